@@ -1,0 +1,16 @@
+namespace Stumpvale.Engine;
+
+/// <summary>How the headless host runs a game: fixed frame time, a seed and a data folder of its own.</summary>
+public sealed record HeadlessOptions
+{
+    public float FrameTime { get; init; } = 1f / 60f;
+    public int Seed { get; init; } = 20261223;
+
+    /// <summary>Null makes a fresh temporary folder that is removed when the driver is disposed.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Null uses the resources copied next to the running assembly.</summary>
+    public string? ResourceFolder { get; init; }
+
+    public bool EchoLog { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Stumpvale.Engine;
+
+public enum Ease { Linear, OutQuad, InOutQuad, OutCubic, OutBack }

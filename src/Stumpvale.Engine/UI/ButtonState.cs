@@ -1,0 +1,3 @@
+namespace Stumpvale.Engine;
+
+public enum ButtonState { Normal, Hover, Pressed, Disabled }

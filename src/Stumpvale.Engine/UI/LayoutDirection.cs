@@ -1,0 +1,3 @@
+namespace Stumpvale.Engine;
+
+public enum LayoutDirection { Vertical, Horizontal, Grid }

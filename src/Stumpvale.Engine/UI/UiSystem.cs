@@ -1,0 +1,205 @@
+using System.Numerics;
+
+namespace Stumpvale.Engine;
+
+/// <summary>
+/// Lays out the tree on the 720 × 1280 canvas, keeps the draw order (roots by canvas sort order, then depth first,
+/// later siblings on top) and routes the pointer and the keyboard focus to buttons.
+/// </summary>
+public sealed class UiSystem
+{
+    public static readonly Vector2 CanvasSize = new(720f, 1280f);
+
+    private readonly World _world;
+    private readonly List<GameObject> _drawList = [];
+    private readonly List<GameObject> _sortedRoots = [];
+    private readonly List<Button> _focusable = [];
+    private Button? _pressed;
+    private Button? _hovered;
+
+    internal UiSystem(World world) => _world = world;
+
+    /// <summary>Every visible object in the order it is drawn, as of the last layout pass.</summary>
+    public IReadOnlyList<GameObject> DrawList => _drawList;
+
+    /// <summary>The button that Enter or Space presses; moved with Tab and the arrow keys.</summary>
+    public Button? Focused { get; private set; }
+
+    /// <summary>True once the keyboard has moved the focus, until the pointer moves over a button again.</summary>
+    public bool ShowFocus { get; private set; }
+
+    public ButtonState StateOf(Button button)
+    {
+        if (button == _pressed && _world.Input.PointerHeld && button == _hovered) return ButtonState.Pressed;
+        if (button == _hovered || (ShowFocus && button == Focused)) return ButtonState.Hover;
+        return ButtonState.Normal;
+    }
+
+    public void UpdateLayout()
+    {
+        _drawList.Clear();
+        _sortedRoots.Clear();
+        foreach (var root in _world.Roots) InsertSorted(root);
+        foreach (var root in _sortedRoots)
+            Visit(root, Vector2.Zero, CanvasSize, Vector2.One);
+    }
+
+    /// <summary>The topmost object under the point that catches clicks, or null.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint)
+    {
+        for (var i = _drawList.Count - 1; i >= 0; i--)
+        {
+            var candidate = _drawList[i];
+            if (CatchesClicks(candidate) && candidate.Rect.Contains(canvasPoint)) return candidate;
+        }
+        return null;
+    }
+
+    /// <summary>The button that a click at the point reaches (interactable or not), or null when nothing or a panel catches it.</summary>
+    public Button? ButtonAt(Vector2 canvasPoint)
+    {
+        for (var node = HitTest(canvasPoint); node is not null; node = node.Parent)
+        {
+            var button = node.GetComponent<Button>();
+            if (button is not null) return button;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a player could click the button now; otherwise why not.</summary>
+    public bool IsClickable(Button button, out string reason)
+    {
+        var owner = button.GameObject;
+        if (owner.IsDestroyed) { reason = $"'{owner.Path}' is destroyed"; return false; }
+        if (!owner.ActiveInHierarchy) { reason = $"'{owner.Path}' is not active"; return false; }
+        if (!_drawList.Contains(owner)) { reason = $"'{owner.Path}' is not drawn (its canvas is off)"; return false; }
+        if (!button.Interactable) { reason = $"'{owner.Path}' is not interactable"; return false; }
+        var centre = owner.Rect.WorldCenter;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > CanvasSize.X || centre.Y > CanvasSize.Y)
+        {
+            reason = $"'{owner.Path}' is off screen at {centre}";
+            return false;
+        }
+        var reached = ButtonAt(centre);
+        if (reached != button)
+        {
+            var cover = HitTest(centre);
+            reason = $"'{owner.Path}' is covered by '{cover?.Path ?? "nothing that catches clicks"}'";
+            return false;
+        }
+        reason = string.Empty;
+        return true;
+    }
+
+    internal void DeliverInput()
+    {
+        var input = _world.Input;
+        if (input.PointerPresent)
+        {
+            var over = ButtonAt(input.PointerPosition);
+            if (over != _hovered && over is not null) ShowFocus = false;
+            _hovered = over;
+        }
+        else
+        {
+            _hovered = null;
+        }
+        if (input.PointerPressed) _pressed = _hovered;
+        if (input.PointerReleased)
+        {
+            var target = _pressed;
+            _pressed = null;
+            if (target is not null && target == _hovered) Press(target);
+        }
+        DeliverKeyboard(input);
+    }
+
+    private void DeliverKeyboard(InputState input)
+    {
+        var shift = input.IsHeld(Key.LeftShift) || input.IsHeld(Key.RightShift);
+        if (input.WasPressed(Key.Tab)) MoveFocus(shift ? -1 : 1, Vector2.Zero);
+        else if (input.WasPressed(Key.Down)) MoveFocus(0, new Vector2(0, -1));
+        else if (input.WasPressed(Key.Up)) MoveFocus(0, new Vector2(0, 1));
+        else if (input.WasPressed(Key.Right)) MoveFocus(0, new Vector2(1, 0));
+        else if (input.WasPressed(Key.Left)) MoveFocus(0, new Vector2(-1, 0));
+        var alt = input.IsHeld(Key.LeftAlt) || input.IsHeld(Key.RightAlt);
+        if ((input.WasPressed(Key.Enter) && !alt) || input.WasPressed(Key.Space))
+        {
+            if (Focused is not null && ShowFocus && IsClickable(Focused, out _)) Press(Focused);
+        }
+    }
+
+    /// <summary>Presses a button as a click would, when it is interactable.</summary>
+    public void Press(Button button)
+    {
+        if (button.Interactable && button.IsActive) button.Click();
+    }
+
+    private void MoveFocus(int step, Vector2 direction)
+    {
+        _focusable.Clear();
+        for (var i = 0; i < _drawList.Count; i++)
+        {
+            var button = _drawList[i].GetComponent<Button>();
+            if (button is not null && IsClickable(button, out _)) _focusable.Add(button);
+        }
+        if (_focusable.Count == 0) { Focused = null; return; }
+        ShowFocus = true;
+        var current = Focused is not null ? _focusable.IndexOf(Focused) : -1;
+        if (current < 0) { Focused = _focusable[step < 0 ? _focusable.Count - 1 : 0]; return; }
+        if (step != 0)
+        {
+            Focused = _focusable[(current + step + _focusable.Count) % _focusable.Count];
+            return;
+        }
+        Focused = NearestInDirection(_focusable[current], direction) ?? Focused;
+    }
+
+    private Button? NearestInDirection(Button from, Vector2 direction)
+    {
+        var origin = from.Rect.WorldCenter;
+        Button? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var candidate in _focusable)
+        {
+            if (candidate == from) continue;
+            var offset = candidate.Rect.WorldCenter - origin;
+            var along = Vector2.Dot(offset, direction);
+            if (along <= 1f) continue;
+            var across = MathF.Abs(direction.X != 0 ? offset.Y : offset.X);
+            var score = along + across * 2f;
+            if (score < bestScore) { bestScore = score; best = candidate; }
+        }
+        return best;
+    }
+
+    private static bool CatchesClicks(GameObject candidate)
+    {
+        var image = candidate.GetComponent<Image>();
+        if (image is not null && image.RaycastTarget) return true;
+        var label = candidate.GetComponent<Label>();
+        return label is not null && label.RaycastTarget;
+    }
+
+    private void InsertSorted(GameObject root)
+    {
+        var order = root.GetComponent<Canvas>()?.SortOrder ?? 0;
+        var index = _sortedRoots.Count;
+        while (index > 0 && (_sortedRoots[index - 1].GetComponent<Canvas>()?.SortOrder ?? 0) > order) index--;
+        _sortedRoots.Insert(index, root);
+    }
+
+    private void Visit(GameObject node, Vector2 parentMin, Vector2 parentSize, Vector2 parentScale)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var canvas = node.GetComponent<Canvas>();
+        if (canvas is { Enabled: false }) return;
+        node.Rect.ComputeWorld(parentMin, parentSize, parentScale);
+        _drawList.Add(node);
+        node.GetComponent<LayoutGroup>()?.Arrange();
+        var rect = node.Rect;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], rect.WorldMin, rect.WorldSize, rect.WorldScale);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Stumpvale.Game.Platform;
+
+public enum BannerPosition { Top, Bottom }

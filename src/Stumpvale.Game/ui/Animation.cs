@@ -1,0 +1,27 @@
+using System.Numerics;
+using Stumpvale.Engine;
+
+/// <summary>
+/// Base of every sliding panel: the two anchored positions it travels between and the length of a move.
+/// It moves nothing by itself; the panels decide when to move and what to do when a move ends.
+/// A panel counts as on screen when its local x is exactly 0, which a finished move-in guarantees.
+/// </summary>
+public abstract class Animation : Component
+{
+    internal Vector2 m_InComingPosition;
+    protected internal Vector2 m_OutGoingPosition;
+    internal float m_Duration = 0.4f;
+
+    public virtual void MoveIn(RectTransform rect) => Move(rect, m_InComingPosition);
+
+    public virtual void MoveOut(RectTransform rect) => Move(rect, m_OutGoingPosition);
+
+    public virtual void MoveIn(RectTransform rect, Action callback) => Move(rect, m_InComingPosition).OnComplete(callback);
+
+    public virtual void MoveOut(RectTransform rect, Action callback) => Move(rect, m_OutGoingPosition).OnComplete(callback);
+
+    /// <summary>True while the panel rests where a shown panel rests.</summary>
+    protected bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
+
+    private Tween Move(RectTransform rect, Vector2 target) => Tweens.MoveAnchored(rect, target, m_Duration, snapping: false);
+}
