@@ -10,6 +10,9 @@ internal sealed class UiKit(World world)
 
     public Sprite? Sprite(string path) => World.Resources.LoadSprite(path);
 
+    /// <summary>For references that may not be empty: a missing file (already logged by the loader) gives a blank picture.</summary>
+    public Sprite SpriteOrBlank(string path) => Sprite(path) ?? new Sprite(Path.GetFileName(path), null, 0, 0);
+
     public AudioClip? Clip(string path) => World.Resources.LoadClip(path);
 
     /// <summary>A root drawing surface covering the whole reference canvas.</summary>

@@ -8,4 +8,69 @@ public class QuizPanel : Animation
     public static event Action? OnQuizPanelBackButtonClicked;
     public static event Action? OnQuizPanelSoundButtonClicked;
     public static event Action<Sprite>? OnQuizPanelSoundButtonChangeSpriteClicked;
+
+    internal Button m_BtnBack = null!;
+    internal Button m_BtnSound = null!;
+    internal Sprite m_Silent = null!;
+    internal Sprite m_SoundOn = null!;
+
+    private RectTransform _panelRect = null!;
+    private AudioSource _soundSource = null!;
+
+    protected override void Created()
+    {
+        _panelRect = Rect;
+        _soundSource = GetComponent<AudioSource>()!;
+        m_BtnBack.AddClickHandler(OnBackBtnClicked);
+        m_BtnSound.AddClickHandler(OnSoundBtnClicked);
+        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += ChangePosition;
+        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += ChangePosition;
+        WinPanel.OnWinPanelRestartButtonClicked += MovetoPosition;
+        WinPanel.OnWinPanelSubMenuButtonClicked += ChangePosition;
+        LostPanel.OnLostPanelRestartButtonClicked += MovetoPosition;
+        LostPanel.OnLostPanelSubMenuButtonClicked += ChangePosition;
+    }
+
+    protected override void Activated()
+    {
+        MoveIn(_panelRect);
+        UIManager.OnWinPanelActive += ChangePositionWithOutDisable;
+        UIManager.OnLostPanelActive += ChangePositionWithOutDisable;
+    }
+
+    protected override void Deactivated()
+    {
+        UIManager.OnWinPanelActive -= ChangePositionWithOutDisable;
+        UIManager.OnLostPanelActive -= ChangePositionWithOutDisable;
+    }
+
+    protected override void EveryFrame()
+    {
+        if (Input.BackReleased && IsOnScreen(_panelRect)) OnBackBtnClicked();
+    }
+
+    private void OnBackBtnClicked() => OnQuizPanelBackButtonClicked?.Invoke();
+
+    private void OnSoundBtnClicked()
+    {
+        OnQuizPanelSoundButtonClicked?.Invoke();
+        if (_soundSource.Mute)
+        {
+            _soundSource.Mute = false;
+            Audio.MasterVolume = 1f;
+            OnQuizPanelSoundButtonChangeSpriteClicked?.Invoke(m_SoundOn);
+        }
+        else
+        {
+            _soundSource.Mute = true;
+            Audio.MasterVolume = 0f;
+            OnQuizPanelSoundButtonChangeSpriteClicked?.Invoke(m_Silent);
+        }
+    }
+
+    private void MovetoPosition() => MoveIn(_panelRect);
+
+    private void ChangePosition() => MoveOut(_panelRect, () => GameObject.SetActive(false));
+
+    private void ChangePositionWithOutDisable() => MoveOut(_panelRect);
 }

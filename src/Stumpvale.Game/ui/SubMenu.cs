@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stumpvale.Engine;
 
 namespace Stumpvale.Scripts.UIScripts;
@@ -9,4 +10,142 @@ public class SubMenu : Animation
     public static event Action? OnSubMenuClicked;
     public static event Action? OnSubMenuBackButtonClicked;
     public static event Action? OnJsonChecking;
+
+    private static readonly Vector2 LeftOffScreen = new(-1280f, 0f);
+    private static readonly Vector2 RightOffScreen = new(1280f, 0f);
+
+    // First, second and third star thresholds of levels 1 to 8.
+    private static readonly int[,] StarThresholds =
+    {
+        { 100, 350, 500 }, { 200, 450, 700 }, { 300, 600, 900 }, { 300, 700, 1100 },
+        { 400, 850, 1300 }, { 500, 1050, 1500 }, { 500, 1100, 1700 }, { 600, 1200, 1800 },
+    };
+
+    internal Button m_BtnRound1 = null!;
+    internal Button m_BtnRound2 = null!;
+    internal Button m_BtnRound3 = null!;
+    internal Button m_BtnRound4 = null!;
+    internal Button m_BtnRound5 = null!;
+    internal Button m_BtnRound6 = null!;
+    internal Button m_BtnRound7 = null!;
+    internal Button m_BtnRound8 = null!;
+    internal Button m_BtnBack = null!;
+    internal Label[] m_Score = [];
+    internal Sprite? m_LifeImg;
+    internal Sprite? m_EmptyImg;
+    internal Image[] m_ScorePnts = [];
+    internal Canvas m_Canvas = null!;
+    internal GameObject m_BackButton = null!;
+
+    private RectTransform _panelRect = null!;
+
+    protected override void Created()
+    {
+        _panelRect = Rect;
+        m_BtnRound1.AddClickHandler(OnRound1Clicked);
+        m_BtnRound2.AddClickHandler(OnRound2Clicked);
+        m_BtnRound3.AddClickHandler(OnRound3Clicked);
+        m_BtnRound4.AddClickHandler(OnRound4Clicked);
+        m_BtnRound5.AddClickHandler(OnRound5Clicked);
+        m_BtnRound6.AddClickHandler(OnRound6Clicked);
+        m_BtnRound7.AddClickHandler(OnRound7Clicked);
+        m_BtnRound8.AddClickHandler(OnRound8Clicked);
+        m_BtnBack.AddClickHandler(OnBackBtnClicked);
+        LevelBtns();
+        MovetoPosition();
+        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += MovetoPosition;
+        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += ChangePosition;
+        WinPanel.OnWinPanelSubMenuButtonClicked += MovetoPosition;
+        LostPanel.OnLostPanelSubMenuButtonClicked += MovetoPosition;
+    }
+
+    protected override void Activated()
+    {
+        m_Canvas.Enabled = true;
+        MoveIn(_panelRect, ShowBackButton);
+        DataController.OnQuizScoreLoad += GetLevelScores;
+    }
+
+    protected override void Deactivated() => DataController.OnQuizScoreLoad -= GetLevelScores;
+
+    protected override void EveryFrame()
+    {
+        if (Input.BackReleased && IsOnScreen(_panelRect)) OnBackBtnClicked();
+        LevelBtns();
+    }
+
+    /// <summary>Asks the data controller for the current category's key prefix, which redraws the scores.</summary>
+    public void LevelBtns() => OnJsonChecking?.Invoke();
+
+    private void OnRound1Clicked() => ChooseLevel(1);
+    private void OnRound2Clicked() => ChooseLevel(2);
+    private void OnRound3Clicked() => ChooseLevel(3);
+    private void OnRound4Clicked() => ChooseLevel(4);
+    private void OnRound5Clicked() => ChooseLevel(5);
+    private void OnRound6Clicked() => ChooseLevel(6);
+    private void OnRound7Clicked() => ChooseLevel(7);
+    private void OnRound8Clicked() => ChooseLevel(8);
+
+    private void ChooseLevel(int level)
+    {
+        // A level started while the menu slides can be hidden again by a move still under way
+        // (the quiz panel leaving, this menu leaving to the main menu), leaving a round running unseen.
+        if (!IsOnScreen(_panelRect)) return;
+        m_OutGoingPosition = LeftOffScreen;
+        StartQuiz(level - 1);
+    }
+
+    private void StartQuiz(int index)
+    {
+        OnSubMenuButtonClicked?.Invoke(index);
+        OnSubMenuClicked?.Invoke();
+        m_BackButton.SetActive(false);
+        MoveOut(_panelRect);
+    }
+
+    private void OnBackBtnClicked()
+    {
+        m_OutGoingPosition = RightOffScreen;
+        OnSubMenuBackButtonClicked?.Invoke();
+        m_BackButton.SetActive(false);
+        MoveOut(_panelRect, Deactivate);
+    }
+
+    private void MovetoPosition() => MoveIn(_panelRect, ShowBackButton);
+
+    private void ChangePosition()
+    {
+        m_Canvas.Enabled = false;
+        m_OutGoingPosition = RightOffScreen;
+        MoveOut(_panelRect, () =>
+        {
+            Deactivate();
+            m_BackButton.SetActive(false);
+        });
+    }
+
+    private void ShowBackButton() => m_BackButton.SetActive(true);
+
+    private void Deactivate() => GameObject.SetActive(false);
+
+    private void GetLevelScores(string prefix)
+    {
+        for (var level = 1; level <= 8; level++)
+        {
+            var first = 3 * (level - 1);
+            AssignScore(prefix + level, level - 1, first, first + 1, first + 2,
+                StarThresholds[level - 1, 0], StarThresholds[level - 1, 1], StarThresholds[level - 1, 2]);
+        }
+    }
+
+    private void AssignScore(string key, int scoreIndex, int firstStar, int secondStar, int thirdStar,
+        int firstThreshold, int secondThreshold, int thirdThreshold)
+    {
+        var stored = Preferences.GetInt(key);
+        m_Score[scoreIndex].Text = stored.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var earned = stored >= thirdThreshold ? 3 : stored >= secondThreshold ? 2 : stored >= firstThreshold ? 1 : 0;
+        m_ScorePnts[firstStar].Sprite = earned >= 1 ? m_LifeImg : m_EmptyImg;
+        m_ScorePnts[secondStar].Sprite = earned >= 2 ? m_LifeImg : m_EmptyImg;
+        m_ScorePnts[thirdStar].Sprite = earned >= 3 ? m_LifeImg : m_EmptyImg;
+    }
 }

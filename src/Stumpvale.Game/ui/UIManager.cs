@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Scripts.AdScripts;
+using Stumpvale.Scripts.UIScripts;
 
 /// <summary>Switches whole screens on and off and starts the chosen category's round controller.</summary>
 public class UIManager : Component
@@ -8,7 +10,114 @@ public class UIManager : Component
     public static event Action? OnWinPanelActive;
     public static event Action? OnLostPanelActive;
 
+    internal GameObject m_MainMenuPanel = null!;
+    internal GameObject m_SubMenuPanel = null!;
+    internal GameObject m_QuizPanel = null!;
+    internal GameObject m_BackPanel = null!;
+    internal GameObject m_GuessRoundsControl = null!;
+    internal GameObject m_NameRoundsControl = null!;
+    internal GameObject m_WorldRoundsControl = null!;
+    internal GameObject m_GuessData = null!;
+    internal GameObject m_NameData = null!;
+    internal GameObject m_WorldData = null!;
+    internal GameObject m_WinPanel = null!;
+    internal GameObject m_LosePanel = null!;
+    internal GameObject m_QuitPanel = null!;
+    internal GameObject m_PermissionPanel = null!;
     internal bool m_DebugMode;
 
+    private RoundsController? _roundsController;
+    private string? _dataHundler;
+
     public bool IsDebugMode => m_DebugMode;
+
+    protected override void Created()
+    {
+        MainMenu.OnMainMenuGuessButtonClicked += Guess;
+        MainMenu.OnMainMenuNameButtonClicked += Name;
+        MainMenu.OnMainMenuTestButtonClicked += Test;
+        MainMenu.OnMainMenuODIButtonClicked += ODI;
+        MainMenu.OnMainMenuT20ButtonClicked += T20;
+        SubMenu.OnSubMenuClicked += StartQuiz;
+        SubMenu.OnSubMenuBackButtonClicked += GoMainMenu;
+        QuizPanel.OnQuizPanelBackButtonClicked += GoBack;
+        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += GoBackFromQuiz;
+        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += GoBackFromQuiz;
+        WinPanel.OnWinPanelSubMenuButtonClicked += GoBackFromQuiz;
+        LostPanel.OnLostPanelSubMenuButtonClicked += GoBackFromQuiz;
+        RoundsController.TimestoActiveWinPanel += GoWinPanel;
+        RoundsController.TimestoActiveLostPanel += GoLostPanel;
+        AdManager.OnConsentChecking += PermissionPanelRender;
+        Instance = this;
+    }
+
+    protected override void EveryFrame()
+    {
+        if (Input.BackReleased && m_MainMenuPanel.Rect.LocalPosition.X == 0f) m_QuitPanel.SetActive(true);
+    }
+
+    public void GoWinPanel()
+    {
+        OnWinPanelActive?.Invoke();
+        m_WinPanel.SetActive(true);
+    }
+
+    public void GoLostPanel()
+    {
+        OnLostPanelActive?.Invoke();
+        m_LosePanel.SetActive(true);
+    }
+
+    private void Guess() => ChooseCategory("guess");
+
+    private void Name() => ChooseCategory("name");
+
+    private void Test() => ChooseCategory("test");
+
+    private void ODI() => ChooseCategory("odi");
+
+    private void T20() => ChooseCategory("t20");
+
+    private void ChooseCategory(string mode)
+    {
+        m_SubMenuPanel.SetActive(true);
+        _dataHundler = mode;
+    }
+
+    private void GoMainMenu() => m_MainMenuPanel.SetActive(true);
+
+    private void GoBack() => m_BackPanel.SetActive(true);
+
+    private void PermissionPanelRender(bool isActive) => m_PermissionPanel.SetActive(isActive);
+
+    private void GoBackFromQuiz() => Handler(false);
+
+    private void StartQuiz()
+    {
+        m_QuizPanel.SetActive(true);
+        Handler(true);
+        if (ObjectsOfMode() is { } objects)
+        {
+            _roundsController = objects.RoundsControl.GetComponent<RoundsController>();
+            if (objects.RoundsControl.GetComponent<AudioSource>() is { } sound) sound.Clip = null;
+        }
+        // Before any category was chosen there is neither a mode nor an earlier controller to start.
+        _roundsController?.QuizStart();
+    }
+
+    private void Handler(bool isActive)
+    {
+        if (ObjectsOfMode() is not { } objects) return;
+        objects.RoundsControl.SetActive(isActive);
+        objects.Content.SetActive(isActive);
+    }
+
+    /// <summary>The round controller object and quiz content object of the mode; none for an unknown mode.</summary>
+    private (GameObject RoundsControl, GameObject Content)? ObjectsOfMode() => _dataHundler switch
+    {
+        "guess" => (m_GuessRoundsControl, m_GuessData),
+        "name" => (m_NameRoundsControl, m_NameData),
+        "test" or "odi" or "t20" => (m_WorldRoundsControl, m_WorldData),
+        _ => null,
+    };
 }
