@@ -1,0 +1,24 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>The gold rounded outline around the button the keyboard has focused.</summary>
+internal static class FocusRingDrawer
+{
+    private const float Gap = 6f;
+    private const float Thickness = 4f;
+
+    public static void Draw(Button focused, Letterbox letterbox)
+    {
+        var rect = focused.Rect;
+        var (topLeft, size) = letterbox.CanvasRectToWindow(rect.WorldMin, rect.WorldSize);
+        var gap = Gap * letterbox.Scale;
+        var ring = new Rectangle(topLeft.X - gap, topLeft.Y - gap, size.X + 2f * gap, size.Y + 2f * gap);
+        var shorter = MathF.Min(ring.Width, ring.Height);
+        if (shorter <= 0f) return;
+        var radius = (focused.TargetGraphic?.CornerRadius ?? 0f) * letterbox.Scale + gap;
+        // The outline is drawn outside the rectangle, so it never covers the button itself.
+        Rl.DrawRectangleRoundedLinesEx(ring, MathF.Min(1f, 2f * radius / shorter), 0, Thickness * letterbox.Scale, DrawColors.FocusRing);
+    }
+}

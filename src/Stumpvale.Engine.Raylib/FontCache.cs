@@ -1,0 +1,93 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// Fonts by weight and pixel size, each rasterised at the size it is drawn so text is crisp at every window size.
+/// Sizes nobody drew for a while are unloaded, so resizing the window does not pile up atlases.
+/// A weight whose file fails to load falls back to Raylib's built-in font, with one warning.
+/// </summary>
+internal sealed class FontCache : IDisposable
+{
+    public const int MinPixelSize = 4;
+    public const int MaxPixelSize = 320;
+
+    private const long UnusedFramesBeforeUnload = 120;
+
+    private readonly string _fontFolder;
+    private readonly ILog _log;
+    private readonly Dictionary<(FontWeight Weight, int Size), FontFace> _faces = [];
+    private readonly HashSet<FontWeight> _failedWeights = [];
+    private FontFace? _builtIn;
+    private long _frame;
+
+    public FontCache(string fontFolder, ILog log)
+    {
+        _fontFolder = fontFolder;
+        _log = log;
+    }
+
+    public static string FileNameOf(FontWeight weight) => weight switch
+    {
+        FontWeight.Bold => "Lato-Bold.ttf",
+        FontWeight.Black => "Lato-Black.ttf",
+        _ => "Lato-Regular.ttf",
+    };
+
+    public static int PixelSizeFor(float size) => Math.Clamp((int)MathF.Round(size), MinPixelSize, MaxPixelSize);
+
+    public FontFace Get(FontWeight weight, int pixelSize)
+    {
+        if (!_faces.TryGetValue((weight, pixelSize), out var face))
+        {
+            face = Load(weight, pixelSize);
+            _faces[(weight, pixelSize)] = face;
+        }
+        Touch(face);
+        return face;
+    }
+
+    /// <summary>Marks a face as drawn this frame, so it stays loaded.</summary>
+    public void Touch(FontFace face) => face.LastUsedFrame = _frame;
+
+    /// <summary>Called once a frame: unloads the sizes no label has used lately.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % 60 != 0) return;
+        foreach (var (key, face) in _faces)
+        {
+            if (_frame - face.LastUsedFrame <= UnusedFramesBeforeUnload) continue;
+            face.Unload();
+            _faces.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in _faces.Values) face.Unload();
+        _faces.Clear();
+    }
+
+    private FontFace Load(FontWeight weight, int pixelSize)
+    {
+        if (_failedWeights.Contains(weight)) return BuiltIn();
+        var path = Path.Combine(_fontFolder, FileNameOf(weight));
+        if (File.Exists(path))
+        {
+            var font = Rl.LoadFontEx(path, pixelSize, FontCharset.Codepoints, FontCharset.Codepoints.Length);
+            // Raylib hands back its built-in font when a file cannot be parsed.
+            if (Rl.IsFontValid(font) && font.Texture.Id != Rl.GetFontDefault().Texture.Id)
+            {
+                Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                return new FontFace(font, isBuiltIn: false);
+            }
+        }
+        _failedWeights.Add(weight);
+        _log.Warning($"Font '{path}' could not be loaded; text in the {weight} weight uses the built-in font.");
+        return BuiltIn();
+    }
+
+    private FontFace BuiltIn() => _builtIn ??= new FontFace(Rl.GetFontDefault(), isBuiltIn: true);
+}

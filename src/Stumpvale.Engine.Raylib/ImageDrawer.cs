@@ -1,0 +1,92 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// Draws an image in its rectangle: a sprite (stretched, nine-sliced, or fitted when it keeps its aspect) or,
+/// without one, a plain shape with optional rounded corners; the fill amount crops both the same way.
+/// </summary>
+internal sealed class ImageDrawer
+{
+    private readonly TextureCache _textures;
+
+    public ImageDrawer(TextureCache textures) => _textures = textures;
+
+    public void Draw(Image image, Color tint, Letterbox letterbox)
+    {
+        var color = DrawColors.Multiply(image.Color, tint);
+        if (color.A <= 0f || (image.FillAmount <= 0f && image.FillMethod != FillMethod.None)) return;
+        var rect = image.Rect;
+        var (topLeft, size) = letterbox.CanvasRectToWindow(rect.WorldMin, rect.WorldSize);
+        if (size.X <= 0f || size.Y <= 0f) return;
+        var area = new Rectangle(topLeft, size);
+        var unitScale = letterbox.Scale * rect.WorldScale;
+        var drawColor = DrawColors.ToRaylib(color);
+
+        if (image.Sprite is null)
+        {
+            DrawShape(image, FillCrop.Apply(area, image.FillMethod, image.FillAmount), unitScale, drawColor);
+            return;
+        }
+        if (!_textures.TryGet(image.Sprite, out var texture)) return;
+        if (image.SliceBorder > 0f)
+            DrawSliced(texture, image, FillCrop.Apply(area, image.FillMethod, image.FillAmount), unitScale, drawColor);
+        else
+            DrawStretched(texture, image, area, drawColor);
+    }
+
+    private static void DrawShape(Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
+    {
+        var shorter = MathF.Min(area.Width, area.Height);
+        var radius = image.CornerRadius * MathF.Min(unitScale.X, unitScale.Y);
+        if (radius <= 0f || shorter <= 0f)
+        {
+            Rl.DrawRectangleRec(area, color);
+            return;
+        }
+        // Raylib's roundness is the corner radius as a share of half the shorter side.
+        Rl.DrawRectangleRounded(area, MathF.Min(1f, 2f * radius / shorter), 0, color);
+    }
+
+    private static void DrawStretched(Texture2D texture, Image image, Rectangle area, Raylib_cs.Color color)
+    {
+        if (image.PreserveAspect) area = Fit(area, texture.Width, texture.Height);
+        var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
+        if (image.FillMethod != FillMethod.None)
+        {
+            source = FillCrop.Apply(source, image.FillMethod, image.FillAmount);
+            area = FillCrop.Apply(area, image.FillMethod, image.FillAmount);
+        }
+        Rl.DrawTexturePro(texture, source, area, Vector2.Zero, 0f, color);
+    }
+
+    /// <summary>Nine-slice with borders in canvas units: drawn at canvas scale, then scaled into the window.</summary>
+    private static void DrawSliced(Texture2D texture, Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
+    {
+        var border = (int)MathF.Round(image.SliceBorder);
+        var patch = new NPatchInfo
+        {
+            Source = new Rectangle(0f, 0f, texture.Width, texture.Height),
+            Left = border,
+            Top = border,
+            Right = border,
+            Bottom = border,
+            Layout = NPatchLayout.NinePatch,
+        };
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(area.X, area.Y, 0f);
+        Rlgl.Scalef(unitScale.X, unitScale.Y, 1f);
+        Rl.DrawTextureNPatch(texture, patch, new Rectangle(0f, 0f, area.Width / unitScale.X, area.Height / unitScale.Y), Vector2.Zero, 0f, color);
+        Rlgl.PopMatrix();
+    }
+
+    private static Rectangle Fit(Rectangle area, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return area;
+        var scale = MathF.Min(area.Width / width, area.Height / height);
+        var fitted = new Vector2(width * scale, height * scale);
+        return new Rectangle(area.X + (area.Width - fitted.X) / 2f, area.Y + (area.Height - fitted.Y) / 2f, fitted.X, fitted.Y);
+    }
+}

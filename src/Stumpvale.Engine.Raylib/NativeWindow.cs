@@ -1,0 +1,48 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>The game's one native window: resizable, multisampled, paced at 60 frames a second.</summary>
+public sealed class NativeWindow : IDisposable
+{
+    public const string Title = "Stumpvale Cricket Quiz";
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    private bool _open = true;
+
+    private NativeWindow()
+    {
+    }
+
+    public int Width => Rl.GetScreenWidth();
+    public int Height => Rl.GetScreenHeight();
+    public bool CloseRequested => Rl.WindowShouldClose();
+    public Letterbox Letterbox => Letterbox.Fit(Width, Height);
+
+    /// <summary>Opens the window, or returns null when the graphics device cannot be set up.</summary>
+    public static NativeWindow? TryOpen(int width = DefaultWidth, int height = DefaultHeight)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Rl.InitWindow(width, height, Title);
+        if (!Rl.IsWindowReady()) return null;
+
+        // Escape is the game's back key, not a way out of the program.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetWindowMinSize(180, 320);
+        Rl.SetTargetFPS(60);
+        return new NativeWindow();
+    }
+
+    /// <summary>Switches between the window and borderless full screen, which keeps the monitor's own resolution.</summary>
+    public void ToggleFullScreen() => Rl.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        Rl.CloseWindow();
+    }
+}

@@ -1,0 +1,29 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>Writes what has been drawn into the back buffer this frame as a PNG; call it before the frame ends.</summary>
+public static class ScreenCapture
+{
+    public static bool SavePng(string path, ILog log)
+    {
+        var fullPath = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(fullPath);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+
+        // Pending batched shapes reach the back buffer only when the batch is flushed.
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            if (Rl.ExportImage(image, fullPath)) return true;
+            log.Warning($"The screenshot could not be written to '{fullPath}'.");
+            return false;
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+}

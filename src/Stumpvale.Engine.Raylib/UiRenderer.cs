@@ -1,0 +1,71 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// Draws a world's UI into the window: the bars, then every object of the draw list in order (its image, then its
+/// text), then the focus ring, all clipped to the canvas. Nothing is allocated per frame once textures, fonts and
+/// layouts are warm.
+/// </summary>
+public sealed class UiRenderer : IDisposable
+{
+    private readonly TextureCache _textures;
+    private readonly FontCache _fonts;
+    private readonly ImageDrawer _images;
+    private readonly LabelDrawer _labels;
+    private readonly Dictionary<Image, Color> _buttonTints = [];
+
+    /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
+    public UiRenderer(string fontFolder, ILog log)
+    {
+        _textures = new TextureCache(log);
+        _fonts = new FontCache(fontFolder, log);
+        _images = new ImageDrawer(_textures);
+        _labels = new LabelDrawer(_fonts);
+    }
+
+    public void Draw(UiSystem ui, Letterbox letterbox)
+    {
+        Rl.ClearBackground(DrawColors.Bars);
+        var canvasArea = new Rectangle(letterbox.Offset, letterbox.Size);
+        Rl.DrawRectangleRec(canvasArea, DrawColors.CanvasBackdrop);
+        Scissor.Set(canvasArea);
+
+        var drawList = ui.DrawList;
+        CollectButtonTints(drawList);
+        var focused = ui.ShowFocus ? ui.Focused : null;
+        var focusedDrawn = false;
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            var node = drawList[i];
+            var image = node.GetComponent<Image>();
+            if (image is not null)
+                _images.Draw(image, _buttonTints.TryGetValue(image, out var tint) ? tint : Color.White, letterbox);
+            var label = node.GetComponent<Label>();
+            if (label is not null) _labels.Draw(label, letterbox, canvasArea);
+            focusedDrawn |= focused is not null && node == focused.GameObject;
+        }
+        if (focused is not null && focusedDrawn) FocusRingDrawer.Draw(focused, letterbox);
+
+        Rl.EndScissorMode();
+        _fonts.EndFrame();
+        _labels.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _fonts.Dispose();
+    }
+
+    private void CollectButtonTints(IReadOnlyList<GameObject> drawList)
+    {
+        _buttonTints.Clear();
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            var button = drawList[i].GetComponent<Button>();
+            if (button?.TargetGraphic is { } target) _buttonTints[target] = button.CurrentTint;
+        }
+    }
+}
