@@ -39,9 +39,10 @@ public sealed class UiSystem
     {
         _drawList.Clear();
         _sortedRoots.Clear();
-        foreach (var root in _world.Roots) InsertSorted(root);
-        foreach (var root in _sortedRoots)
-            Visit(root, Vector2.Zero, CanvasSize, Vector2.One);
+        var roots = _world.Roots;
+        for (var i = 0; i < roots.Count; i++) InsertSorted(roots[i]);
+        for (var i = 0; i < _sortedRoots.Count; i++)
+            Visit(_sortedRoots[i], Vector2.Zero, CanvasSize, Vector2.One);
     }
 
     /// <summary>The topmost object under the point that catches clicks, or null.</summary>
