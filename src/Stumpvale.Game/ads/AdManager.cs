@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
 
 namespace Stumpvale.Scripts.AdScripts;
 
@@ -6,4 +7,34 @@ namespace Stumpvale.Scripts.AdScripts;
 public class AdManager : Component
 {
     public static event Action<bool>? OnConsentChecking;
+
+    /// <summary>Asks for the banner at the top of the screen, of the standard size.</summary>
+    public void ShowBanner() => Services.Get<IAdService>()?.ShowBanner(BannerPosition.Top, BannerSize.Standard);
+
+    protected override void Created()
+    {
+        if (Services.Get<IAdService>()?.IsConsentRecorded == true)
+        {
+            OnConsentChecking?.Invoke(false);
+            Services.Get<IAdService>()?.Initialize();
+            ShowBanner();
+        }
+        else
+        {
+            // Until the player answers, the service is neither initialized nor asked for a banner.
+            OnConsentChecking?.Invoke(true);
+        }
+    }
+
+    protected override void Activated() => PermissionPanel.OnPermissionPanelButtonClicked += Permission;
+
+    protected override void Deactivated() => PermissionPanel.OnPermissionPanelButtonClicked -= Permission;
+
+    private void Permission(bool result)
+    {
+        Services.Get<IAdService>()?.RecordConsent(result);
+        Services.Get<IAdService>()?.Initialize();
+        ShowBanner();
+        OnConsentChecking?.Invoke(false);
+    }
 }

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game;
@@ -11,7 +12,18 @@ public static class StumpvaleGame
     public static void Register(World world, GameSettings settings)
     {
         world.Services.Register(settings);
+        RegisterLocalServices(world);
         world.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         world.Scenes.Register(MainScreenScene.Name, MainScreenScene.Build);
+    }
+
+    // A host or a test that brought its own ad or analytics service keeps it.
+    private static void RegisterLocalServices(World world)
+    {
+        if (world.Services.Get<IAdService>() is null)
+            world.Services.Register<IAdService>(new LocalAdService(world, world.Services.Require<DataLocation>().DatabasePath));
+        if (world.Services.Get<IAnalyticsService>() is null)
+            world.Services.Register<IAnalyticsService>(
+                new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log));
     }
 }

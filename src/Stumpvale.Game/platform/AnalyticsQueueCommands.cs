@@ -1,0 +1,40 @@
+using Microsoft.Data.Sqlite;
+
+namespace Stumpvale.Game.Platform;
+
+/// <summary>The command-line view of the analytics queue: what the game has recorded, and a way to delete it.</summary>
+public static class AnalyticsQueueCommands
+{
+    /// <summary>Writes every queued event to <paramref name="output"/>, one per line; returns the exit code.</summary>
+    public static int Print(string databasePath, TextWriter output, TextWriter messages)
+    {
+        try
+        {
+            var events = new AnalyticsEventQueue(databasePath).ReadAll();
+            foreach (var queued in events) output.WriteLine(queued.ToDisplayLine());
+            if (events.Count == 0) messages.WriteLine("No analytics events are queued.");
+            return 0;
+        }
+        catch (SqliteException exception)
+        {
+            messages.WriteLine($"Could not read the analytics queue in {databasePath}: {exception.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>Deletes every queued event and says how many; returns the exit code.</summary>
+    public static int Clear(string databasePath, TextWriter output, TextWriter messages)
+    {
+        try
+        {
+            var deleted = new AnalyticsEventQueue(databasePath).Clear();
+            output.WriteLine(deleted == 1 ? "Deleted 1 queued analytics event." : $"Deleted {deleted} queued analytics events.");
+            return 0;
+        }
+        catch (SqliteException exception)
+        {
+            messages.WriteLine($"Could not clear the analytics queue in {databasePath}: {exception.Message}");
+            return 1;
+        }
+    }
+}

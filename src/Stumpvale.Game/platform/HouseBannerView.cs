@@ -1,0 +1,54 @@
+using System.Numerics;
+using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+
+namespace Stumpvale.Game.Platform;
+
+/// <summary>
+/// The banner's widgets: the standard 320 × 50 banner drawn at twice its size, 640 × 100 canvas units, flush with the
+/// top or bottom edge. The screens keep their top 120 units free, so a top banner covers none of their buttons.
+/// </summary>
+internal sealed class HouseBannerView
+{
+    public const string ObjectName = "Banner";
+    public static readonly Vector2 StandardSize = new(640f, 100f);
+
+    private HouseBannerView(GameObject banner) => Object = banner;
+
+    public GameObject Object { get; }
+
+    public bool IsShown => Object.ActiveSelf;
+
+    public static HouseBannerView Build(UiKit kit, GameObject overlay)
+    {
+        var banner = kit.Node(overlay, ObjectName, Vector2.Zero, StandardSize, active: false);
+        var frame = banner.AddComponent<Image>();
+        frame.Color = Palette.Gold;
+        frame.CornerRadius = 14f;
+        banner.AddComponent<Button>().TargetGraphic = frame;
+        banner.AddComponent<HouseBanner>();
+
+        var face = kit.Image(banner, "Face", Vector2.Zero, StandardSize - new Vector2(6f, 6f), Palette.DeepGreen);
+        face.CornerRadius = 11f;
+        var ball = kit.Image(banner, "Ball", new Vector2(-262f, 0f), new Vector2(60f, 60f), Palette.BallRed);
+        ball.CornerRadius = 30f;
+        kit.Image(ball.GameObject, "Seam", Vector2.Zero, new Vector2(5f, 52f), Palette.Ivory);
+        var text = kit.Label(banner, "Text", "Stumpvale Cricket Quiz — rate us!", new Vector2(14f, 0f), new Vector2(440f, 80f),
+            30f, Palette.Ivory, FontWeight.Bold);
+        text.MinFontSize = 18f;
+        var tag = kit.Image(banner, "AdTag", new Vector2(282f, 26f), new Vector2(48f, 30f), Palette.Gold);
+        tag.CornerRadius = 8f;
+        kit.Label(tag.GameObject, "Label", "Ad", Vector2.Zero, new Vector2(48f, 30f), 18f, Palette.Ink, FontWeight.Bold);
+        return new HouseBannerView(banner);
+    }
+
+    public void Show(BannerPosition position)
+    {
+        var top = position == BannerPosition.Top;
+        var rect = Object.Rect;
+        rect.Anchor = new Vector2(0.5f, top ? 1f : 0f);
+        rect.Pivot = rect.Anchor;
+        rect.AnchoredPosition = Vector2.Zero;
+        Object.SetActive(true);
+    }
+}

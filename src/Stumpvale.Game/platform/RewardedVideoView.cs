@@ -1,0 +1,83 @@
+using System.Numerics;
+using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+
+namespace Stumpvale.Game.Platform;
+
+/// <summary>
+/// The rewarded video's widgets: a dark scrim over the whole game, a "screen" with a bowled-him delivery playing on
+/// a loop, the countdown with its progress bar, and a close button.
+/// </summary>
+internal static class RewardedVideoView
+{
+    public const string ObjectName = "RewardedVideo";
+
+    private static readonly Vector2 ScreenSize = new(640f, 400f);
+    private static readonly Color Sky = Color.FromBytes(0x9C, 0xD3, 0xEE);
+    private static readonly Color Pitch = Color.FromBytes(0xD2, 0xB4, 0x78);
+
+    public static RewardedVideoPlayer Build(UiKit kit, GameObject overlay)
+    {
+        var video = kit.Panel(overlay, ObjectName, active: false, background: new Color(0f, 0f, 0f, 0.88f));
+
+        kit.Label(video, "Sponsor", "Sponsored · Stumpvale Cricket Quiz", new Vector2(-70f, 330f), new Vector2(480f, 50f),
+            26f, Palette.Ivory);
+        var close = kit.Button(video, "CloseButton", "Close", new Vector2(250f, 330f), new Vector2(150f, 60f),
+            Palette.Grey, Palette.Ink, 28f);
+
+        var delivery = BuildScreen(kit, video);
+
+        var countdown = kit.Label(video, "Countdown", string.Empty, new Vector2(0f, -170f), new Vector2(600f, 56f),
+            38f, Palette.Ivory, FontWeight.Bold);
+        kit.Image(video, "ProgressTrack", new Vector2(0f, -225f), new Vector2(600f, 14f), Palette.Ink).CornerRadius = 7f;
+        var progress = kit.Image(video, "Progress", new Vector2(0f, -225f), new Vector2(600f, 14f), Palette.Gold);
+        progress.FillMethod = FillMethod.Horizontal;
+        progress.CornerRadius = 7f;
+        kit.Label(video, "Hint", "Watch to the end for an extra life. Closing early gives no reward.",
+            new Vector2(0f, -290f), new Vector2(600f, 80f), 26f, Palette.Ivory.WithAlpha(0.8f));
+
+        var player = video.AddComponent<RewardedVideoPlayer>();
+        player.m_Countdown = countdown;
+        player.m_Progress = progress;
+        player.m_CloseButton = close;
+        player.m_Delivery = delivery;
+        return player;
+    }
+
+    private static CricketDeliveryAnimation BuildScreen(UiKit kit, GameObject video)
+    {
+        var screen = kit.Node(video, "Screen", new Vector2(0f, 80f), ScreenSize);
+        var sky = screen.AddComponent<Image>();
+        sky.Color = Sky;
+        sky.CornerRadius = 16f;
+        kit.Image(screen, "Outfield", new Vector2(0f, -115f), new Vector2(640f, 170f), Palette.Outfield).CornerRadius = 16f;
+        kit.Image(screen, "Pitch", new Vector2(0f, CricketDeliveryAnimation.PitchY), new Vector2(600f, 36f), Pitch);
+        kit.Image(screen, "BowlingCrease", new Vector2(-230f, CricketDeliveryAnimation.PitchY), new Vector2(4f, 48f), Palette.Ivory);
+        kit.Image(screen, "PoppingCrease", new Vector2(214f, CricketDeliveryAnimation.PitchY), new Vector2(4f, 48f), Palette.Ivory);
+        kit.Label(screen, "Board", "STUMPVALE CRICKET QUIZ", new Vector2(0f, 165f), new Vector2(600f, 44f),
+            24f, Palette.DeepGreen, FontWeight.Black);
+
+        kit.Image(screen, "OffStump", new Vector2(230f, -55f), new Vector2(7f, 90f), Palette.Ivory);
+        kit.Image(screen, "MiddleStump", new Vector2(242f, -55f), new Vector2(7f, 90f), Palette.Ivory);
+        kit.Image(screen, "LegStump", new Vector2(254f, -55f), new Vector2(7f, 90f), Palette.Ivory);
+        var leftBail = kit.Image(screen, "LeftBail", new Vector2(236f, -7f), new Vector2(14f, 6f), Palette.Gold);
+        var rightBail = kit.Image(screen, "RightBail", new Vector2(248f, -7f), new Vector2(14f, 6f), Palette.Gold);
+
+        var shadow = kit.Image(screen, "BallShadow", new Vector2(0f, CricketDeliveryAnimation.PitchY), new Vector2(28f, 8f),
+            new Color(0f, 0f, 0f, 0.3f));
+        shadow.CornerRadius = 4f;
+        var ball = kit.Image(screen, "Ball", CricketDeliveryAnimation.Release, new Vector2(24f, 24f), Palette.BallRed);
+        ball.CornerRadius = 12f;
+        var caption = kit.Label(screen, "Caption", "BOWLED!", new Vector2(0f, 90f), new Vector2(400f, 80f),
+            60f, Palette.Gold, FontWeight.Black);
+        caption.GameObject.SetActive(false);
+
+        var delivery = screen.AddComponent<CricketDeliveryAnimation>();
+        delivery.m_Ball = ball.Rect;
+        delivery.m_Shadow = shadow.Rect;
+        delivery.m_LeftBail = leftBail.Rect;
+        delivery.m_RightBail = rightBail.Rect;
+        delivery.m_Caption = caption.GameObject;
+        return delivery;
+    }
+}
