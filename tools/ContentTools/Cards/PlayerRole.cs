@@ -1,0 +1,9 @@
+namespace Stumpvale.ContentTools.Cards;
+
+internal enum PlayerRole
+{
+    Batter,
+    Bowler,
+    Wicketkeeper,
+    Allrounder,
+}
