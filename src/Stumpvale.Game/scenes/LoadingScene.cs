@@ -1,13 +1,23 @@
+using System.Numerics;
 using Stumpvale.Engine;
 
 namespace Stumpvale.Game.Scenes;
 
-/// <summary>The first scene: the data controller on a loading screen.</summary>
+/// <summary>The first scene: the data controller on a loading screen, until it loads "MainScreen".</summary>
 internal static class LoadingScene
 {
     public const string Name = "Loading";
 
     public static void Build(World world)
     {
+        var kit = new UiKit(world);
+        var screen = kit.Root("LoadingCanvas");
+        kit.Panel(screen, "Background", active: true, Palette.DeepGreen);
+        kit.Image(screen, "Logo", new Vector2(0f, 160f), new Vector2(560f, 280f), Color.White, kit.Sprite("UI/logo"));
+        kit.Label(screen, "Loading", "Loading…", new Vector2(0f, -160f), new Vector2(480f, 64f), 40f, Palette.Ivory, FontWeight.Bold);
+
+        var controller = world.CreateObject("DataController").AddComponent<DataController>();
+        controller.m_JsonFileName = QuizCategory.Test.BankFileName;
+        controller.m_RoundIndex = 0;
     }
 }
