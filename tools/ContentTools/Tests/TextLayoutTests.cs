@@ -1,0 +1,64 @@
+using Stumpvale.ContentTools.Cards;
+using Stumpvale.ContentTools.Common;
+
+namespace Stumpvale.ContentTools.Tests;
+
+public sealed class TextLayoutTests
+{
+    // The room the card's facts panel gives its text.
+    private const float Width = 272;
+    private const float Height = 184;
+
+    [Theory]
+    [InlineData("Led 1983 World Cup win")]
+    [InlineData("Six to win 2011 World Cup final")]
+    [InlineData("Played in the first ever Test match at the ground in the year it opened")]
+    public void BalancedWrappingKeepsTheLineCountAndEvensTheLines(string text)
+    {
+        using var face = FontFixture.Bold();
+        using var font = FontSet.Sized(face, 24);
+
+        var greedy = TextWrapper.Wrap(text, font, Width)!;
+        var balanced = TextWrapper.WrapBalanced(text, font, Width)!;
+
+        Assert.Equal(greedy.Count, balanced.Count);
+        Assert.Equal(text, string.Join(' ', balanced));
+        Assert.All(balanced, line => Assert.True(font.MeasureText(line) <= Width));
+        var spread = (IReadOnlyList<string> lines) => lines.Max(l => font.MeasureText(l)) - lines.Min(l => font.MeasureText(l));
+        Assert.True(spread(balanced) <= spread(greedy));
+    }
+
+    [Fact]
+    public void AWordWiderThanTheLineCannotBeWrapped()
+    {
+        using var face = FontFixture.Bold();
+        using var font = FontSet.Sized(face, 24);
+
+        Assert.Null(TextWrapper.WrapBalanced("Supercalifragilisticexpialidocious", font, 120));
+    }
+
+    [Fact]
+    public void FactsShrinkToFitButNeverBelowTheReadableSize()
+    {
+        using var face = FontFixture.Bold();
+        string[] shortFacts = ["708 Test wickets", "Ball of the Century, 1993"];
+        string[] longFacts = ["First to 50 ODI centuries (2023)", "765 runs at 2023 World Cup", "Player of 2024 T20 WC final"];
+
+        var roomy = FactsLayout.Fit(shortFacts, face, Width, Height, "short");
+        var tight = FactsLayout.Fit(longFacts, face, Width, Height, "long");
+
+        Assert.Equal(FactsLayout.LargestSize, roomy.Size);
+        Assert.InRange(tight.Size, FactsLayout.SmallestSize, FactsLayout.LargestSize - 0.5f);
+        Assert.True(tight.Height <= Height);
+    }
+
+    [Fact]
+    public void FactsThatCannotFitAreRefusedByName()
+    {
+        using var face = FontFixture.Bold();
+        var essay = Enumerable.Repeat("A very long fact that goes on and on about the match, the ground, the crowd and the weather", 3).ToArray();
+
+        var error = Assert.Throws<ContentToolException>(() => FactsLayout.Fit(essay, face, Width, Height, "chatty-player"));
+        Assert.Contains("chatty-player", error.Message, StringComparison.Ordinal);
+    }
+}
