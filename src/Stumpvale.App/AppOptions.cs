@@ -1,0 +1,13 @@
+namespace Stumpvale.App;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record AppOptions
+{
+    public string? DataFolder { get; init; }
+    public bool DebugMode { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int? ScreenshotFrames { get; init; }
+    public bool ShowHelp { get; init; }
+
+    public const int DefaultScreenshotFrames = 60;
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Stumpvale.App;
+
+/// <summary>Reads the command line. Each option is one case below; "--name value" and "--name=value" both work.</summary>
+internal static class CommandLine
+{
+    public const string Usage = """
+        Usage: stumpvale [options]
+
+        Options:
+          --data-dir DIR       keep saves and the log in DIR instead of the usual data folder
+          --debug              debug mode: the right answer is marked on every question
+          --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
+          --frames N           how many frames to render before the screenshot (default 60)
+          --help               show this help and exit
+        """;
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            string? Value()
+            {
+                if (inlineValue is not null) return inlineValue;
+                // An option right after the name means the value is missing, not that the option is the value.
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--debug":
+                    options = options with { DebugMode = true };
+                    break;
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } folder) return CommandLineResult.Failure("--data-dir needs a folder.");
+                    options = options with { DataFolder = folder };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } file) return CommandLineResult.Failure("--screenshot needs a file name.");
+                    options = options with { ScreenshotPath = file };
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                        return CommandLineResult.Failure("--frames needs a whole number of at least 1.");
+                    options = options with { ScreenshotFrames = frames };
+                    break;
+                default:
+                    return CommandLineResult.Failure($"Unknown option '{args[i]}'.");
+            }
+        }
+        if (options.ScreenshotFrames is not null && options.ScreenshotPath is null && !options.ShowHelp)
+            return CommandLineResult.Failure("--frames goes with --screenshot.");
+        return CommandLineResult.Success(options);
+    }
+
+    private static (string Name, string? Value) Split(string argument)
+    {
+        if (!argument.StartsWith("--", StringComparison.Ordinal)) return (argument, null);
+        var equals = argument.IndexOf('=');
+        return equals < 0 ? (argument, null) : (argument[..equals], argument[(equals + 1)..]);
+    }
+}
