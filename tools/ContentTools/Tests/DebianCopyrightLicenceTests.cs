@@ -7,7 +7,6 @@ public sealed class DebianCopyrightLicenceTests
 {
     private const string CopyrightFile =
         """
-        Format: http://www.debian.org/doc/packaging-manuals/copyright-format/1.0/
         Upstream-Name: lato
 
         Files: *
