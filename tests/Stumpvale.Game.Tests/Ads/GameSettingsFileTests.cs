@@ -1,0 +1,72 @@
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+using Stumpvale.Game.Tests.Analytics;
+
+namespace Stumpvale.Game.Tests.Ads;
+
+public sealed class GameSettingsFileTests : IDisposable
+{
+    private static readonly GameSettings Defaults = new();
+
+    private readonly TempDatabase _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void WithoutAFileTheDefaultsHoldAndNothingIsLogged()
+    {
+        var settings = GameSettingsFile.Load(_folder.Folder, _folder.Log);
+
+        Assert.Equal(Defaults, settings);
+        Assert.Empty(_folder.Log.Entries);
+    }
+
+    [Fact]
+    public void BothAddressesAreReadAndOtherSettingsAreKept()
+    {
+        File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName), """
+            {
+              // Our own pages.
+              "storeUrl": "https://games.example/stumpvale?ref=desktop",
+              "privacyPolicyUrl": "http://stumpvale.example/privacy",
+              "somethingElse": 3,
+            }
+            """);
+
+        var settings = GameSettingsFile.Load(_folder.Folder, _folder.Log, new GameSettings { DebugMode = true });
+
+        Assert.Equal("https://games.example/stumpvale?ref=desktop", settings.StoreUrl);
+        Assert.Equal("http://stumpvale.example/privacy", settings.PrivacyPolicyUrl);
+        Assert.True(settings.DebugMode);
+        Assert.Empty(_folder.Log.Entries);
+    }
+
+    [Theory]
+    [InlineData("""{ "storeUrl": "file:///etc/passwd" }""", 1)]
+    [InlineData("""{ "storeUrl": "javascript:alert(1)", "privacyPolicyUrl": "/privacy" }""", 2)]
+    [InlineData("""{ "storeUrl": 42, "privacyPolicyUrl": null }""", 2)]
+    [InlineData("""{ "storeUrl": "https://games.example/""", 1)]
+    [InlineData("""["https://games.example/"]""", 1)]
+    [InlineData("", 1)]
+    public void ABrokenFileOrAnAddressThatIsNotWebKeepsTheDefaultsWithAWarning(string text, int warnings)
+    {
+        File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName), text);
+
+        var settings = GameSettingsFile.Load(_folder.Folder, _folder.Log);
+
+        Assert.Equal(Defaults, settings);
+        Assert.Equal(warnings, _folder.Log.Entries.Count(entry => entry.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void OneBadAddressDoesNotCostTheOther()
+    {
+        File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName),
+            """{ "storeUrl": "ftp://games.example/", "privacyPolicyUrl": "https://stumpvale.example/p" }""");
+
+        var settings = GameSettingsFile.Load(_folder.Folder, _folder.Log);
+
+        Assert.Equal(Defaults.StoreUrl, settings.StoreUrl);
+        Assert.Equal("https://stumpvale.example/p", settings.PrivacyPolicyUrl);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Reflection;
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+
+namespace Stumpvale.Game.Tests.Analytics;
+
+/// <summary>The handler on a scene of its own, over a service whose dependency check the test completes.</summary>
+public sealed class AnalyticsHandlerTests : IDisposable
+{
+    private const string SceneName = "AnalyticsHandlerScene";
+
+    private readonly RecordingAnalyticsService _service = new();
+    private readonly GameDriver _driver;
+
+    public AnalyticsHandlerTests()
+    {
+        _driver = GameDriver.Start(world =>
+        {
+            world.Services.Register<IAnalyticsService>(_service);
+            world.Scenes.Register(SceneName, scene => scene.CreateObject("AnalyticsHandler").AddComponent<AnalyticsHandler>());
+        }, SceneName);
+    }
+
+    private AnalyticsHandler Handler => _driver.Find<AnalyticsHandler>();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void TheCheckStartsBeforeTheFirstFrameAndItsContinuationConfiguresTheServiceOffTheMainThread()
+    {
+        Assert.Same(Handler, AnalyticsHandler.Instance);
+        Assert.Equal(0, _service.CheckRequests);
+
+        _driver.StepFrames();
+        Assert.Equal(1, _service.CheckRequests);
+
+        // Completed from the main thread, between frames: the continuation must still not come back to it.
+        _service.Check.SetResult(DependencyStatus.Available);
+
+        Assert.True(SpinWait.SpinUntil(() => _service.Calls.Count == 2, TimeSpan.FromSeconds(5)));
+        Assert.Equal(["collection True", "timeout 00:30:00"], _service.Calls);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, _service.SettingsThreadId);
+        Assert.Equal(DependencyStatus.Available, StatusOf(Handler));
+        _driver.StepSeconds(1f);
+        Assert.Equal(1, _service.CheckRequests);
+    }
+
+    [Theory]
+    [InlineData(DependencyStatus.UnavailableDisabled)]
+    [InlineData(DependencyStatus.UnavailableMissing)]
+    [InlineData(DependencyStatus.UnavailableUpdaterequired)]
+    public void AnyOtherStatusIsStoredAndConfiguresNothing(DependencyStatus status)
+    {
+        _driver.StepFrames();
+
+        _service.Check.SetResult(status);
+
+        Assert.True(SpinWait.SpinUntil(() => StatusOf(Handler) == status, TimeSpan.FromSeconds(5)));
+        _driver.StepFrames();
+        Assert.Empty(_service.Calls);
+    }
+
+    [Fact]
+    public void WhileTheCheckNeverCompletesNothingIsConfiguredAndEventsStillReachTheService()
+    {
+        _driver.StepSeconds(1f);
+
+        Handler.AnalyticsLogin();
+
+        Assert.Equal(DependencyStatus.UnavailableOther, StatusOf(Handler));
+        Assert.Equal(["login()"], _service.Calls);
+    }
+
+    public static TheoryData<string, string> LoggingOperations() => new()
+    {
+        { nameof(AnalyticsHandler.AnalyticsLogin), "login()" },
+        { nameof(AnalyticsHandler.AnalyticsProgress), "progress(percent: double 0.4000000059604645)" },
+        { nameof(AnalyticsHandler.AnalyticsScore), "post_score(score: int 42)" },
+        { nameof(AnalyticsHandler.AnalyticsGroupJoin), "join_group(group_id: string spoon_welders)" },
+        { nameof(AnalyticsHandler.AnalyticsLevelUp), "level_up(level: long 5, character: string mrspoon, hit_accuracy: double 3.140000104904175)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoggingOperations))]
+    public void EachLoggingOperationSendsItsFixedValuesEveryTimeReadyOrNot(string operation, string expected)
+    {
+        var log = typeof(AnalyticsHandler).GetMethod(operation)!;
+        _driver.StepFrames();
+
+        log.Invoke(Handler, null);
+        _service.Check.SetResult(DependencyStatus.Available);
+        Assert.True(SpinWait.SpinUntil(() => _service.Calls.Count == 3, TimeSpan.FromSeconds(5)));
+        log.Invoke(Handler, null);
+
+        Assert.Equal([expected, "collection True", "timeout 00:30:00", expected], _service.Calls);
+    }
+
+    private static DependencyStatus StatusOf(AnalyticsHandler handler) =>
+        (DependencyStatus)typeof(AnalyticsHandler)
+            .GetField("dependencyStatus", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(handler)!;
+}

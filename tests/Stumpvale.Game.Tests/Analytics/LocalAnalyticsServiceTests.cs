@@ -1,0 +1,146 @@
+using Microsoft.Data.Sqlite;
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+
+namespace Stumpvale.Game.Tests.Analytics;
+
+public sealed class LocalAnalyticsServiceTests : IDisposable
+{
+    private static readonly DateTimeOffset Start = new(2026, 12, 23, 10, 0, 0, TimeSpan.Zero);
+
+    private readonly TempDatabase _database = new();
+    private readonly ManualClock _clock = new(Start);
+    private readonly LocalAnalyticsService _service;
+
+    public LocalAnalyticsServiceTests() => _service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, _clock);
+
+    private IReadOnlyList<QueuedAnalyticsEvent> Queue => new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
+
+    public void Dispose() => _database.Dispose();
+
+    [Fact]
+    public async Task TheDependencyCheckCompletesOnAWorkerThreadWithTheQueueReady()
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        var check = _service.CheckAndFixDependenciesAsync();
+        var completedOn = check.ContinueWith(_ => Environment.CurrentManagedThreadId, TaskContinuationOptions.ExecuteSynchronously);
+
+        Assert.Equal(DependencyStatus.Available, await check.WaitAsync(TimeSpan.FromSeconds(5)));
+        Assert.NotEqual(caller, await completedOn);
+        Assert.Empty(Queue);
+        Assert.True(File.Exists(_database.DatabasePath));
+    }
+
+    [Fact]
+    public async Task ADatabaseThatCannotBeOpenedMakesTheServiceUnavailableAndLoggingHarmless()
+    {
+        var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock);
+
+        Assert.Equal(DependencyStatus.UnavailableOther, await unusable.CheckAndFixDependenciesAsync());
+        unusable.LogEvent("PictureMenuClicked");
+
+        Assert.Equal(2, _database.Log.Entries.Count(entry => entry.Level == LogLevel.Warning));
+    }
+
+    public static TheoryData<Action<IAnalyticsService>, string, string> Events() => new()
+    {
+        { s => s.LogEvent("odi.json 3"), "odi.json 3", "{}" },
+        { s => s.LogEvent("progress", "percent", (double)0.4f), "progress", """{"percent":0.4000000059604645}""" },
+        { s => s.LogEvent("post_score", "score", 42), "post_score", """{"score":42}""" },
+        { s => s.LogEvent("join_group", "group_id", "spoon \"welders\" ü"), "join_group", """{"group_id":"spoon \"welders\" ü"}""" },
+        {
+            s => s.LogEvent("level_up", new AnalyticsParameter("level", 5L), new AnalyticsParameter("character", "mrspoon"),
+                new AnalyticsParameter("hit_accuracy", (double)3.14f)),
+            "level_up", """{"level":5,"character":"mrspoon","hit_accuracy":3.140000104904175}"""
+        },
+        { s => s.LogEvent("odd", new AnalyticsParameter("ratio", double.NaN)), "odd", """{"ratio":"NaN"}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void EveryEventIsQueuedWithItsParametersInOrderAndAUtcTimestamp(Action<IAnalyticsService> log, string name, string parameters)
+    {
+        _clock.Advance(TimeSpan.FromMilliseconds(1234));
+
+        log(_service);
+
+        var queued = Assert.Single(Queue);
+        Assert.Equal(name, queued.Name);
+        Assert.Equal(parameters, queued.Parameters);
+        Assert.Equal(Start.AddMilliseconds(1234), queued.LoggedAt);
+        Assert.Equal(TimeSpan.Zero, queued.LoggedAt.Offset);
+    }
+
+    [Fact]
+    public void EventsLoggedWhileCollectionIsOffAreQueuedAndMarkedNotCollected()
+    {
+        _service.LogEvent("before");
+        _service.SetAnalyticsCollectionEnabled(true);
+        _service.LogEvent("while on");
+        _service.SetAnalyticsCollectionEnabled(false);
+        _service.LogEvent("after");
+
+        Assert.Equal([("before", false), ("while on", true), ("after", false)], Queue.Select(e => (e.Name, e.Collected)));
+    }
+
+    [Fact]
+    public void ANewSessionStartsOnlyAfterMoreIdleTimeThanTheTimeout()
+    {
+        _service.SetSessionTimeoutDuration(TimeSpan.FromMinutes(30));
+        _service.LogEvent("first");
+        _clock.Advance(TimeSpan.FromMinutes(30));
+        _service.LogEvent("still the first session");
+        _clock.Advance(TimeSpan.FromMinutes(30) + TimeSpan.FromSeconds(1));
+        _service.LogEvent("second");
+        _service.SetSessionTimeoutDuration(TimeSpan.FromMinutes(1));
+        _clock.Advance(TimeSpan.FromMinutes(2));
+        _service.LogEvent("third");
+
+        var sessions = Queue.Select(e => e.SessionId).ToArray();
+        Assert.Equal(sessions[0], sessions[1]);
+        Assert.Equal(3, sessions.Distinct().Count());
+        Assert.Equal(TimeSpan.FromMinutes(1), _service.SessionTimeout);
+    }
+
+    [Fact]
+    public async Task EventsLoggedFromManyThreadsAtOnceAreAllQueued()
+    {
+        const int Threads = 8;
+        const int EventsEach = 60;
+        var service = new LocalAnalyticsService(_database.DatabasePath, _database.Log);
+        using var go = new ManualResetEventSlim();
+
+        var writers = Enumerable.Range(0, Threads).Select(thread => Task.Factory.StartNew(() =>
+        {
+            go.Wait();
+            for (var i = 0; i < EventsEach; i++)
+            {
+                if (i % 2 == 0) service.LogEvent($"t{thread} e{i}");
+                else service.LogEvent($"t{thread} e{i}", "n", i);
+            }
+        }, TaskCreationOptions.LongRunning)).ToArray();
+        go.Set();
+        await Task.WhenAll(writers).WaitAsync(TimeSpan.FromSeconds(60));
+
+        var names = Queue.Select(e => e.Name).ToHashSet();
+        Assert.Equal(Threads * EventsEach, names.Count);
+        Assert.Empty(_database.Log.Entries);
+    }
+
+    [Fact]
+    public void AQueueTableThatWasLostIsMadeAgainForTheNextEvent()
+    {
+        _service.LogEvent("kept");
+        using (var connection = new SqliteConnection($"Data Source={_database.DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            using var drop = connection.CreateCommand();
+            drop.CommandText = "DROP TABLE analytics_events";
+            drop.ExecuteNonQuery();
+        }
+
+        _service.LogEvent("after the table was lost");
+
+        Assert.Equal(["after the table was lost"], Queue.Select(e => e.Name));
+    }
+}
