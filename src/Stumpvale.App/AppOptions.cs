@@ -8,6 +8,8 @@ internal sealed record AppOptions
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotFrames { get; init; }
     public bool ShowHelp { get; init; }
+    public bool PrintAnalytics { get; init; }
+    public bool ClearAnalytics { get; init; }
 
     public const int DefaultScreenshotFrames = 60;
 }

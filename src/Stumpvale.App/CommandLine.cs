@@ -13,6 +13,8 @@ internal static class CommandLine
           --debug              debug mode: the right answer is marked on every question
           --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
           --frames N           how many frames to render before the screenshot (default 60)
+          --print-analytics    print every queued analytics event (time, name, parameters) and exit
+          --clear-analytics    delete every queued analytics event and exit
           --help               show this help and exit
         """;
 
@@ -37,6 +39,12 @@ internal static class CommandLine
                     break;
                 case "--debug":
                     options = options with { DebugMode = true };
+                    break;
+                case "--print-analytics":
+                    options = options with { PrintAnalytics = true };
+                    break;
+                case "--clear-analytics":
+                    options = options with { ClearAnalytics = true };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } folder) return CommandLineResult.Failure("--data-dir needs a folder.");

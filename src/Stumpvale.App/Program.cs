@@ -1,4 +1,6 @@
 using Stumpvale.App;
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
 
 var parsed = CommandLine.Parse(args);
 if (parsed.Options is not { } options)
@@ -11,6 +13,15 @@ if (options.ShowHelp)
 {
     Console.WriteLine(CommandLine.Usage);
     return ExitCodes.Success;
+}
+if (options.PrintAnalytics || options.ClearAnalytics)
+{
+    // Both together print what was recorded, then delete it.
+    var database = new DataLocation(DataFolder.Resolve(options.DataFolder)).DatabasePath;
+    var exitCode = options.PrintAnalytics ? AnalyticsQueueCommands.Print(database, Console.Out, Console.Error) : ExitCodes.Success;
+    if (exitCode == ExitCodes.Success && options.ClearAnalytics)
+        exitCode = AnalyticsQueueCommands.Clear(database, Console.Out, Console.Error);
+    return exitCode;
 }
 if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
 {
