@@ -12,6 +12,7 @@ internal sealed class TextLayout
 {
     private readonly List<TextLine> _lines = [];
     private int[] _codepoints = new int[32];
+    private int _codepointCount;
     private string? _text;
     private float _fontSize;
     private float _minFontSize;
@@ -21,9 +22,8 @@ internal sealed class TextLayout
     private bool _shrinkToFit;
     private Vector2 _box;
 
-    public ReadOnlySpan<int> Codepoints => _codepoints.AsSpan(0, CodepointCount);
+    private ReadOnlySpan<int> Codepoints => _codepoints.AsSpan(0, _codepointCount);
     public int[] CodepointBuffer => _codepoints;
-    public int CodepointCount { get; private set; }
     public IReadOnlyList<TextLine> Lines => _lines;
     public FontFace? Face { get; private set; }
     public float PixelSize { get; private set; }
@@ -118,6 +118,6 @@ internal sealed class TextLayout
             if (rune.Value != '\r') _codepoints[count++] = rune.Value;
             remaining = remaining[used..];
         }
-        CodepointCount = count;
+        _codepointCount = count;
     }
 }
