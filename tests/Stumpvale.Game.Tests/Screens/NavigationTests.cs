@@ -1,0 +1,256 @@
+using System.Numerics;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Screens;
+
+/// <summary>Every row of the navigation between the screens, on the real main scene.</summary>
+[Collection(GameCollection.Name)]
+public sealed class NavigationTests : IDisposable
+{
+    private static readonly Vector2 LeftOff = new(-1280f, 0f);
+    private static readonly Vector2 RightOff = new(1280f, 0f);
+
+    private readonly Navigator _game = Navigator.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    public static TheoryData<string, string, string, string> Categories => new()
+    {
+        { "Picture", "OnMainMenuGuessButtonClicked", "GuessRoundsControl", "GuessData" },
+        { "Name", "OnMainMenuNameButtonClicked", "NameRoundsControl", "NameData" },
+        { "Test", "OnMainMenuTestButtonClicked", "WorldRoundsControl", "WorldData" },
+        { "ODI", "OnMainMenuODIButtonClicked", "WorldRoundsControl", "WorldData" },
+        { "T20", "OnMainMenuT20ButtonClicked", "WorldRoundsControl", "WorldData" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Categories))]
+    public void A_category_opens_its_level_select_and_a_level_button_starts_the_categorys_round(
+        string button, string categoryEvent, string roundsControl, string quizContent)
+    {
+        _game.Click($"{MainMenu}/{button}");
+        Assert.Equal([categoryEvent], _game.Events.Names);
+        Assert.True(_game.IsActive(LevelSelect));
+        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
+
+        _game.Settle();
+        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsActive(MainMenu));
+        Assert.Equal(LeftOff, _game.PositionOf(MainMenu));
+
+        _game.Events.Clear();
+        _game.ClickAndSettle($"{LevelSelect}/Level1");
+
+        Assert.Equal(["OnSubMenuButtonClicked(0)", "OnSubMenuClicked"], _game.Events.Names);
+        Assert.True(_game.IsShown(Quiz));
+        Assert.True(_game.IsActive(LevelSelect));
+        Assert.Equal(LeftOff, _game.PositionOf(LevelSelect));
+        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsActive($"Canvas/{roundsControl}"));
+        Assert.True(_game.IsActive($"{Quiz}/{quizContent}"));
+        var controllers = new[] { "GuessRoundsControl", "NameRoundsControl", "WorldRoundsControl" };
+        Assert.All(controllers.Where(other => other != roundsControl), other => Assert.False(_game.IsActive($"Canvas/{other}")));
+        Assert.True(_game.RunningRound().isRoundActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_from_the_level_select_slides_the_main_menu_in_and_closes_the_level_select(bool useBackKey)
+    {
+        _game.ClickAndSettle($"{MainMenu}/Test");
+        _game.Events.Clear();
+
+        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle($"{LevelSelect}/Back");
+
+        Assert.Equal(["OnSubMenuBackButtonClicked"], _game.Events.Names);
+        Assert.True(_game.IsShown(MainMenu));
+        Assert.False(_game.IsActive(LevelSelect));
+        Assert.Equal(RightOff, _game.PositionOf(LevelSelect));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_in_a_level_opens_the_pause_panel_which_stops_time_once_it_is_in(bool useBackKey)
+    {
+        _game.PlayLevel("Test", 1);
+        _game.Events.Clear();
+
+        if (useBackKey) _game.Driver.ReleaseBack(); else _game.Click($"{Quiz}/Back");
+
+        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.Events.Names);
+        Assert.True(_game.IsActive(Pause));
+        Assert.Equal(1f, _game.TimeScale);
+        _game.Settle();
+        Assert.True(_game.IsShown(Pause));
+        Assert.Equal(0f, _game.TimeScale);
+        Assert.False(_game.Driver.Find<SFX>().m_ClockSoundSource.IsPlaying);
+        var seconds = _game.SecondsShown();
+        _game.Driver.StepSeconds(3f);
+        Assert.Equal(seconds, _game.SecondsShown());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Continue_closes_the_pause_panel_and_the_level_goes_on(bool useBackKey)
+    {
+        _game.PlayLevel("Test", 1);
+        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.Events.Clear();
+
+        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle($"{PauseButtons}/Continue");
+
+        Assert.Contains("OnGoBackPanelContinueButtonClicked", _game.Events.Names);
+        Assert.Equal(1f, _game.TimeScale);
+        Assert.False(_game.IsActive(Pause));
+        Assert.True(_game.IsShown(Quiz));
+        var seconds = _game.SecondsShown();
+        _game.Driver.StepSeconds(2f);
+        Assert.NotEqual(seconds, _game.SecondsShown());
+    }
+
+    [Fact]
+    public void Pause_level_select_stops_the_round_and_returns_to_the_level_select()
+    {
+        _game.PlayLevel("Test", 1);
+        var round = _game.RunningRound();
+        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.Events.Clear();
+
+        _game.ClickAndSettle($"{PauseButtons}/LevelSelect");
+
+        Assert.Equal(["OnGoBackPanelSubMenuButtonClicked"], _game.Events.Names);
+        Assert.Equal(1f, _game.TimeScale);
+        Assert.False(_game.IsActive(Pause));
+        Assert.False(_game.IsActive(Quiz));
+        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.False(round.isRoundActive);
+        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
+        Assert.False(_game.IsActive($"{Quiz}/WorldData"));
+    }
+
+    [Fact]
+    public void Pause_main_menu_stops_the_round_and_closes_the_level_select_unseen()
+    {
+        _game.PlayLevel("Test", 1);
+        var round = _game.RunningRound();
+        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.Events.Clear();
+
+        _game.ClickAndSettle($"{PauseButtons}/MainMenu");
+
+        Assert.Equal(["OnGoBackPanelMainMenuButtonClicked"], _game.Events.Names);
+        Assert.Equal(1f, _game.TimeScale);
+        Assert.False(_game.IsActive(Pause));
+        Assert.False(_game.IsActive(Quiz));
+        Assert.True(_game.IsShown(MainMenu));
+        var levelSelect = _game.Driver.Object(LevelSelect);
+        Assert.False(levelSelect.ActiveSelf);
+        Assert.False(levelSelect.GetComponent<Stumpvale.Engine.Canvas>()!.Enabled);
+        Assert.False(_game.Driver.Object($"{LevelSelect}/Back").ActiveSelf);
+        Assert.False(round.isRoundActive);
+        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
+
+        _game.ClickAndSettle($"{MainMenu}/ODI");
+        Assert.True(levelSelect.GetComponent<Stumpvale.Engine.Canvas>()!.Enabled);
+        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+    }
+
+    [Fact]
+    public void A_won_round_slides_the_quiz_panel_out_and_the_win_panel_in()
+    {
+        _game.PlayLevel("Test", 1);
+        _game.Answer("Right");
+        _game.Driver.StepUntil(() => _game.IsActive(Win), maxSeconds: 2f);
+
+        Assert.Equal(["TimestoActiveWinPanel", "OnWinPanelActive"], _game.Events.Names.Where(IsEndOfRound));
+        _game.Settle();
+        Assert.True(_game.IsShown(Win));
+        Assert.True(_game.IsActive(Quiz));
+        Assert.Equal(RightOff, _game.PositionOf(Quiz));
+    }
+
+    [Fact]
+    public void A_lost_round_slides_the_quiz_panel_out_and_the_lost_panel_in()
+    {
+        PlayLostRound();
+
+        Assert.Equal(["TimestoActiveLostPanel", "OnLostPanelActive"], _game.Events.Names.Where(IsEndOfRound));
+        Assert.True(_game.IsShown(Lost));
+        Assert.False(_game.IsActive(Win));
+        Assert.True(_game.IsActive(Quiz));
+        Assert.Equal(RightOff, _game.PositionOf(Quiz));
+    }
+
+    [Theory]
+    [InlineData(Win, "OnWinPanelRestartButtonClicked")]
+    [InlineData(Lost, "OnLostPanelRestartButtonClicked")]
+    public void Restart_brings_the_quiz_panel_back_and_starts_the_round_again(string resultPanel, string restartEvent)
+    {
+        if (resultPanel == Win) PlayWonRound(); else PlayLostRound();
+        var round = _game.RunningRound();
+        Assert.False(round.isRoundActive);
+        _game.Events.Clear();
+
+        _game.ClickAndSettle($"{resultPanel}/Restart");
+
+        Assert.Equal([restartEvent], _game.Events.Names);
+        Assert.False(_game.IsActive(resultPanel));
+        Assert.True(_game.IsShown(Quiz));
+        Assert.True(round.isRoundActive);
+    }
+
+    [Theory]
+    [InlineData(Win, "LevelSelect", "OnWinPanelSubMenuButtonClicked")]
+    [InlineData(Win, "MoveOn", "OnWinPanelSubMenuButtonClicked")]
+    [InlineData(Lost, "LevelSelect", "OnLostPanelSubMenuButtonClicked")]
+    public void Level_select_from_a_result_stops_the_round_and_returns_to_the_level_select(string resultPanel, string button, string resultEvent)
+    {
+        if (resultPanel == Win) PlayWonRound(); else PlayLostRound();
+        _game.Events.Clear();
+
+        _game.ClickAndSettle($"{resultPanel}/{button}");
+
+        Assert.Equal([resultEvent], _game.Events.Names);
+        Assert.Equal(1f, _game.TimeScale);
+        Assert.False(_game.IsActive(resultPanel));
+        Assert.False(_game.IsActive(Quiz));
+        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
+        Assert.False(_game.IsActive($"{Quiz}/WorldData"));
+    }
+
+    [Fact]
+    public void Restart_after_the_first_win_of_a_level_plays_the_next_level()
+    {
+        PlayWonRound();
+
+        _game.ClickAndSettle($"{Win}/Restart");
+
+        Assert.Equal("02", _game.Driver.TextOf($"{Quiz}/LevelNumber"));
+        Assert.Equal("Three of a Kind", _game.RunningRound().m_RoundName!.Text);
+    }
+
+    private static bool IsEndOfRound(string name) => name.StartsWith("Timesto", StringComparison.Ordinal) || name.EndsWith("PanelActive", StringComparison.Ordinal);
+
+    private void PlayWonRound()
+    {
+        _game.PlayLevel("Test", 1);
+        Assert.True(_game.WinRound());
+    }
+
+    /// <summary>Level 2 has three questions, so a wrong first answer with the one life loses it.</summary>
+    private void PlayLostRound()
+    {
+        _game.Driver.World.Preferences.SetInt("TstRoundUp", 1);
+        _game.PlayLevel("Test", 2);
+        _game.Answer("Wrong 1");
+        _game.Settle();
+    }
+}
