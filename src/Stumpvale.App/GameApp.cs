@@ -13,7 +13,16 @@ internal static class GameApp
 {
     public static int Run(AppOptions options)
     {
-        var dataFolder = DataFolder.Resolve(options.DataFolder);
+        string dataFolder;
+        try
+        {
+            dataFolder = DataFolder.Resolve(options.DataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder cannot be used: {exception.Message}");
+            return ExitCodes.Failure;
+        }
         using var log = new GameLog(Path.Combine(dataFolder, DataFolder.LogFileName), echoToStandardError: true, keepEntries: false);
         using var store = SqlitePreferenceStore.Open(Path.Combine(dataFolder, DataFolder.DatabaseFileName), log);
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);

@@ -1,5 +1,6 @@
 using Stumpvale.App;
 using Stumpvale.Engine;
+using Stumpvale.Engine.Raylib;
 using Stumpvale.Game.Platform;
 
 var parsed = CommandLine.Parse(args);
@@ -26,6 +27,11 @@ if (options.PrintAnalytics || options.ClearAnalytics)
 if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
 {
     Console.Error.WriteLine(DisplayCheck.Missing);
+    return ExitCodes.NoDisplay;
+}
+if (!NativeWindow.DisplayReachable())
+{
+    Console.Error.WriteLine(DisplayCheck.Unreachable(Environment.GetEnvironmentVariable));
     return ExitCodes.NoDisplay;
 }
 return GameApp.Run(options);

@@ -21,9 +21,13 @@ public sealed class NativeWindow : IDisposable
     public bool CloseRequested => Rl.WindowShouldClose();
     public Letterbox Letterbox => Letterbox.Fit(Width, Height);
 
-    /// <summary>Opens the window, or returns null when the graphics device cannot be set up.</summary>
+    /// <summary>Whether the window library can reach a display server (on Linux it speaks X11, XWayland included).</summary>
+    public static bool DisplayReachable() => !OperatingSystem.IsLinux() || X11Display.CanConnect();
+
+    /// <summary>Opens the window, or returns null when no display or graphics device can be had.</summary>
     public static NativeWindow? TryOpen(int width = DefaultWidth, int height = DefaultHeight)
     {
+        if (!DisplayReachable()) return null;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Rl.InitWindow(width, height, Title);
