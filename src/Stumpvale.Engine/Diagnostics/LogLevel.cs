@@ -1,0 +1,7 @@
+namespace Stumpvale.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+}

@@ -1,0 +1,13 @@
+namespace Stumpvale.Engine;
+
+/// <summary>The player's saved whole numbers under exact, case-sensitive keys.</summary>
+public interface IPreferenceStore
+{
+    /// <summary>The saved value, or 0 when the key was never set.</summary>
+    int GetInt(string key);
+
+    int GetInt(string key, int defaultValue);
+
+    /// <summary>Saves the value; it is kept even when the game stops right after.</summary>
+    void SetInt(string key, int value);
+}

@@ -1,0 +1,28 @@
+using Microsoft.Data.Sqlite;
+
+namespace Stumpvale.Engine;
+
+/// <summary>Shared rules of the preferences table: its shape, how to connect, and which stored rows are usable.</summary>
+internal static class PreferenceRows
+{
+    public const string CreateTable = "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)";
+
+    // No pooling: a pooled connection would keep the file open after Dispose, holding back the
+    // closing checkpoint and any move of a damaged file.
+    public static SqliteConnection Connect(string databasePath, SqliteOpenMode mode) =>
+        new(new SqliteConnectionStringBuilder
+        {
+            DataSource = databasePath,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 2,
+        }.ToString());
+
+    /// <summary>Adds the row at the reader when it holds a text key and a 32-bit integer value.</summary>
+    public static bool TryAdd(SqliteDataReader reader, int keyColumn, Dictionary<string, int> into)
+    {
+        if (reader.GetValue(keyColumn) is not string key) return false;
+        if (reader.GetValue(keyColumn + 1) is not long stored || stored is < int.MinValue or > int.MaxValue) return false;
+        return into.TryAdd(key, (int)stored);
+    }
+}
