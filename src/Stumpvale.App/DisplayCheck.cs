@@ -1,3 +1,5 @@
+using Stumpvale.Engine.Raylib;
+
 namespace Stumpvale.App;
 
 /// <summary>Whether a graphical display is there to open a window on, asked before the window library is touched.</summary>
@@ -5,8 +7,14 @@ internal static class DisplayCheck
 {
     public const string Missing = "Stumpvale Cricket Quiz needs a graphical display (no DISPLAY or WAYLAND_DISPLAY is set).";
 
-    public static string Unreachable(Func<string, string?> environment) =>
-        $"Stumpvale Cricket Quiz cannot open the display '{environment("DISPLAY") ?? "(none)"}': no X server (or XWayland) answers there.";
+    /// <summary>Why the display found cannot show the game, in one line.</summary>
+    public static string Explain(DisplayStatus status, Func<string, string?> environment)
+    {
+        var display = environment("DISPLAY") ?? "(none)";
+        return status == DisplayStatus.NoOpenGl
+            ? $"Stumpvale Cricket Quiz cannot draw on the display '{display}': it offers no OpenGL (GLX); install Mesa's GL drivers."
+            : $"Stumpvale Cricket Quiz cannot open the display '{display}': no X server (or XWayland) answers there.";
+    }
 
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));

@@ -29,9 +29,9 @@ if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
     Console.Error.WriteLine(DisplayCheck.Missing);
     return ExitCodes.NoDisplay;
 }
-if (!NativeWindow.DisplayReachable())
+if (NativeWindow.ProbeDisplay() is var display and not DisplayStatus.Ready)
 {
-    Console.Error.WriteLine(DisplayCheck.Unreachable(Environment.GetEnvironmentVariable));
+    Console.Error.WriteLine(DisplayCheck.Explain(display, Environment.GetEnvironmentVariable));
     return ExitCodes.NoDisplay;
 }
 return GameApp.Run(options);

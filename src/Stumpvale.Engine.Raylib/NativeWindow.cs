@@ -21,13 +21,13 @@ public sealed class NativeWindow : IDisposable
     public bool CloseRequested => Rl.WindowShouldClose();
     public Letterbox Letterbox => Letterbox.Fit(Width, Height);
 
-    /// <summary>Whether the window library can reach a display server (on Linux it speaks X11, XWayland included).</summary>
-    public static bool DisplayReachable() => !OperatingSystem.IsLinux() || X11Display.CanConnect();
+    /// <summary>Whether the window library can reach a display server with OpenGL (on Linux it speaks X11, XWayland included).</summary>
+    public static DisplayStatus ProbeDisplay() => OperatingSystem.IsLinux() ? X11Display.Probe() : DisplayStatus.Ready;
 
     /// <summary>Opens the window, or returns null when no display or graphics device can be had.</summary>
     public static NativeWindow? TryOpen(int width = DefaultWidth, int height = DefaultHeight)
     {
-        if (!DisplayReachable()) return null;
+        if (ProbeDisplay() != DisplayStatus.Ready) return null;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Rl.InitWindow(width, height, Title);

@@ -1,0 +1,3 @@
+namespace Stumpvale.Engine.Raylib;
+
+public enum DisplayStatus { Ready, NoServer, NoOpenGl }
