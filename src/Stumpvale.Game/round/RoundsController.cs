@@ -234,7 +234,8 @@ public class RoundsController : Component
         {
             m_QuestionText.Text = question?.questionText ?? string.Empty;
         }
-        foreach (var answer in ShuffledAnswers(question))
+        // A fresh generator per question: seeded by the host under test, unseeded in play.
+        foreach (var answer in AnswerShuffle.Shuffle(question?.answersData, Random.CreateGenerator()))
         {
             var buttonObject = m_AnswerButtonObjectPool?.GetObject();
             if (buttonObject is null) return;
@@ -244,25 +245,6 @@ public class RoundsController : Component
             _answerButton?.AnswerButtons();
             _answerButton?.SetupAnswer(answer);
         }
-    }
-
-    /// <summary>
-    /// Each answer gets a key from a fresh generator, in bank order, and the answers are sorted by key;
-    /// equal keys keep their bank order.
-    /// </summary>
-    private List<AnswersData> ShuffledAnswers(QuestionData? question)
-    {
-        var answers = new List<AnswersData>();
-        if (question?.answersData is not { } choices) return answers;
-        foreach (var choice in choices)
-            if (choice is not null) answers.Add(choice);
-        var generator = Random.CreateGenerator();
-        var keys = new int[answers.Count];
-        for (var i = 0; i < keys.Length; i++) keys[i] = generator.Next();
-        var order = Enumerable.Range(0, answers.Count).OrderBy(i => keys[i]).ToArray();
-        var shuffled = new List<AnswersData>(answers.Count);
-        foreach (var index in order) shuffled.Add(answers[index]);
-        return shuffled;
     }
 
     private void RemoveAnswerButtons()
