@@ -8,7 +8,8 @@ namespace Stumpvale.Game.Scenes;
 internal static class AdsBuilder
 {
     private const float MoveSeconds = 0.4f;
-    private static readonly Vector2 Below = new(0f, -1280f);
+    // Off to the right: a panel counts as shown when its local x is 0, so its resting place away must not have x 0.
+    private static readonly Vector2 OffScreen = new(1280f, 0f);
 
     private const string Question =
         "Stumpvale Cricket Quiz is free. To keep it that way it shows a small banner for the game at the top of the " +
@@ -29,12 +30,12 @@ internal static class AdsBuilder
 
     private static void BuildConsentPanel(UiKit kit, MainScreenObjects screens)
     {
-        // Inactive and waiting below the screen: the consent starter activates it, and it slides up into place.
+        // Inactive and waiting off screen: the consent starter activates it, and it slides into place.
         var panel = screens.Consent = kit.Panel(screens.Canvas, "Consent", active: false, Palette.Scrim);
-        panel.Rect.AnchoredPosition = Below;
+        panel.Rect.AnchoredPosition = OffScreen;
         var question = panel.AddComponent<PermissionPanel>();
         question.m_InComingPosition = Vector2.Zero;
-        question.m_OutGoingPosition = Below;
+        question.m_OutGoingPosition = OffScreen;
         question.m_Duration = MoveSeconds;
 
         var card = kit.Image(panel, "Card", new Vector2(0f, -20f), new Vector2(620f, 780f), Palette.Ivory, catchesClicks: true);

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+
+namespace Stumpvale.Game.Tests.Ads;
+
+/// <summary>The consent question of the real game, with the real local ad service and its database.</summary>
+[Collection(GameCollection.Name)]
+public sealed class ConsentScenarioTests : IDisposable
+{
+    private const string Consent = "Canvas/Consent";
+    private const string Buttons = Consent + "/Card";
+    private const string BannerPath = AdOverlay.RootName + "/" + HouseBannerView.ObjectName;
+
+    private static readonly GameSettings Settings = new() { PrivacyPolicyUrl = "https://stumpvale.example/privacy-scenario" };
+
+    private readonly GameDriver _driver = StartToFirstFrame();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData("YesButton", true)]
+    [InlineData("NoButton", false)]
+    public void OnAFirstRunTheQuestionSlidesInWithNoBannerUntilAnAnswerIsRecorded(string button, bool accepted)
+    {
+        var panel = _driver.Object(Consent);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.NotEqual(0f, panel.Rect.LocalPosition.X);
+
+        _driver.StepSeconds(0.5f);
+        Assert.Equal(Vector2.Zero, panel.Rect.LocalPosition);
+        _driver.StepSeconds(RewardedVideoLoader.LoadSeconds);
+        Assert.False(IsBannerDrawn());
+        Assert.False(Ads.IsInitialized);
+        Assert.Null(StoredAnswer());
+
+        _driver.Click($"{Buttons}/{button}");
+
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(Vector2.Zero, panel.Rect.LocalPosition);
+        Assert.True(IsBannerDrawn());
+        Assert.Equal(accepted, StoredAnswer());
+        Assert.True(_driver.TryClick(_driver.Component<Button>("Canvas/MainMenu/Test"), out var reason), reason);
+    }
+
+    [Theory]
+    [InlineData("YesButton", true)]
+    [InlineData("NoButton", false)]
+    public void ASecondRunAsksNothingAndShowsTheBanner(string button, bool accepted)
+    {
+        _driver.StepSeconds(0.5f);
+        _driver.Click($"{Buttons}/{button}");
+
+        RestartToFirstFrame();
+
+        Assert.False(_driver.Object(Consent).ActiveInHierarchy);
+        Assert.True(IsBannerDrawn());
+        Assert.True(Ads.IsInitialized);
+        Assert.Equal(accepted, StoredAnswer());
+        _driver.StepSeconds(RewardedVideoLoader.LoadSeconds + 0.2f);
+        Assert.True(Ads.IsRewardedVideoAvailable);
+    }
+
+    [Fact]
+    public void ThePrivacyLinkOpensThePolicyAndTheQuestionStays()
+    {
+        _driver.StepSeconds(0.5f);
+
+        _driver.Click($"{Buttons}/PrivacyButton");
+
+        Assert.Equal([Settings.PrivacyPolicyUrl], _driver.Shell.OpenedUrls);
+        Assert.True(_driver.Object(Consent).ActiveInHierarchy);
+        Assert.Null(StoredAnswer());
+    }
+
+    [Fact]
+    public void AnAnswerWhileTheAdManagerIsInactiveRecordsNothingAndTheQuestionStays()
+    {
+        _driver.StepSeconds(0.5f);
+        _driver.Object("AdManager").SetActive(false);
+
+        _driver.Click($"{Buttons}/YesButton");
+
+        Assert.True(_driver.Object(Consent).ActiveInHierarchy);
+        Assert.Null(StoredAnswer());
+        Assert.False(IsBannerDrawn());
+    }
+
+    private LocalAdService Ads => (LocalAdService)_driver.World.Services.Require<IAdService>();
+
+    private bool IsBannerDrawn() =>
+        _driver.World.FindObject(BannerPath) is { } banner && _driver.World.Ui.DrawList.Contains(banner);
+
+    private bool? StoredAnswer() =>
+        new AdConsentStore(_driver.World.Services.Require<DataLocation>().DatabasePath, _driver.World.Log).Read();
+
+    private static GameDriver StartToFirstFrame()
+    {
+        var driver = TestGame.StartOnMainScreen(Settings);
+        driver.StepFrames();
+        return driver;
+    }
+
+    // As a player quitting and starting again: nothing of the last run is left in the process.
+    private void RestartToFirstFrame()
+    {
+        ProcessWideState.Reset();
+        _driver.Restart();
+        Assert.True(_driver.StepUntil(() => _driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+        _driver.StepFrames();
+    }
+}

@@ -1,0 +1,78 @@
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+using Stumpvale.Game.Tests.Screens;
+
+namespace Stumpvale.Game.Tests.Ads;
+
+/// <summary>A level played through the menus, with the real ad service serving the video behind the extra-life button.</summary>
+[Collection(GameCollection.Name)]
+public sealed class ExtraLifeScenarioTests : IDisposable
+{
+    private const string Content = Navigator.Quiz + "/WorldData";
+    private const string VideoPath = AdOverlay.RootName + "/" + RewardedVideoView.ObjectName;
+
+    private readonly Navigator _game = Navigator.Start();
+
+    private GameDriver Driver => _game.Driver;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AVideoWatchedToTheEndGivesALifeAndTimeRunsAgain()
+    {
+        var secondsBefore = StartVideo();
+
+        Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds / 2f);
+        Assert.Equal(0f, _game.TimeScale);
+        Assert.Equal(secondsBefore, _game.SecondsShown());
+        Assert.Equal(Hearts(red: 1), HeartSprites());
+
+        Assert.True(Driver.StepUntil(() => !IsVideoShown(), RewardedVideoPlayer.LengthSeconds));
+
+        Assert.Equal(1f, _game.TimeScale);
+        Assert.Equal(Hearts(red: 2), HeartSprites());
+        AssertCountdownRuns(secondsBefore);
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyGivesNoLifeAndTimeRunsAgain()
+    {
+        var secondsBefore = StartVideo();
+        Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 2f);
+
+        Driver.Click($"{VideoPath}/CloseButton");
+
+        Assert.False(IsVideoShown());
+        Assert.Equal(1f, _game.TimeScale);
+        Driver.StepSeconds(2f);
+        Assert.Equal(Hearts(red: 1), HeartSprites());
+        AssertCountdownRuns(secondsBefore);
+    }
+
+    /// <summary>Plays Test level 1, waits for the extra-life button and presses it; returns the seconds shown then.</summary>
+    private string StartVideo()
+    {
+        _game.PlayLevel("Test", 1);
+        var extraLife = Driver.Object($"{Content}/ExtraLife");
+        Assert.True(Driver.StepUntil(() => extraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
+        Assert.Equal(Hearts(red: 1), HeartSprites());
+
+        Driver.Click($"{Content}/ExtraLife");
+
+        Assert.True(IsVideoShown());
+        Assert.Equal(0f, _game.TimeScale);
+        return _game.SecondsShown();
+    }
+
+    private void AssertCountdownRuns(string secondsBefore)
+    {
+        Driver.StepSeconds(1.5f);
+        Assert.True(int.Parse(_game.SecondsShown()) < int.Parse(secondsBefore), "the countdown stood still after the video");
+    }
+
+    private bool IsVideoShown() => Driver.World.FindObject(VideoPath)?.ActiveInHierarchy == true;
+
+    private string?[] HeartSprites() => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf($"{Content}/Heart{i}")?.Name)];
+
+    private static string[] Hearts(int red) => [.. Enumerable.Range(0, 3).Select(i => i < red ? "heart-red" : "heart-grey")];
+}

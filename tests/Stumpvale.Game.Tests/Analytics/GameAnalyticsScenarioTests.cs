@@ -1,0 +1,60 @@
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+using Stumpvale.Game.Tests.Screens;
+
+namespace Stumpvale.Game.Tests.Analytics;
+
+/// <summary>The real game with the real analytics service: what a player's clicks and wins leave in the queue.</summary>
+[Collection(GameCollection.Name)]
+public sealed class GameAnalyticsScenarioTests : IDisposable
+{
+    private readonly DateTimeOffset _started = DateTimeOffset.UtcNow;
+    private readonly Navigator _game = Navigator.Start(new GameSettings { StoreUrl = "https://store.example/stumpvale" });
+
+    private GameDriver Driver => _game.Driver;
+    private LocalAnalyticsService Service => (LocalAnalyticsService)Driver.World.Services.Require<IAnalyticsService>();
+    private string DatabasePath => Driver.World.Services.Require<DataLocation>().DatabasePath;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void StartingTheGameSwitchesCollectionOnWithAThirtyMinuteSession()
+    {
+        Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
+        Assert.Equal(TimeSpan.FromMinutes(30), Service.SessionTimeout);
+    }
+
+    [Fact]
+    public void MenuClicksAreQueuedInOrderWithTheirTimes()
+    {
+        Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
+
+        _game.ClickAndSettle($"{Navigator.MainMenu}/Test");
+        _game.ClickAndSettle($"{Navigator.LevelSelect}/Back");
+        _game.ClickAndSettle($"{Navigator.MainMenu}/ODI");
+        _game.ClickAndSettle($"{Navigator.LevelSelect}/Back");
+        _game.ClickAndSettle($"{Navigator.MainMenu}/RateUs");
+
+        var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();
+        Assert.Equal(["TestMenuClicked", "OneDayMenuClicked", "RateUsClicked"], queued.Select(e => e.Name));
+        Assert.All(queued, e => Assert.True(e.Collected));
+        Assert.All(queued, e => Assert.InRange(e.LoggedAt, _started.AddSeconds(-1), DateTimeOffset.UtcNow.AddSeconds(1)));
+        Assert.Equal(queued.Select(e => e.LoggedAt).Order(), queued.Select(e => e.LoggedAt));
+        Assert.Single(queued.Select(e => e.SessionId).Distinct());
+    }
+
+    [Fact]
+    public void AWonLevelQueuesItsBankAndLevelIndexAndThePlayerCanPrintIt()
+    {
+        Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, 3);
+
+        _game.PlayLevel("ODI", 4);
+        Assert.True(_game.WinRound());
+
+        var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();
+        Assert.Equal(["OneDayMenuClicked", "odi.json 3"], queued.Select(e => e.Name));
+        var printed = new StringWriter();
+        Assert.Equal(0, AnalyticsQueueCommands.Print(DatabasePath, printed, new StringWriter()));
+        Assert.Contains("\todi.json 3\t{}", printed.ToString());
+    }
+}
