@@ -1,0 +1,158 @@
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+using Stumpvale.Game.Tests.Analytics;
+
+namespace Stumpvale.Game.Tests.Progress;
+
+/// <summary>
+/// The real game on the headless host over the progress banks, played as a player would: menus, level buttons,
+/// answers and result panels are all clicked. The consent question is answered at start.
+/// </summary>
+internal sealed class ProgressGame : IDisposable
+{
+    private const float MaxWait = 30f;
+
+    // A right answer moves on after a second.
+    private const float RightAnswerPause = 1.05f;
+
+    private readonly ProgressResources _resources;
+
+    private ProgressGame(IReadOnlyDictionary<string, LevelSpec[]> banks)
+    {
+        _resources = new ProgressResources(banks);
+        Driver = TestGame.StartOnMainScreen(
+            options: new HeadlessOptions { ResourceFolder = _resources.Folder },
+            services: world => world.Services.Register<IAnalyticsService>(Analytics));
+        AnswerConsent();
+    }
+
+    public GameDriver Driver { get; }
+    public RecordingAnalyticsService Analytics { get; } = new();
+    public IPreferenceStore Preferences => Driver.World.Preferences;
+    public Sprite EarnedStar => Sprite("UI/star-earned");
+    public Sprite EmptyStar => Sprite("UI/star-empty");
+
+    /// <summary>The events named after a bank and a level index, as the score saver logs them: "test.json 0()".</summary>
+    public IReadOnlyList<string> SaverEvents =>
+        [.. Analytics.Calls.Where(call => QuizCategory.All.Any(category => call.StartsWith(category.BankFileName + " ", StringComparison.Ordinal)))];
+
+    /// <summary>Every level-score and round-up key of the five categories with its stored value.</summary>
+    public Dictionary<string, int> StoredProgress()
+    {
+        var values = new Dictionary<string, int>();
+        foreach (var category in QuizCategory.All)
+        {
+            values[category.RoundUpKey] = Preferences.GetInt(category.RoundUpKey);
+            for (var level = 1; level <= ProgressKeys.LevelCount; level++)
+            {
+                var key = ProgressKeys.LevelKey(category.LevelScorePrefix, level);
+                values[key] = Preferences.GetInt(key);
+            }
+        }
+        return values;
+    }
+
+    /// <summary>The score board's text for a level number.</summary>
+    public string BoardScore(int levelNumber) => Driver.TextOf($"Canvas/LevelSelect/Scorecard/Level{levelNumber}/Score");
+
+    /// <summary>The score board's stars of a level number, one character each: '*' earned, '-' not earned.</summary>
+    public string BoardStars(int levelNumber) => Stars($"Canvas/LevelSelect/Scorecard/Level{levelNumber}");
+
+    /// <summary>The win panel's three stars, one character each: '*' earned, '-' not earned.</summary>
+    public string WinStars() => Stars("Canvas/Win");
+
+    /// <summary>Which level buttons can be pressed, one character each: 'o' open, 'x' locked.</summary>
+    public string LevelButtons() => string.Concat(Enumerable.Range(1, ProgressKeys.LevelCount)
+        .Select(level => Driver.Component<Button>($"Canvas/LevelSelect/Level{level}").Interactable ? 'o' : 'x'));
+
+    public static ProgressGame Start(IReadOnlyDictionary<string, LevelSpec[]>? banks = null) => new(banks ?? ProgressBanks.All);
+
+    public Sprite Sprite(string path) => Driver.World.Resources.LoadSprite(path) ?? throw new InvalidOperationException($"No sprite '{path}'.");
+
+    public T Find<T>() where T : class => Driver.Find<T>();
+
+    /// <summary>A main-menu button ("Test", "ODI", "T20", "Name", "Picture"), then waits for the level select to settle.</summary>
+    public void ChooseCategory(string menuButton)
+    {
+        Driver.Click($"Canvas/MainMenu/{menuButton}");
+        WaitUntilOnScreen("Canvas/LevelSelect");
+        Driver.StepFrames(2);
+    }
+
+    /// <summary>From the level select back to the main menu.</summary>
+    public void BackToMainMenu()
+    {
+        Driver.Click("Canvas/LevelSelect/Back");
+        WaitUntilOnScreen("Canvas/MainMenu");
+    }
+
+    public void StartLevel(int levelNumber)
+    {
+        Driver.Click($"Canvas/LevelSelect/Level{levelNumber}");
+        WaitUntilOnScreen("Canvas/Quiz");
+    }
+
+    /// <summary>Plays the level through, tapping the right answer of every question, until the win panel is in.</summary>
+    public void WinLevel(int levelNumber)
+    {
+        StartLevel(levelNumber);
+        while (!Driver.Object("Canvas/Win").ActiveInHierarchy)
+        {
+            Driver.Click(VisibleAnswer() ?? throw new InvalidOperationException("No answer to tap."));
+            Driver.StepSeconds(RightAnswerPause);
+        }
+        WaitUntilOnScreen("Canvas/Win");
+    }
+
+    /// <summary>Plays a level of three questions or more and lets the first countdown run out, until the lost panel is in.</summary>
+    public void LoseLevel(int levelNumber)
+    {
+        StartLevel(levelNumber);
+        WaitUntilOnScreen("Canvas/Lost");
+    }
+
+    /// <summary>The result panel's level-select button, "Canvas/Win" or "Canvas/Lost", then waits for the level select.</summary>
+    public void LeaveResult(string panel)
+    {
+        Driver.Click($"{panel}/LevelSelect");
+        WaitUntilOnScreen("Canvas/LevelSelect");
+        Driver.StepFrames(2);
+    }
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        _resources.Dispose();
+    }
+
+    private string Stars(string parent) => string.Concat(Enumerable.Range(1, 3).Select(star =>
+    {
+        var sprite = Driver.SpriteOf($"{parent}/Star{star}");
+        return sprite == EarnedStar ? '*' : sprite == EmptyStar ? '-' : '?';
+    }));
+
+    private Button? VisibleAnswer()
+    {
+        var answers = new List<AnswerBtns>();
+        Driver.Object("Canvas/Quiz").GetComponentsInChildren(answers, includeInactive: false);
+        return answers.Select(answer => answer.GetComponent<Button>()).FirstOrDefault(button => button is { Interactable: true });
+    }
+
+    private void AnswerConsent()
+    {
+        WaitUntilOnScreen("Canvas/Consent");
+        Driver.Click("Canvas/Consent/Card/NoButton");
+        Wait(() => !Driver.Object("Canvas/Consent").ActiveInHierarchy, "the consent question to leave");
+    }
+
+    private void WaitUntilOnScreen(string path)
+    {
+        var panel = Driver.Object(path);
+        Wait(() => panel.ActiveInHierarchy && panel.Rect.LocalPosition.X == 0f && panel.Rect.LocalPosition.Y == 0f, $"'{path}' on screen");
+    }
+
+    private void Wait(Func<bool> condition, string what)
+    {
+        if (!Driver.StepUntil(condition, MaxWait)) throw new TimeoutException($"Gave up waiting for {what}.");
+    }
+}
