@@ -55,10 +55,12 @@ internal sealed class CricketDeliveryAnimation : Component
         var ball = BallAt(_time);
         m_Ball.AnchoredPosition = ball;
         m_Shadow.AnchoredPosition = new Vector2(ball.X, PitchY);
+        // The bails fly up off the stumps and come down on the pitch.
         var flight = Math.Clamp((_time - HitTime) / (BailsLanded - HitTime), 0f, 1f);
         var lift = 4f * flight * (1f - flight);
-        m_LeftBail.AnchoredPosition = _leftBailRest + new Vector2(-70f * flight, 90f * lift - 40f * flight);
-        m_RightBail.AnchoredPosition = _rightBailRest + new Vector2(60f * flight, 120f * lift - 40f * flight);
+        var fall = (PitchY - _leftBailRest.Y + 4f) * flight * flight;
+        m_LeftBail.AnchoredPosition = _leftBailRest + new Vector2(-45f * flight, 70f * lift + fall);
+        m_RightBail.AnchoredPosition = _rightBailRest + new Vector2(35f * flight, 95f * lift + fall);
         var showCaption = _time >= HitTime;
         if (m_Caption.ActiveSelf != showCaption) m_Caption.SetActive(showCaption);
     }

@@ -32,7 +32,9 @@ internal sealed class HouseBannerView
         face.CornerRadius = 11f;
         var ball = kit.Image(banner, "Ball", new Vector2(-262f, 0f), new Vector2(60f, 60f), Palette.BallRed);
         ball.CornerRadius = 30f;
-        kit.Image(ball.GameObject, "Seam", Vector2.Zero, new Vector2(5f, 52f), Palette.Ivory);
+        kit.Image(ball.GameObject, "LeftSeam", new Vector2(-4f, 0f), new Vector2(2f, 56f), Palette.Ivory.WithAlpha(0.9f));
+        kit.Image(ball.GameObject, "RightSeam", new Vector2(4f, 0f), new Vector2(2f, 56f), Palette.Ivory.WithAlpha(0.9f));
+        kit.Image(ball.GameObject, "Shine", new Vector2(-14f, 14f), new Vector2(16f, 16f), Color.White.WithAlpha(0.35f)).CornerRadius = 8f;
         var text = kit.Label(banner, "Text", "Stumpvale Cricket Quiz — rate us!", new Vector2(14f, 0f), new Vector2(440f, 80f),
             30f, Palette.Ivory, FontWeight.Bold);
         text.MinFontSize = 18f;

@@ -5,7 +5,7 @@ using Stumpvale.Game.Scenes;
 namespace Stumpvale.Game.Platform;
 
 /// <summary>
-/// The rewarded video's widgets: a dark scrim over the whole game, a "screen" with a bowled-him delivery playing on
+/// The rewarded video's widgets: a dark scrim over the whole game, a player card with a "screen" with a bowled-him delivery playing on
 /// a loop, the countdown with its progress bar, and a close button.
 /// </summary>
 internal static class RewardedVideoView
@@ -18,35 +18,38 @@ internal static class RewardedVideoView
 
     public static RewardedVideoPlayer Build(UiKit kit, GameObject overlay)
     {
-        var video = kit.Panel(overlay, ObjectName, active: false, background: new Color(0f, 0f, 0f, 0.88f));
+        var video = kit.Panel(overlay, ObjectName, active: false, background: new Color(0f, 0f, 0f, 0.93f));
+        var card = kit.Image(video, "Player", new Vector2(0f, 20f), new Vector2(680f, 860f), Palette.DeepGreen, catchesClicks: true);
+        card.CornerRadius = 28f;
+        var player = card.GameObject;
 
-        kit.Label(video, "Sponsor", "Sponsored · Stumpvale Cricket Quiz", new Vector2(-70f, 330f), new Vector2(480f, 50f),
+        kit.Label(player, "Sponsor", "Sponsored · Stumpvale Cricket Quiz", new Vector2(-80f, 370f), new Vector2(460f, 50f),
             26f, Palette.Ivory);
-        var close = kit.Button(video, "CloseButton", "Close", new Vector2(250f, 330f), new Vector2(150f, 60f),
+        var close = kit.Button(player, "CloseButton", "Close", new Vector2(245f, 370f), new Vector2(150f, 60f),
             Palette.Grey, Palette.Ink, 28f);
 
-        var delivery = BuildScreen(kit, video);
+        var delivery = BuildScreen(kit, player);
 
-        var countdown = kit.Label(video, "Countdown", string.Empty, new Vector2(0f, -170f), new Vector2(600f, 56f),
+        var countdown = kit.Label(player, "Countdown", string.Empty, new Vector2(0f, -190f), new Vector2(600f, 56f),
             38f, Palette.Ivory, FontWeight.Bold);
-        kit.Image(video, "ProgressTrack", new Vector2(0f, -225f), new Vector2(600f, 14f), Palette.Ink).CornerRadius = 7f;
-        var progress = kit.Image(video, "Progress", new Vector2(0f, -225f), new Vector2(600f, 14f), Palette.Gold);
+        kit.Image(player, "ProgressTrack", new Vector2(0f, -245f), new Vector2(600f, 14f), Palette.Ink).CornerRadius = 7f;
+        var progress = kit.Image(player, "Progress", new Vector2(0f, -245f), new Vector2(600f, 14f), Palette.Gold);
         progress.FillMethod = FillMethod.Horizontal;
         progress.CornerRadius = 7f;
-        kit.Label(video, "Hint", "Watch to the end for an extra life. Closing early gives no reward.",
-            new Vector2(0f, -290f), new Vector2(600f, 80f), 26f, Palette.Ivory.WithAlpha(0.8f));
+        kit.Label(player, "Hint", "Watch to the end for an extra life. Closing early gives no reward.",
+            new Vector2(0f, -320f), new Vector2(600f, 80f), 26f, Palette.Ivory.WithAlpha(0.8f));
 
-        var player = video.AddComponent<RewardedVideoPlayer>();
-        player.m_Countdown = countdown;
-        player.m_Progress = progress;
-        player.m_CloseButton = close;
-        player.m_Delivery = delivery;
-        return player;
+        var playback = video.AddComponent<RewardedVideoPlayer>();
+        playback.m_Countdown = countdown;
+        playback.m_Progress = progress;
+        playback.m_CloseButton = close;
+        playback.m_Delivery = delivery;
+        return playback;
     }
 
-    private static CricketDeliveryAnimation BuildScreen(UiKit kit, GameObject video)
+    private static CricketDeliveryAnimation BuildScreen(UiKit kit, GameObject player)
     {
-        var screen = kit.Node(video, "Screen", new Vector2(0f, 80f), ScreenSize);
+        var screen = kit.Node(player, "Screen", new Vector2(0f, 100f), ScreenSize);
         var sky = screen.AddComponent<Image>();
         sky.Color = Sky;
         sky.CornerRadius = 16f;

@@ -40,7 +40,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
         var secondsBefore = StartVideo();
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 2f);
 
-        Driver.Click($"{VideoPath}/CloseButton");
+        Driver.Click($"{VideoPath}/Player/CloseButton");
 
         Assert.False(IsVideoShown());
         Assert.Equal(1f, _game.TimeScale);
