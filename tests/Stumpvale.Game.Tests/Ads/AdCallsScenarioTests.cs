@@ -1,0 +1,51 @@
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+
+namespace Stumpvale.Game.Tests.Ads;
+
+/// <summary>The calls the ad manager and the consent starter of the real game make on the ad service, in order.</summary>
+[Collection(GameCollection.Name)]
+public sealed class AdCallsScenarioTests : IDisposable
+{
+    private readonly RecordingAdService _ads = new();
+    private readonly GameDriver _driver;
+
+    public AdCallsScenarioTests()
+    {
+        _driver = TestGame.StartOnMainScreen(services: world => world.Services.Register<IAdService>(_ads));
+        _driver.StepFrames();
+    }
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void AFirstRunOnlyAsksUntilTheAnswerWhichIsRecordedBeforeInitializationAndTheBanner()
+    {
+        Assert.Equal(["consent recorded?", "consent recorded?"], _ads.Calls);
+        _driver.StepSeconds(0.5f);
+        _ads.Calls.Clear();
+
+        _driver.Click("Canvas/Consent/Card/NoButton");
+
+        Assert.Equal(["record False", "initialize", "banner Top Standard"], _ads.Calls);
+        Assert.False(_driver.Object("Canvas/Consent").ActiveSelf);
+    }
+
+    [Fact]
+    public void ARunAfterAnAnswerInitializesAndAsksForTheBannerFromBothComponents()
+    {
+        _driver.StepSeconds(0.5f);
+        _driver.Click("Canvas/Consent/Card/YesButton");
+        _ads.Calls.Clear();
+
+        ProcessWideState.Reset();
+        _driver.Restart();
+        Assert.True(_driver.StepUntil(() => _driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+        _driver.StepFrames();
+
+        Assert.Equal(
+            ["consent recorded?", "initialize", "banner Top Standard", "consent recorded?", "initialize", "banner Top Standard"],
+            _ads.Calls);
+        Assert.False(_driver.Object("Canvas/Consent").ActiveInHierarchy);
+    }
+}
