@@ -6,7 +6,8 @@ namespace Stumpvale.Game.Scenes;
 
 /// <summary>
 /// Builds the canvas, every panel and their widgets. Each panel rests at (0, 0) when shown; an inactive panel waits
-/// at its out-going position so that activating it slides it in. The top 120 units stay free for the ad banner.
+/// at its out-going position so that activating it slides it in. The screens that answer the back key leave sideways,
+/// since they count as on screen whenever their local x is 0. The top 120 units stay free for the ad banner.
 /// </summary>
 internal static class PanelsBuilder
 {
@@ -15,7 +16,6 @@ internal static class PanelsBuilder
 
     private static readonly Vector2 Left = new(-1280f, 0f);
     private static readonly Vector2 Right = new(1280f, 0f);
-    private static readonly Vector2 Above = new(0f, 1280f);
     private static readonly Vector2 Below = new(0f, -1280f);
 
     public static void Build(UiKit kit, MainScreenObjects screens)
@@ -154,7 +154,7 @@ internal static class PanelsBuilder
     private static void BuildPause(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Pause = kit.Panel(screens.Canvas, "Pause", active: false, Palette.Scrim);
-        var pause = Slides<GoBackPanel>(panel, Above);
+        var pause = Slides<GoBackPanel>(panel, Left);
         var box = Dialog(kit, panel, new Vector2(580f, 560f));
         kit.Label(box, "Title", "Paused", new Vector2(0f, 200f), new Vector2(500f, 70f), 48f, Palette.Gold, FontWeight.Bold);
         var size = new Vector2(440f, 96f);

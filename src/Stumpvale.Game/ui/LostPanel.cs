@@ -12,6 +12,7 @@ public class LostPanel : Animation
     internal Button m_BtnSubMenu = null!;
 
     private RectTransform _panelRect = null!;
+    private bool _leaving;
 
     protected override void Created()
     {
@@ -20,20 +21,30 @@ public class LostPanel : Animation
         m_BtnSubMenu.AddClickHandler(OnSubMenuClicked);
     }
 
-    protected override void Activated() => MoveIn(_panelRect);
+    protected override void Activated()
+    {
+        _leaving = false;
+        MoveIn(_panelRect);
+    }
 
     private void OnSubMenuClicked()
     {
         Time.TimeScale = 1f;
+        _leaving = true;
         MoveOut(_panelRect, Deactivate);
         OnLostPanelSubMenuButtonClicked?.Invoke();
     }
 
     private void OnRestartClicked()
     {
+        _leaving = true;
         MoveOut(_panelRect, Deactivate);
         OnLostPanelRestartButtonClicked?.Invoke();
     }
 
-    private void Deactivate() => GameObject.SetActive(false);
+    // The screen manager reopens the panel when a restarted round ends before this move-out has; the reopened panel stays.
+    private void Deactivate()
+    {
+        if (_leaving) GameObject.SetActive(false);
+    }
 }

@@ -16,6 +16,7 @@ public class QuizPanel : Animation
 
     private RectTransform _panelRect = null!;
     private AudioSource _soundSource = null!;
+    private bool _leaving;
 
     protected override void Created()
     {
@@ -33,6 +34,7 @@ public class QuizPanel : Animation
 
     protected override void Activated()
     {
+        _leaving = false;
         MoveIn(_panelRect);
         UIManager.OnWinPanelActive += ChangePositionWithOutDisable;
         UIManager.OnLostPanelActive += ChangePositionWithOutDisable;
@@ -68,9 +70,23 @@ public class QuizPanel : Animation
         }
     }
 
-    private void MovetoPosition() => MoveIn(_panelRect);
+    private void MovetoPosition()
+    {
+        _leaving = false;
+        MoveIn(_panelRect);
+    }
 
-    private void ChangePosition() => MoveOut(_panelRect, () => GameObject.SetActive(false));
+    private void ChangePosition()
+    {
+        _leaving = true;
+        MoveOut(_panelRect, Deactivate);
+    }
+
+    // Leaving the level can run on a panel that is already out; a level started before that move ends must keep the panel.
+    private void Deactivate()
+    {
+        if (_leaving) GameObject.SetActive(false);
+    }
 
     private void ChangePositionWithOutDisable() => MoveOut(_panelRect);
 }

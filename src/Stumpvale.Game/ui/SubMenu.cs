@@ -38,6 +38,7 @@ public class SubMenu : Animation
     internal GameObject m_BackButton = null!;
 
     private RectTransform _panelRect = null!;
+    private bool _leaving;
 
     protected override void Created()
     {
@@ -62,6 +63,7 @@ public class SubMenu : Animation
     protected override void Activated()
     {
         m_Canvas.Enabled = true;
+        _leaving = false;
         MoveIn(_panelRect, ShowBackButton);
         DataController.OnQuizScoreLoad += GetLevelScores;
     }
@@ -108,15 +110,21 @@ public class SubMenu : Animation
         m_OutGoingPosition = RightOffScreen;
         OnSubMenuBackButtonClicked?.Invoke();
         m_BackButton.SetActive(false);
+        _leaving = true;
         MoveOut(_panelRect, Deactivate);
     }
 
-    private void MovetoPosition() => MoveIn(_panelRect, ShowBackButton);
+    private void MovetoPosition()
+    {
+        _leaving = false;
+        MoveIn(_panelRect, ShowBackButton);
+    }
 
     private void ChangePosition()
     {
         m_Canvas.Enabled = false;
         m_OutGoingPosition = RightOffScreen;
+        _leaving = true;
         MoveOut(_panelRect, () =>
         {
             Deactivate();
@@ -126,7 +134,11 @@ public class SubMenu : Animation
 
     private void ShowBackButton() => m_BackButton.SetActive(true);
 
-    private void Deactivate() => GameObject.SetActive(false);
+    // A category chosen, or a level left, before this move-out ends brings the menu back; it must not vanish then.
+    private void Deactivate()
+    {
+        if (_leaving) GameObject.SetActive(false);
+    }
 
     private void GetLevelScores(string prefix)
     {

@@ -59,13 +59,21 @@ public class UIManager : Component
     public void GoWinPanel()
     {
         OnWinPanelActive?.Invoke();
-        m_WinPanel.SetActive(true);
+        Reopen(m_WinPanel);
     }
 
     public void GoLostPanel()
     {
         OnLostPanelActive?.Invoke();
-        m_LosePanel.SetActive(true);
+        Reopen(m_LosePanel);
+    }
+
+    // Activates a panel that may still be on its way out (a round ending again right after a restart, a level started
+    // while the quiz panel leaves): its entrance starts again, and the panel drops its pending deactivation.
+    private static void Reopen(GameObject panel)
+    {
+        panel.SetActive(false);
+        panel.SetActive(true);
     }
 
     private void Guess() => ChooseCategory("guess");
@@ -94,7 +102,7 @@ public class UIManager : Component
 
     private void StartQuiz()
     {
-        m_QuizPanel.SetActive(true);
+        Reopen(m_QuizPanel);
         Handler(true);
         if (ObjectsOfMode() is { } objects)
         {

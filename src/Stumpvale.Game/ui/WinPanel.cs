@@ -13,6 +13,7 @@ public class WinPanel : Animation
     internal Button m_BtnMoveOn = null!;
 
     private RectTransform _panelRect = null!;
+    private bool _leaving;
 
     protected override void Created()
     {
@@ -22,20 +23,30 @@ public class WinPanel : Animation
         m_BtnMoveOn.AddClickHandler(OnSubMenuClicked);
     }
 
-    protected override void Activated() => MoveIn(_panelRect);
+    protected override void Activated()
+    {
+        _leaving = false;
+        MoveIn(_panelRect);
+    }
 
     private void OnSubMenuClicked()
     {
         Time.TimeScale = 1f;
+        _leaving = true;
         MoveOut(_panelRect, Deactivate);
         OnWinPanelSubMenuButtonClicked?.Invoke();
     }
 
     private void OnRestartClicked()
     {
+        _leaving = true;
         MoveOut(_panelRect, Deactivate);
         OnWinPanelRestartButtonClicked?.Invoke();
     }
 
-    private void Deactivate() => GameObject.SetActive(false);
+    // The screen manager reopens the panel when a restarted round ends before this move-out has; the reopened panel stays.
+    private void Deactivate()
+    {
+        if (_leaving) GameObject.SetActive(false);
+    }
 }

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Screens;
+
+/// <summary>
+/// Thousands of clicks on whatever can be clicked and back-key releases at random frames, in the middle of moves or not:
+/// no failure is logged, time never stays stopped without a reason, and the player always has a way on.
+/// </summary>
+[Collection(GameCollection.Name)]
+public sealed class RandomInputTests
+{
+    private const int Bursts = 200;
+    private const int ActionsPerBurst = 15;
+    private const double BackKeyShare = 0.2;
+    private const int MaxFramesBetweenActions = 25;
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(25);
+
+    // The yes of the quit question ends the game, which is its own way on.
+    private const string QuitYes = QuitButtons + "/Yes";
+
+    private static readonly string[] LevelUnlocks = ["TstRoundUp", "OdRoundUp", "t20RoundUp", "ImgRoundUp", "NmRoundUp"];
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(23)]
+    [InlineData(47)]
+    public void Random_presses_never_strand_the_player(int seed)
+    {
+        using var game = Navigator.Start();
+        foreach (var key in LevelUnlocks) game.Driver.World.Preferences.SetInt(key, 7);
+        var random = new Random(seed);
+        var trace = new Queue<string>();
+        var clock = Stopwatch.StartNew();
+
+        for (var burst = 0; burst < Bursts && clock.Elapsed < TimeLimit; burst++)
+        {
+            for (var action = 0; action < ActionsPerBurst; action++)
+            {
+                Remember(trace, Press(game, random));
+                var frames = random.Next(MaxFramesBetweenActions);
+                game.Driver.StepFrames(frames);
+                Remember(trace, $"  {frames} frames, then {State(game)}");
+            }
+            // A screen in the middle of a move may have no button in reach yet; judge the screens once they rest.
+            game.Driver.StepUntil(() => game.Driver.World.Tweens.RunningCount == 0, maxSeconds: 3f);
+            var fault = FindFault(game);
+            Assert.True(fault is null, $"After burst {burst} (seed {seed}): {fault}\nLast steps:\n{string.Join("\n", trace)}");
+        }
+    }
+
+    private static string Press(Navigator game, Random random)
+    {
+        var buttons = ClickableButtons(game.Driver, underRoot: null).Where(button => button.GameObject.Path != QuitYes).ToList();
+        if (buttons.Count == 0 || random.NextDouble() < BackKeyShare)
+        {
+            game.Driver.ReleaseBack();
+            return "back key";
+        }
+        var button = buttons[random.Next(buttons.Count)];
+        game.Driver.Click(button);
+        return button.GameObject.Path;
+    }
+
+    private static string? FindFault(Navigator game)
+    {
+        var failure = game.Driver.LogEntries.FirstOrDefault(entry => entry.Message.Contains(" failed in ", StringComparison.Ordinal));
+        if (failure.Message is not null) return failure.Message;
+
+        var videoOpen = game.Driver.FindAll<RewardedVideoPlayer>().Any(player => player.IsPlaying);
+        if (game.TimeScale == 0f && !videoOpen && !game.IsShown(Pause))
+            return $"time stands still with the pause panel {Describe(game, Pause)}";
+
+        if (videoOpen || ClickableButtons(game.Driver, underRoot: "Canvas").Any()) return null;
+        string[] backKeyScreens = [MainMenu, LevelSelect, Quiz, Pause];
+        if (backKeyScreens.Any(screen => game.IsActive(screen) && game.PositionOf(screen).X == 0f)) return null;
+        return $"no button can be clicked and the back key leads nowhere (time scale {game.TimeScale}, " +
+            $"{game.Driver.World.Tweens.RunningCount} moves running): " +
+            string.Join(", ", new[] { MainMenu, LevelSelect, Quiz, Pause, Win, Lost, Quit }.Select(panel => $"{panel} {Describe(game, panel)}"));
+    }
+
+    /// <summary>Time scale and the panels that are active, with where they stand.</summary>
+    private static string State(Navigator game) =>
+        $"time scale {game.TimeScale}; " + string.Join(", ",
+            new[] { MainMenu, LevelSelect, Quiz, Pause, Win, Lost, Quit }.Where(game.IsActive)
+                .Select(panel => $"{panel[(panel.IndexOf('/') + 1)..]} {game.PositionOf(panel)}"));
+
+    private static string Describe(Navigator game, string panel) =>
+        $"{(game.IsActive(panel) ? "active" : "inactive")} at {game.PositionOf(panel)}";
+
+    /// <summary>The buttons a player could click now; only the game's own screens when <paramref name="underRoot"/> is given.</summary>
+    private static IEnumerable<Button> ClickableButtons(GameDriver driver, string? underRoot)
+    {
+        driver.World.Ui.UpdateLayout();
+        return driver.FindAll<Button>(includeInactive: false)
+            .Where(button => underRoot is null || button.GameObject.Path.StartsWith(underRoot + "/", StringComparison.Ordinal))
+            .Where(button => driver.World.Ui.IsClickable(button, out _));
+    }
+
+    private static void Remember(Queue<string> trace, string step)
+    {
+        trace.Enqueue(step);
+        if (trace.Count > 40) trace.Dequeue();
+    }
+}
