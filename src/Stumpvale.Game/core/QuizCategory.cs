@@ -19,8 +19,10 @@ public sealed class QuizCategory
     public static readonly QuizCategory T20 = new("t20.json", "t20", ProgressKeys.T20LevelPrefix, ProgressKeys.T20RoundUp,
         static (progress, value) => progress.t20RoundNumber = value);
 
+    private static readonly QuizCategory[] Categories = [Guess, Name, Test, Odi, T20];
+
     /// <summary>In the order in which the data controller subscribes to their main-menu buttons.</summary>
-    public static readonly IReadOnlyList<QuizCategory> All = [Guess, Name, Test, Odi, T20];
+    public static IReadOnlyList<QuizCategory> All => Categories;
 
     private readonly Action<PlayerProgress, int> _setRoundUpField;
 
@@ -49,10 +51,10 @@ public sealed class QuizCategory
     /// <summary>Keeps a new round-up value in the category's own field of <paramref name="progress"/>.</summary>
     public void SetRoundUpField(PlayerProgress progress, int value) => _setRoundUpField(progress, value);
 
-    /// <summary>The category whose bank file name is exactly <paramref name="bankFileName"/>, or null.</summary>
+    /// <summary>The category whose bank file name is exactly <paramref name="bankFileName"/>, or null. Allocates nothing, so it may run every frame.</summary>
     public static QuizCategory? FromBankFile(string? bankFileName)
     {
-        foreach (var category in All)
+        foreach (var category in Categories)
             if (string.Equals(category.BankFileName, bankFileName, StringComparison.Ordinal)) return category;
         return null;
     }

@@ -51,7 +51,7 @@ public sealed class CountdownTests
 
         Assert.Equal(secondsLeft, game.SecondsLeft, 3);
         Assert.Equal(ticking ? WarningRed : Color.White, game.Seconds.Color);
-        Assert.Equal(ticking ? "play" : "stop", game.Events.Clock[^1]);
+        Assert.Equal(ticking ? "play" : "stop", game.Events.LastClock);
     }
 
     [Fact]
@@ -63,13 +63,13 @@ public sealed class CountdownTests
         Assert.Equal(WarningRed, game.Seconds.Color);
         var left = game.SecondsLeft;
         game.Driver.World.Time.TimeScale = 0f;
-        var before = game.Events.Clock.Count;
+        var (plays, stops) = (game.Events.ClockPlays, game.Events.ClockStops);
 
         game.Driver.StepFrames(10);
 
         Assert.Equal(left, game.SecondsLeft);
         Assert.Equal(Color.White, game.Seconds.Color);
-        Assert.Equal(Enumerable.Repeat("stop", 10), game.Events.Clock.Skip(before));
+        Assert.Equal((plays, stops + 10), (game.Events.ClockPlays, game.Events.ClockStops));
         Assert.True(game.Controller.isRoundActive);
     }
 
@@ -87,7 +87,7 @@ public sealed class CountdownTests
 
         Assert.NotEqual(first, game.Question);
         Assert.Equal(["heart-red", "heart-grey", "heart-grey"], game.Hearts);
-        Assert.Equal("stop", game.Events.Clock[^1]);
+        Assert.Equal("stop", game.Events.LastClock);
         game.Driver.StepFrames();
         Assert.Equal("20", game.Seconds.Text);
         Assert.Equal(Color.White, game.Seconds.Color);

@@ -26,8 +26,13 @@ internal sealed class RoundEvents : IDisposable
 
     public List<string> Names => Raised.Select(e => e.Event).ToList();
 
-    /// <summary>"play" or "stop" for each clock event, one or more per frame of a running round.</summary>
-    public List<string> Clock { get; } = [];
+    /// <summary>The clock events, counted rather than listed: a running round raises one every frame.</summary>
+    public int ClockPlays { get; private set; }
+
+    public int ClockStops { get; private set; }
+
+    /// <summary>"play" or "stop": the clock event raised last.</summary>
+    public string? LastClock { get; private set; }
 
     public int Count(string name) => Raised.Count(e => e.Event == name || e.Event.StartsWith(name + "(", StringComparison.Ordinal));
 
@@ -65,8 +70,18 @@ internal sealed class RoundEvents : IDisposable
     private void LevelProgress(int score) => Add($"{nameof(RoundsController.OnLevelProgress)}({score})");
     private void CheckLives(int score) => Add($"{nameof(RoundsController.OnCheckLives)}({score})");
     private void NextQuizDataLoading() => Add(nameof(RoundsController.OnNextQuizDataLoading));
-    private void PlayClock() => Clock.Add("play");
-    private void StopClock() => Clock.Add("stop");
+    private void PlayClock()
+    {
+        ClockPlays++;
+        LastClock = "play";
+    }
+
+    private void StopClock()
+    {
+        ClockStops++;
+        LastClock = "stop";
+    }
+
     private void LoadingData(int index, string title, string label) => Add($"{nameof(DataController.OnLoadingData)}({index}, {title}, {label})");
     private void EndRound() => Add(nameof(DataController.OnEndRound));
 }

@@ -73,7 +73,7 @@ public sealed class RoundPlayTests : IDisposable
         _game.TapWrong();
 
         Assert.Equal(["TimestoActiveLostPanel", "OnLossPanel"], _game.Events.Names.Where(n => !n.StartsWith("OnLoadingData", StringComparison.Ordinal)));
-        Assert.Equal("stop", _game.Events.Clock[^1]);
+        Assert.Equal("stop", _game.Events.LastClock);
         _game.Driver.StepSeconds(1f);
         Assert.True(_game.IsLostPanelOpen);
         Assert.False(_game.IsWinPanelOpen);

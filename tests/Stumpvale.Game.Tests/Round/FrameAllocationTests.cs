@@ -1,0 +1,27 @@
+namespace Stumpvale.Game.Tests.Round;
+
+/// <summary>A running question allocates nothing frame by frame, whether its clock is quiet or ticking.</summary>
+[Collection(GameCollection.Name)]
+public sealed class FrameAllocationTests
+{
+    [Theory]
+    [InlineData(19.5f)]
+    [InlineData(9f)]
+    public void The_frames_of_a_running_question_allocate_nothing(float warmUpTo)
+    {
+        using var game = new QuizScenario();
+        game.Play(QuizScenario.Test, 2);
+        game.AnswerRightAndWaitForNext();
+        game.StepUntilSecondsLeft(warmUpTo);
+        // The level select waits off screen and redraws its scores every frame; that cost is its own, not the round's.
+        game.Driver.Object("Canvas/LevelSelect").SetActive(false);
+        game.Driver.StepFrames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Driver.StepFrames(90);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(game.Controller.isRoundActive);
+        Assert.Equal(0L, allocated);
+    }
+}
