@@ -19,7 +19,7 @@ public class LevelProgress : Component
         _roundData = data.CurrentRoundData();
         _playerProgress = new PlayerProgress();
         var levelIndex = data.m_RoundIndex;
-        var category = ProgressCategories.FromBankFile(data.m_JsonFileName);
+        var category = QuizCategory.FromBankFile(data.m_JsonFileName);
         if (category is not null && LevelTitles.IsLevelIndex(levelIndex))
             Store(_playerProgress, category, levelIndex, RoundScore, _roundData?.QuestionScore ?? 0);
         Services.Get<IAnalyticsService>()?.LogEvent(data.m_JsonFileName + " " + levelIndex.ToString(CultureInfo.InvariantCulture));

@@ -42,7 +42,7 @@ public class LvlButtons : Component
 
     private int? RoundUpOfCurrentCategory()
     {
-        var category = ProgressCategories.FromBankFile(DataController.Instance?.m_JsonFileName);
+        var category = QuizCategory.FromBankFile(DataController.Instance?.m_JsonFileName);
         if (category == QuizCategory.Test) return TstRoundUp;
         if (category == QuizCategory.Odi) return OdRoundUp;
         if (category == QuizCategory.T20) return t20RoundUp;

@@ -63,7 +63,7 @@ public class ScoreManager : Component
         _buttonsCategory = CurrentCategory();
     }
 
-    private static QuizCategory? CurrentCategory() => ProgressCategories.FromBankFile(DataController.Instance?.m_JsonFileName);
+    private static QuizCategory? CurrentCategory() => QuizCategory.FromBankFile(DataController.Instance?.m_JsonFileName);
 
     private void ShowEarned(QuizCategory category, int level)
     {
