@@ -30,9 +30,6 @@ public class DataController : Component
     private GameData? _loadedData;
     private PlayerProgress? _playerProgress;
 
-    /// <summary>The root record of the bank loaded last.</summary>
-    internal GameData? LoadedData => _loadedData;
-
     /// <summary>The round of the current level.</summary>
     public RoundData? CurrentRoundData() => ButtonsRoundData(m_RoundIndex);
 
