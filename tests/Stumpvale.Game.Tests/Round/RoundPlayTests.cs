@@ -239,4 +239,25 @@ public sealed class RoundPlayTests : IDisposable
         Assert.True(_game.Controller.isRoundActive);
         Assert.Equal(1, _game.Data.m_RoundIndex);
     }
+
+    [Fact]
+    public void Leaving_in_the_pause_after_a_right_answer_moves_nothing_on_later()
+    {
+        _game.Play(QuizScenario.Test, 2);
+        var left = _game.Question;
+        _game.TapRight();
+        _game.Driver.Click("Canvas/Quiz/Back");
+        _game.Driver.StepUntil(() => _game.Driver.World.Time.TimeScale == 0f, 2f);
+        _game.Driver.Click("Canvas/Pause/Dialog/LevelSelect");
+        _game.Driver.StepSeconds(1.5f);
+        Assert.Equal(left, _game.Question);
+
+        _game.StartLevel(2);
+        var first = _game.Question;
+        _game.Driver.StepSeconds(1.5f);
+
+        Assert.Equal(first, _game.Question);
+        Assert.True(_game.Controller.isRoundActive);
+        Assert.Empty(_game.Events.Raised);
+    }
 }
