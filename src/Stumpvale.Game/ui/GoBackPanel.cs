@@ -45,8 +45,14 @@ public class GoBackPanel : Animation
     {
         Time.TimeScale = 1f;
         _leaving = true;
-        MoveOut(_panelRect, () => GameObject.SetActive(false));
+        MoveOut(_panelRect, Deactivate);
         wayOut?.Invoke();
+    }
+
+    // A second press leaves a second move-out behind; if the panel was opened again meanwhile, it stays.
+    private void Deactivate()
+    {
+        if (_leaving) GameObject.SetActive(false);
     }
 
     // A button pressed before the move-in ended has already started time again; the late move-in must not stop it.

@@ -44,7 +44,6 @@ public class MainMenu : Animation
 
     private void OnPictureButtonClicked()
     {
-        if (!IsOnScreen(_panelRect)) return;
         OnMainMenuGuessButtonClicked?.Invoke();
         LogAnalytics("PictureMenuClicked");
         MoveOut(_panelRect);
@@ -67,8 +66,6 @@ public class MainMenu : Animation
 
     private void ChooseCategory(string analyticsEvent, Action? chosen)
     {
-        // A press while the menu slides would open a level select that the level select's own move-out then closes.
-        if (!IsOnScreen(_panelRect)) return;
         LogAnalytics(analyticsEvent);
         chosen?.Invoke();
         MoveOut(_panelRect);

@@ -90,9 +90,6 @@ public class SubMenu : Animation
 
     private void ChooseLevel(int level)
     {
-        // A level started while the menu slides can be hidden again by a move still under way
-        // (the quiz panel leaving, this menu leaving to the main menu), leaving a round running unseen.
-        if (!IsOnScreen(_panelRect)) return;
         m_OutGoingPosition = LeftOffScreen;
         StartQuiz(level - 1);
     }

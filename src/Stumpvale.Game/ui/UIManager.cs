@@ -68,8 +68,9 @@ public class UIManager : Component
         Reopen(m_LosePanel);
     }
 
-    // Activates a panel that may still be on its way out (a round ending again right after a restart, a level started
-    // while the quiz panel leaves): its entrance starts again, and the panel drops its pending deactivation.
+    // Activates a panel that may still be on its way out (a category chosen while the level select leaves, a level started
+    // while the quiz panel leaves, a round ending again right after a restart): its entrance starts again, and the panel
+    // drops its pending deactivation.
     private static void Reopen(GameObject panel)
     {
         panel.SetActive(false);
@@ -88,7 +89,7 @@ public class UIManager : Component
 
     private void ChooseCategory(string mode)
     {
-        m_SubMenuPanel.SetActive(true);
+        Reopen(m_SubMenuPanel);
         _dataHundler = mode;
     }
 
