@@ -43,9 +43,10 @@ internal sealed class Navigator : IDisposable
     /// Starts on the scenario banks (every level of every category has questions whose right answer reads "Right").
     /// <paramref name="beforeMainScreen"/> runs on the loading screen, before any main-scene component listens to anything.
     /// </summary>
-    public static Navigator Start(GameSettings? settings = null, bool shippedBanks = false, Action<GameDriver>? beforeMainScreen = null)
+    public static Navigator Start(GameSettings? settings = null, bool shippedBanks = false, Action<GameDriver>? beforeMainScreen = null,
+        Action<World>? services = null)
     {
-        var driver = TestGame.Start(settings, shippedBanks ? null : TestGame.WithScenarioBanks());
+        var driver = TestGame.Start(settings, shippedBanks ? null : TestGame.WithScenarioBanks(), services);
         var events = new EventRecorder();
         beforeMainScreen?.Invoke(driver);
         if (!driver.StepUntil(() => driver.World.Scenes.CurrentScene == TestGame.MainScreen, maxSeconds: 5f))

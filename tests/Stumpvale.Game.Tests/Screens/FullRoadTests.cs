@@ -1,0 +1,45 @@
+using Stumpvale.Engine;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Screens;
+
+/// <summary>One level from the main menu to its new score on the level select, on the shipped Test bank.</summary>
+[Collection(GameCollection.Name)]
+public sealed class FullRoadTests
+{
+    // The face that debug mode gives the right answer.
+    private static readonly (byte, byte, byte, byte) MarkedRight = (78, 141, 91, 180);
+
+    [Fact]
+    public void A_level_played_from_the_main_menu_shows_its_new_score_and_stars_on_the_level_select()
+    {
+        using var game = Navigator.Start(new GameSettings { DebugMode = true }, shippedBanks: true);
+
+        game.ClickAndSettle($"{MainMenu}/Test");
+        Assert.Equal("0", game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
+        game.ClickAndSettle($"{LevelSelect}/Level1");
+        Assert.Equal("01", game.Driver.TextOf($"{Quiz}/LevelNumber"));
+
+        for (var question = 0; question < 30 && !game.IsActive(Win); question++)
+        {
+            var right = game.Driver.FindAll<AnswerBtns>(includeInactive: false)
+                .Single(answer => answer.GetComponent<Image>()!.Color.ToBytes() == MarkedRight);
+            game.Driver.Click(right.GetComponent<Button>()!);
+            game.Driver.StepSeconds(1.1f);
+        }
+        game.Settle();
+
+        Assert.True(game.IsShown(Win));
+        Assert.Equal("LEVEL 1", game.Driver.TextOf($"{Win}/Level"));
+        var score = game.Driver.TextOf($"{Win}/Score");
+        Assert.Equal(12 * 14 * 3, int.Parse(score, System.Globalization.CultureInfo.InvariantCulture));
+
+        game.ClickAndSettle($"{Win}/LevelSelect");
+
+        Assert.True(game.IsShown(LevelSelect));
+        Assert.Equal(score, game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
+        var earned = game.Driver.Find<Stumpvale.Scripts.UIScripts.SubMenu>().m_LifeImg;
+        Assert.All(new[] { 1, 2, 3 }, star => Assert.Same(earned, game.Driver.SpriteOf($"{LevelSelect}/Level1/Star{star}")));
+        Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
+    }
+}

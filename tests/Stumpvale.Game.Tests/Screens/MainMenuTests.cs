@@ -1,0 +1,49 @@
+using Stumpvale.Game.Platform;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Screens;
+
+/// <summary>What each main-menu button tells the analytics service and the rest of the game.</summary>
+[Collection(GameCollection.Name)]
+public sealed class MainMenuTests : IDisposable
+{
+    private static readonly GameSettings Settings = new() { StoreUrl = "https://store.example/stumpvale-cricket-quiz" };
+
+    private readonly RecordingAnalytics _analytics = new();
+    private readonly Navigator _game;
+
+    public MainMenuTests() =>
+        _game = Navigator.Start(Settings, services: world => world.Services.Register<IAnalyticsService>(_analytics));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Picture", "PictureMenuClicked", "OnMainMenuGuessButtonClicked")]
+    [InlineData("Name", "NameMenuClicked", "OnMainMenuNameButtonClicked")]
+    [InlineData("Test", "TestMenuClicked", "OnMainMenuTestButtonClicked")]
+    [InlineData("ODI", "OneDayMenuClicked", "OnMainMenuODIButtonClicked")]
+    [InlineData("T20", "T20MenuClicked", "OnMainMenuT20ButtonClicked")]
+    public void A_category_button_logs_one_analytics_event_and_publishes_one_event(string button, string analyticsEvent, string menuEvent)
+    {
+        _analytics.Events.Clear();
+
+        _game.ClickAndSettle($"{MainMenu}/{button}");
+
+        Assert.Equal([analyticsEvent], _analytics.Events);
+        Assert.Equal([menuEvent], _game.Events.Names);
+        Assert.Equal(-1280f, _game.PositionOf(MainMenu).X);
+    }
+
+    [Fact]
+    public void The_rate_button_logs_its_event_and_opens_the_store_page_without_moving_the_menu()
+    {
+        _analytics.Events.Clear();
+
+        _game.ClickAndSettle($"{MainMenu}/RateUs");
+
+        Assert.Equal(["RateUsClicked"], _analytics.Events);
+        Assert.Equal(["OnMainMenuRateUsButtonClicked"], _game.Events.Names);
+        Assert.Equal([Settings.StoreUrl], _game.Driver.Shell.OpenedUrls);
+        Assert.True(_game.IsShown(MainMenu));
+    }
+}
