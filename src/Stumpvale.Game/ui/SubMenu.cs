@@ -14,13 +14,6 @@ public class SubMenu : Animation
     private static readonly Vector2 LeftOffScreen = new(-1280f, 0f);
     private static readonly Vector2 RightOffScreen = new(1280f, 0f);
 
-    // First, second and third star thresholds of levels 1 to 8.
-    private static readonly int[,] StarThresholds =
-    {
-        { 100, 350, 500 }, { 200, 450, 700 }, { 300, 600, 900 }, { 300, 700, 1100 },
-        { 400, 850, 1300 }, { 500, 1050, 1500 }, { 500, 1100, 1700 }, { 600, 1200, 1800 },
-    };
-
     internal Button m_BtnRound1 = null!;
     internal Button m_BtnRound2 = null!;
     internal Button m_BtnRound3 = null!;
@@ -38,6 +31,7 @@ public class SubMenu : Animation
     internal GameObject m_BackButton = null!;
 
     private RectTransform _panelRect = null!;
+    private ShownScore[] _shownScores = [];
     private bool _leaving;
 
     protected override void Created()
@@ -139,22 +133,27 @@ public class SubMenu : Animation
 
     private void GetLevelScores(string prefix)
     {
-        for (var level = 1; level <= 8; level++)
+        for (var level = 1; level <= ProgressKeys.LevelCount; level++)
         {
             var first = 3 * (level - 1);
-            AssignScore(prefix + level, level - 1, first, first + 1, first + 2,
-                StarThresholds[level - 1, 0], StarThresholds[level - 1, 1], StarThresholds[level - 1, 2]);
+            AssignScore(ProgressKeys.LevelKey(prefix, level), level - 1, first, first + 1, first + 2, StarTable.Level(level - 1));
         }
     }
 
-    private void AssignScore(string key, int scoreIndex, int firstStar, int secondStar, int thirdStar,
-        int firstThreshold, int secondThreshold, int thirdThreshold)
+    private void AssignScore(string key, int scoreIndex, int firstStar, int secondStar, int thirdStar, StarThresholds thresholds)
     {
         var stored = Preferences.GetInt(key);
-        m_Score[scoreIndex].Text = stored.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var earned = stored >= thirdThreshold ? 3 : stored >= secondThreshold ? 2 : stored >= firstThreshold ? 1 : 0;
+        ShownScores()[scoreIndex].Show(stored);
+        var earned = thresholds.StarsFor(stored);
         m_ScorePnts[firstStar].Sprite = earned >= 1 ? m_LifeImg : m_EmptyImg;
         m_ScorePnts[secondStar].Sprite = earned >= 2 ? m_LifeImg : m_EmptyImg;
         m_ScorePnts[thirdStar].Sprite = earned >= 3 ? m_LifeImg : m_EmptyImg;
+    }
+
+    // Texts are rewritten only when a score changes, so the redraw every frame allocates nothing.
+    private ShownScore[] ShownScores()
+    {
+        if (_shownScores.Length != m_Score.Length) _shownScores = Array.ConvertAll(m_Score, label => new ShownScore(label));
+        return _shownScores;
     }
 }
