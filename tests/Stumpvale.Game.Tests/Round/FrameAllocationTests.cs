@@ -1,6 +1,6 @@
 namespace Stumpvale.Game.Tests.Round;
 
-/// <summary>A running question allocates nothing frame by frame, whether its clock is quiet or ticking.</summary>
+/// <summary>A frame with a running question allocates nothing, whether its clock is quiet or ticking.</summary>
 [Collection(GameCollection.Name)]
 public sealed class FrameAllocationTests
 {
@@ -13,8 +13,7 @@ public sealed class FrameAllocationTests
         game.Play(QuizScenario.Test, 2);
         game.AnswerRightAndWaitForNext();
         game.StepUntilSecondsLeft(warmUpTo);
-        // The level select waits off screen and redraws its scores every frame; that cost is its own, not the round's.
-        game.Driver.Object("Canvas/LevelSelect").SetActive(false);
+        // The level select keeps redrawing its scores off screen; the whole frame, that redraw included, must allocate nothing.
         game.Driver.StepFrames(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
