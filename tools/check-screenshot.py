@@ -1,16 +1,19 @@
 #!/usr/bin/env python3
 """Checks that a screenshot of the game window is a real picture.
 
-Usage: check-screenshot.py FILE WIDTH HEIGHT
+Usage: check-screenshot.py FILE WIDTH HEIGHT [--region X,Y,W,H,RRGGBB,SHARE ...]
 
 The PNG must decode (signature, chunk checksums, zlib data, row filters), have the given size and show more
-than one colour. Standard library only, so it runs on a bare machine.
+than one colour. Each region (in pixels, from the top-left corner) must show the colour RRGGBB, within a small
+tolerance per channel, on at least SHARE (0 to 1) of its pixels: that is how a check tells which screen it shows.
+Standard library only, so it runs on a bare machine.
 """
 import struct
 import sys
 import zlib
 
 SIGNATURE = b"\x89PNG\r\n\x1a\n"
+TOLERANCE = 40
 CHANNELS = {0: 1, 2: 3, 4: 2, 6: 4}  # grey, RGB, grey+alpha, RGBA
 
 
@@ -105,11 +108,38 @@ def colour_counts(rows, pixel_bytes):
     return counts
 
 
+def parse_regions(arguments):
+    regions = []
+    while arguments:
+        if arguments[0] != "--region" or len(arguments) < 2:
+            raise ValueError(f"unexpected argument {arguments[0]!r}")
+        x, y, w, h, colour, share = arguments[1].split(",")
+        regions.append((int(x), int(y), int(w), int(h), bytes.fromhex(colour), float(share)))
+        arguments = arguments[2:]
+    return regions
+
+
+def region_share(rows, pixel_bytes, region):
+    x0, y0, w, h, colour, _ = region
+    matching = 0
+    for row in rows[y0:y0 + h]:
+        for x in range(x0, x0 + w):
+            pixel = row[x * pixel_bytes:x * pixel_bytes + 3]
+            if all(abs(pixel[i] - colour[i]) <= TOLERANCE for i in range(3)):
+                matching += 1
+    return matching / (w * h)
+
+
 def main(arguments):
-    if len(arguments) != 3:
+    if len(arguments) < 3:
         print(__doc__.strip().splitlines()[2], file=sys.stderr)
         return 2
     path, expected_width, expected_height = arguments[0], int(arguments[1]), int(arguments[2])
+    try:
+        regions = parse_regions(arguments[3:])
+    except ValueError as error:
+        print(f"screenshot check: {error}", file=sys.stderr)
+        return 2
     try:
         width, height, rows, pixel_bytes = decode(path)
     except (OSError, BadPicture) as error:
@@ -122,6 +152,20 @@ def main(arguments):
     if len(counts) < 2:
         print(f"screenshot check failed: {path} is one flat colour")
         return 1
+    if pixel_bytes < 3 and regions:
+        print(f"screenshot check failed: {path} has no colour channels to compare regions with")
+        return 1
+    for region in regions:
+        x, y, w, h, colour, share = region
+        if x < 0 or y < 0 or w <= 0 or h <= 0 or x + w > width or y + h > height:
+            print(f"screenshot check failed: region {x},{y} {w} x {h} lies outside the picture")
+            return 1
+        found = region_share(rows, pixel_bytes, region)
+        if found < share:
+            print(f"screenshot check failed: {path}: region {x},{y} {w} x {h} shows #{colour.hex()} on {found:.0%} "
+                  f"of its pixels, expected at least {share:.0%}")
+            return 1
+        print(f"screenshot region {x},{y} {w} x {h}: #{colour.hex()} on {found:.0%} of its pixels")
     commonest = max(counts.values()) / (width * height)
     print(f"screenshot check passed: {path} is {width} x {height} with {len(counts)} colours "
           f"(the commonest covers {commonest:.0%})")

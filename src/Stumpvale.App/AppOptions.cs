@@ -7,9 +7,15 @@ internal sealed record AppOptions
     public bool DebugMode { get; init; }
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotFrames { get; init; }
+    public string? TourFolder { get; init; }
+    public string? SmokeScreenshotPath { get; init; }
+    public bool Bench { get; init; }
     public bool ShowHelp { get; init; }
     public bool PrintAnalytics { get; init; }
     public bool ClearAnalytics { get; init; }
 
     public const int DefaultScreenshotFrames = 60;
+
+    /// <summary>The scripted runs play from a first start, so each gets a fresh data folder of its own.</summary>
+    public bool IsScriptedPlay => TourFolder is not null || SmokeScreenshotPath is not null || Bench;
 }

@@ -13,6 +13,9 @@ internal static class CommandLine
           --debug              debug mode: the right answer is marked on every question
           --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
           --frames N           how many frames to render before the screenshot (default 60)
+          --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
+          --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
+          --bench              measure the frame cost on the quiz panel and the memory after five levels, print it, exit
           --print-analytics    print every queued analytics event (time, name, parameters) and exit
           --clear-analytics    delete every queued analytics event and exit
           --help               show this help and exit
@@ -54,6 +57,17 @@ internal static class CommandLine
                     if (Value() is not { Length: > 0 } file) return CommandLineResult.Failure("--screenshot needs a file name.");
                     options = options with { ScreenshotPath = file };
                     break;
+                case "--tour":
+                    if (Value() is not { Length: > 0 } tour) return CommandLineResult.Failure("--tour needs a folder.");
+                    options = options with { TourFolder = tour };
+                    break;
+                case "--smoke":
+                    if (Value() is not { Length: > 0 } smoke) return CommandLineResult.Failure("--smoke needs a file name.");
+                    options = options with { SmokeScreenshotPath = smoke };
+                    break;
+                case "--bench":
+                    options = options with { Bench = true };
+                    break;
                 case "--frames":
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                         return CommandLineResult.Failure("--frames needs a whole number of at least 1.");
@@ -63,8 +77,14 @@ internal static class CommandLine
                     return CommandLineResult.Failure($"Unknown option '{args[i]}'.");
             }
         }
-        if (options.ScreenshotFrames is not null && options.ScreenshotPath is null && !options.ShowHelp)
+        if (options.ShowHelp) return CommandLineResult.Success(options);
+        if (options.ScreenshotFrames is not null && options.ScreenshotPath is null)
             return CommandLineResult.Failure("--frames goes with --screenshot.");
+        string?[] runs = [options.ScreenshotPath, options.TourFolder, options.SmokeScreenshotPath, options.Bench ? "bench" : null];
+        if (runs.Count(run => run is not null) > 1)
+            return CommandLineResult.Failure("--screenshot, --tour, --smoke and --bench go one at a time.");
+        if (options.IsScriptedPlay && options.DataFolder is not null)
+            return CommandLineResult.Failure("--tour, --smoke and --bench play from a fresh data folder of their own; leave out --data-dir.");
         return CommandLineResult.Success(options);
     }
 

@@ -1,3 +1,4 @@
+using Stumpvale.App.Scripts;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
 using Stumpvale.Game;
@@ -7,16 +8,17 @@ namespace Stumpvale.App;
 
 /// <summary>
 /// The game in its native window: the player's data folder, the log, the preference store, sound and the window,
-/// composed like the headless driver composes them, then the frame loop.
+/// composed like the headless driver composes them, then the frame loop, played by the player or by a script.
 /// </summary>
 internal static class GameApp
 {
     public static int Run(AppOptions options)
     {
+        using var scratch = options.IsScriptedPlay ? ScratchFolder.Create() : null;
         string dataFolder;
         try
         {
-            dataFolder = DataFolder.Resolve(options.DataFolder);
+            dataFolder = scratch?.Path ?? DataFolder.Resolve(options.DataFolder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -44,14 +46,22 @@ internal static class GameApp
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
 
         var loop = new FrameLoop(window, renderer);
-        if (options.ScreenshotPath is null)
-        {
-            loop.Run(world);
-            return ExitCodes.Success;
-        }
-        var frames = options.ScreenshotFrames ?? AppOptions.DefaultScreenshotFrames;
-        if (!loop.RunAndCapture(world, frames, options.ScreenshotPath)) return ExitCodes.Failure;
-        log.Info($"Screenshot of frame {frames} written to '{Path.GetFullPath(options.ScreenshotPath)}'.");
-        return ExitCodes.Success;
+        var script = ChooseScript(options, world, log, window, renderer, loop);
+        loop.Run(world, script);
+        if (script is null) return ExitCodes.Success;
+        if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
+            log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");
+        return script.ExitCode;
+    }
+
+    private static FrameScript? ChooseScript(AppOptions options, World world, ILog log, NativeWindow window, UiRenderer renderer, FrameLoop loop)
+    {
+        var player = new ScriptedPlayer(world, window);
+        if (options.TourFolder is { } folder) return new TourScript(world, log, player, folder);
+        if (options.SmokeScreenshotPath is { } smoke) return new SmokeScript(world, log, player, smoke);
+        if (options.Bench) return new BenchScript(world, log, player, window, renderer, loop, Console.Out);
+        if (options.ScreenshotPath is { } path)
+            return new ScreenshotScript(world, log, options.ScreenshotFrames ?? AppOptions.DefaultScreenshotFrames, path);
+        return null;
     }
 }

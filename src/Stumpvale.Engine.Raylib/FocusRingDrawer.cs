@@ -1,15 +1,18 @@
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>The gold rounded outline around the button the keyboard has focused.</summary>
-internal static class FocusRingDrawer
+internal sealed class FocusRingDrawer
 {
     private const float Gap = 6f;
     private const float Thickness = 4f;
 
-    public static void Draw(Button focused, Letterbox letterbox)
+    private readonly DrawCalls _draw;
+
+    public FocusRingDrawer(DrawCalls draw) => _draw = draw;
+
+    public void Draw(Button focused, Letterbox letterbox)
     {
         var rect = focused.Rect;
         var (topLeft, size) = letterbox.CanvasRectToWindow(rect.WorldMin, rect.WorldSize);
@@ -19,6 +22,6 @@ internal static class FocusRingDrawer
         if (shorter <= 0f) return;
         var radius = (focused.TargetGraphic?.CornerRadius ?? 0f) * letterbox.Scale + gap;
         // The outline is drawn outside the rectangle, so it never covers the button itself.
-        Rl.DrawRectangleRoundedLinesEx(ring, MathF.Min(1f, 2f * radius / shorter), 0, Thickness * letterbox.Scale, DrawColors.FocusRing);
+        _draw.RoundedOutline(ring, MathF.Min(1f, 2f * radius / shorter), Thickness * letterbox.Scale, DrawColors.FocusRing);
     }
 }

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// The native frame: feed the window's input to the world, step it by the real frame time, draw its UI.
-/// Runs until the window is closed or the game quits, or for a set number of frames to take a screenshot.
+/// The native frame: feed the window's input to the world, step it by the real frame time, draw its UI, show it.
+/// Runs until the window is closed or the game quits, or until a driver ends it. Each frame's cost is kept.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -18,46 +19,41 @@ public sealed class FrameLoop
         _renderer = renderer;
     }
 
-    public void Run(World world)
+    /// <summary>The cost of the frame shown last.</summary>
+    public FrameCost LastFrame { get; private set; }
+
+    /// <summary>Frames shown so far.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Runs frames until the window closes, the game quits or <paramref name="driver"/> returns false.</summary>
+    public void Run(World world, IFrameDriver? driver = null)
     {
-        while (!HasEnded(world))
+        while (true)
         {
-            StepAndDraw(world);
+            // The driver looks first, so a script that ends by quitting the game sees the quit.
+            if (driver is not null && !driver.BeforeFrame()) return;
+            if (HasEnded(world)) return;
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            _input.Feed(world.Input, _window.Letterbox);
+            if (_input.FullScreenToggleRequested) _window.ToggleFullScreen();
+            world.Step(Rl.GetFrameTime());
+            Rl.BeginDrawing();
+            _renderer.Draw(world.Ui, _window.Letterbox);
+            var drawn = Stopwatch.GetTimestamp();
+            var allocatedInFrame = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            // The driver's own work is left out of the frame's cost.
+            driver?.AfterDraw();
+            var allocatedBeforeShow = GC.GetAllocatedBytesForCurrentThread();
+            var shownFrom = Stopwatch.GetTimestamp();
             Rl.EndDrawing();
+            _renderer.EndFrame();
+            var shown = Stopwatch.GetTimestamp();
+            allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
+            LastFrame = new FrameCost(drawn - start, drawn - start + shown - shownFrom, allocatedInFrame);
+            Frames++;
         }
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames and writes the last one to <paramref name="path"/>; false when that failed or the game ended first.</summary>
-    public bool RunAndCapture(World world, int frames, string path)
-    {
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            if (HasEnded(world))
-            {
-                world.Log.Warning($"The game ended after {frame - 1} of {frames} frames; no screenshot was taken.");
-                return false;
-            }
-            StepAndDraw(world);
-            if (frame < frames)
-            {
-                Rl.EndDrawing();
-                continue;
-            }
-            var saved = ScreenCapture.SavePng(path, world.Log);
-            Rl.EndDrawing();
-            return saved;
-        }
-        return false;
-    }
-
-    private bool HasEnded(World world) => _window.CloseRequested || world.QuitRequested;
-
-    private void StepAndDraw(World world)
-    {
-        _input.Feed(world.Input, _window.Letterbox);
-        if (_input.FullScreenToggleRequested) _window.ToggleFullScreen();
-        world.Step(Rl.GetFrameTime());
-        Rl.BeginDrawing();
-        _renderer.Draw(world.Ui, _window.Letterbox);
-    }
+    public bool HasEnded(World world) => _window.CloseRequested || world.QuitRequested;
 }

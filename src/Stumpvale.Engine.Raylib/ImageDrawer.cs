@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
@@ -11,8 +10,13 @@ namespace Stumpvale.Engine.Raylib;
 internal sealed class ImageDrawer
 {
     private readonly TextureCache _textures;
+    private readonly DrawCalls _draw;
 
-    public ImageDrawer(TextureCache textures) => _textures = textures;
+    public ImageDrawer(TextureCache textures, DrawCalls draw)
+    {
+        _textures = textures;
+        _draw = draw;
+    }
 
     public void Draw(Image image, Color tint, Letterbox letterbox)
     {
@@ -37,20 +41,19 @@ internal sealed class ImageDrawer
             DrawStretched(texture, image, area, drawColor);
     }
 
-    private static void DrawShape(Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
+    private void DrawShape(Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
     {
         var shorter = MathF.Min(area.Width, area.Height);
         var radius = image.CornerRadius * MathF.Min(unitScale.X, unitScale.Y);
         if (radius <= 0f || shorter <= 0f)
         {
-            Rl.DrawRectangleRec(area, color);
+            _draw.Rectangle(area, color);
             return;
         }
-        // Raylib's roundness is the corner radius as a share of half the shorter side.
-        Rl.DrawRectangleRounded(area, MathF.Min(1f, 2f * radius / shorter), 0, color);
+        _draw.RoundedRectangle(area, MathF.Min(1f, 2f * radius / shorter), color);
     }
 
-    private static void DrawStretched(Texture2D texture, Image image, Rectangle area, Raylib_cs.Color color)
+    private void DrawStretched(Texture2D texture, Image image, Rectangle area, Raylib_cs.Color color)
     {
         if (image.PreserveAspect) area = Fit(area, texture.Width, texture.Height);
         var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
@@ -59,11 +62,11 @@ internal sealed class ImageDrawer
             source = FillCrop.Apply(source, image.FillMethod, image.FillAmount);
             area = FillCrop.Apply(area, image.FillMethod, image.FillAmount);
         }
-        Rl.DrawTexturePro(texture, source, area, Vector2.Zero, 0f, color);
+        _draw.Texture(texture, source, area, color);
     }
 
     /// <summary>Nine-slice with borders in canvas units: drawn at canvas scale, then scaled into the window.</summary>
-    private static void DrawSliced(Texture2D texture, Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
+    private void DrawSliced(Texture2D texture, Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
     {
         var border = (int)MathF.Round(image.SliceBorder);
         var patch = new NPatchInfo
@@ -75,11 +78,7 @@ internal sealed class ImageDrawer
             Bottom = border,
             Layout = NPatchLayout.NinePatch,
         };
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(area.X, area.Y, 0f);
-        Rlgl.Scalef(unitScale.X, unitScale.Y, 1f);
-        Rl.DrawTextureNPatch(texture, patch, new Rectangle(0f, 0f, area.Width / unitScale.X, area.Height / unitScale.Y), Vector2.Zero, 0f, color);
-        Rlgl.PopMatrix();
+        _draw.NinePatch(texture, patch, area, unitScale, color);
     }
 
     private static Rectangle Fit(Rectangle area, int width, int height)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
@@ -13,10 +12,15 @@ internal sealed class LabelDrawer
     private const long UnusedFramesBeforeForget = 300;
 
     private readonly FontCache _fonts;
+    private readonly DrawCalls _draw;
     private readonly Dictionary<Label, TextLayout> _layouts = [];
     private long _frame;
 
-    public LabelDrawer(FontCache fonts) => _fonts = fonts;
+    public LabelDrawer(FontCache fonts, DrawCalls draw)
+    {
+        _fonts = fonts;
+        _draw = draw;
+    }
 
     public unsafe void Draw(Label label, Letterbox letterbox, Rectangle canvasArea)
     {
@@ -30,7 +34,7 @@ internal sealed class LabelDrawer
         var box = rect.Size * letterbox.Scale;
         var layout = LayoutOf(label, box, letterbox.Scale);
         var face = layout.Face!;
-        if (layout.Overflows) Scissor.Set(Scissor.Intersect(new Rectangle(topLeft, size), canvasArea));
+        if (layout.Overflows) _draw.Clip(RectangleMath.Intersect(new Rectangle(topLeft, size), canvasArea));
 
         var top = Offset(label.VerticalAlign, box.Y, layout.BlockHeight);
         var color = DrawColors.ToRaylib(label.Color);
@@ -46,11 +50,11 @@ internal sealed class LabelDrawer
                 var x = Offset(label.HorizontalAlign, box.X, line.Width);
                 var y = top + i * layout.LineHeight;
                 var position = new Vector2(MathF.Round(topLeft.X + x * scale.X), MathF.Round(topLeft.Y + y * scale.Y));
-                Rl.DrawTextCodepoints(face.Font, codepoints + line.Start, line.Length, position, drawSize, spacing, color);
+                _draw.Text(face.Font, codepoints + line.Start, line.Length, position, drawSize, spacing, color);
             }
         }
 
-        if (layout.Overflows) Scissor.Set(canvasArea);
+        if (layout.Overflows) _draw.Clip(canvasArea);
     }
 
     /// <summary>Called once a frame: forgets the layouts of labels that were not drawn for a while.</summary>

@@ -9,6 +9,7 @@ public sealed class NativeWindow : IDisposable
     public const string Title = "Stumpvale Cricket Quiz";
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
+    public const int FramesPerSecond = 60;
 
     private bool _open = true;
 
@@ -29,16 +30,19 @@ public sealed class NativeWindow : IDisposable
     {
         if (ProbeDisplay() != DisplayStatus.Ready) return null;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Rl.InitWindow(width, height, Title);
         if (!Rl.IsWindowReady()) return null;
 
         // Escape is the game's back key, not a way out of the program.
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetWindowMinSize(180, 320);
-        Rl.SetTargetFPS(60);
+        Rl.SetTargetFPS(FramesPerSecond);
         return new NativeWindow();
     }
+
+    /// <summary>Paces frames at <paramref name="framesPerSecond"/>; 0 lets them run as fast as they can.</summary>
+    public void SetFrameRateCap(int framesPerSecond) => Rl.SetTargetFPS(framesPerSecond);
 
     /// <summary>Switches between the window and borderless full screen, which keeps the monitor's own resolution.</summary>
     public void ToggleFullScreen() => Rl.ToggleBorderlessWindowed();

@@ -1,19 +1,20 @@
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// Draws a world's UI into the window: the bars, then every object of the draw list in order (its image, then its
-/// text), then the focus ring, all clipped to the canvas. Nothing is allocated per frame once textures, fonts and
+/// text), then the focus ring, all clipped to the canvas; <see cref="EndFrame"/> follows once the frame is shown. Nothing is allocated per frame once textures, fonts and
 /// layouts are warm.
 /// </summary>
 public sealed class UiRenderer : IDisposable
 {
+    private readonly DrawCalls _draw = new();
     private readonly TextureCache _textures;
     private readonly FontCache _fonts;
     private readonly ImageDrawer _images;
     private readonly LabelDrawer _labels;
+    private readonly FocusRingDrawer _focusRing;
     private readonly Dictionary<Image, Color> _buttonTints = [];
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
@@ -21,16 +22,24 @@ public sealed class UiRenderer : IDisposable
     {
         _textures = new TextureCache(log);
         _fonts = new FontCache(fontFolder, log);
-        _images = new ImageDrawer(_textures);
-        _labels = new LabelDrawer(_fonts);
+        _images = new ImageDrawer(_textures, _draw);
+        _labels = new LabelDrawer(_fonts, _draw);
+        _focusRing = new FocusRingDrawer(_draw);
+    }
+
+    /// <summary>Records the calls of the next <see cref="Draw"/> into <paramref name="recording"/>, which is cleared first.</summary>
+    public void RecordNextFrame(PrimitiveRecording recording)
+    {
+        recording.Clear();
+        _draw.Recording = recording;
     }
 
     public void Draw(UiSystem ui, Letterbox letterbox)
     {
-        Rl.ClearBackground(DrawColors.Bars);
+        _draw.Clear(DrawColors.Bars);
         var canvasArea = new Rectangle(letterbox.Offset, letterbox.Size);
-        Rl.DrawRectangleRec(canvasArea, DrawColors.CanvasBackdrop);
-        Scissor.Set(canvasArea);
+        _draw.Rectangle(canvasArea, DrawColors.CanvasBackdrop);
+        _draw.Clip(canvasArea);
 
         var drawList = ui.DrawList;
         CollectButtonTints(drawList);
@@ -46,9 +55,17 @@ public sealed class UiRenderer : IDisposable
             if (label is not null) _labels.Draw(label, letterbox, canvasArea);
             focusedDrawn |= focused is not null && node == focused.GameObject;
         }
-        if (focused is not null && focusedDrawn) FocusRingDrawer.Draw(focused, letterbox);
+        if (focused is not null && focusedDrawn) _focusRing.Draw(focused, letterbox);
+        _draw.Recording = null;
+    }
 
-        Rl.EndScissorMode();
+    /// <summary>
+    /// Called once the frame is shown. The canvas clip stays on until then, so that the batch goes to the graphics
+    /// driver with the end of the frame rather than in the middle of the game's own work.
+    /// </summary>
+    public void EndFrame()
+    {
+        _draw.EndClip();
         _fonts.EndFrame();
         _labels.EndFrame();
     }

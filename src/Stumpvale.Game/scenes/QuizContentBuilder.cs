@@ -63,6 +63,7 @@ internal static class QuizContentBuilder
             controller.m_QuestionText.MinFontSize = 22f;
         }
         controller.m_AnswerButtonParent = AnswerParent(kit, content, questionAsPicture, answersAsCards);
+        content.AddComponent<AnswerKeys>().m_AnswerParent = controller.m_AnswerButtonParent;
         return content;
     }
 

@@ -1,15 +1,10 @@
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
-/// <summary>Clipping to a window rectangle. Raylib keeps one scissor at a time, so a nested clip is set as an intersection.</summary>
-internal static class Scissor
+/// <summary>Window rectangles. Raylib keeps one scissor at a time, so a nested clip is set as an intersection.</summary>
+internal static class RectangleMath
 {
-    public static void Set(Rectangle area) =>
-        Rl.BeginScissorMode((int)MathF.Floor(area.X), (int)MathF.Floor(area.Y),
-            Math.Max(0, (int)MathF.Ceiling(area.Width)), Math.Max(0, (int)MathF.Ceiling(area.Height)));
-
     public static Rectangle Intersect(Rectangle first, Rectangle second)
     {
         var left = MathF.Max(first.X, second.X);

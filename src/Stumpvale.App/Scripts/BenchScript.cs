@@ -1,0 +1,119 @@
+using System.Globalization;
+using Stumpvale.Engine;
+using Stumpvale.Engine.Raylib;
+
+namespace Stumpvale.App.Scripts;
+
+/// <summary>
+/// Frame cost on the quiz panel of the real window, then memory after five levels. The game's frames run unpaced;
+/// between blocks of them the same window draws the primitives of one recorded game frame with bare Raylib calls,
+/// so both are measured in the same run on the same drivers. Prints a table on standard output.
+/// </summary>
+internal sealed class BenchScript : FrameScript
+{
+    private const int WarmUpFrames = 180;
+    private const int Blocks = 5;
+    private const int FramesPerBlock = 200;
+    private const int Levels = 5;
+
+    private readonly NativeWindow _window;
+    private readonly UiRenderer _renderer;
+    private readonly FrameLoop _loop;
+    private readonly ScriptedPlayer _player;
+    private readonly QuizReader _quiz;
+    private readonly LevelPlay _play;
+    private readonly TextWriter _output;
+
+    public BenchScript(World world, ILog log, ScriptedPlayer player, NativeWindow window, UiRenderer renderer, FrameLoop loop, TextWriter output)
+        : base(world, log)
+    {
+        _window = window;
+        _renderer = renderer;
+        _loop = loop;
+        _player = player;
+        _quiz = new QuizReader(world);
+        _play = new LevelPlay(player, _quiz);
+        _output = output;
+    }
+
+    protected override IEnumerable<Wait> Script()
+    {
+        yield return Wait.Run(_play.AcceptAds(keyboard: false));
+        yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: false));
+        // Steady state: the rewarded video has loaded and the extra-life button is up.
+        var extraLife = _quiz.Content?.Find("ExtraLife") ?? throw new ScriptFailedException("the quiz has no extra-life button");
+        yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
+
+        _window.SetFrameRateCap(0);
+        yield return Wait.ForFrames(WarmUpFrames);
+        var recording = new PrimitiveRecording();
+        _renderer.RecordNextFrame(recording);
+        yield return Wait.ForFrames(1);
+
+        var own = new List<long>();
+        var whole = new List<long>();
+        var bare = new List<long>();
+        var bareIssue = new List<long>();
+        long allocated = 0;
+        for (var block = 0; block < Blocks; block++)
+        {
+            for (var frame = 0; frame < FramesPerBlock; frame++)
+            {
+                yield return Wait.ForFrames(1);
+                var cost = _loop.LastFrame;
+                own.Add(cost.OwnTicks);
+                whole.Add(cost.WholeTicks);
+                allocated += cost.AllocatedBytes;
+            }
+            recording.RunBareFrames(FramesPerBlock, bareIssue, bare);
+        }
+        _window.SetFrameRateCap(NativeWindow.FramesPerSecond);
+        PrintFrameCost(recording, TickStats.Of(own), TickStats.Of(whole), TickStats.Of(bareIssue), TickStats.Of(bare), allocated, own.Count);
+
+        for (var level = 1; level <= Levels; level++)
+        {
+            if (level > 1)
+            {
+                yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
+                yield return _player.OnScreen(Screens.LevelSelect);
+                yield return Wait.Run(_player.Click(Screens.Level(level)));
+                yield return _player.OnScreen(Screens.Quiz);
+                yield return _play.QuestionReady();
+            }
+            yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
+        }
+        PrintMemory();
+    }
+
+    private void PrintFrameCost(PrimitiveRecording recording, TickStats own, TickStats whole, TickStats bareIssue, TickStats bare, long allocated, int frames)
+    {
+        var c = CultureInfo.InvariantCulture;
+        _output.WriteLine($"Frame cost on the quiz panel, {_window.Width} x {_window.Height} window, {frames} game frames and {frames} bare frames in {Blocks} alternating blocks");
+        _output.WriteLine(string.Create(c, $"Primitives per frame: {recording.CountOf(PrimitiveKind.Rectangle)} rectangles, {recording.CountOf(PrimitiveKind.RoundedRectangle)} rounded rectangles, {recording.CountOf(PrimitiveKind.RoundedOutline)} outlines, {recording.CountOf(PrimitiveKind.Texture)} textures, {recording.CountOf(PrimitiveKind.NinePatch)} nine-patches, {recording.CountOf(PrimitiveKind.Text)} text draws ({recording.Glyphs} glyphs), {recording.CountOf(PrimitiveKind.Clip)} clips"));
+        _output.WriteLine();
+        _output.WriteLine("| measure | median ms | mean ms | p95 ms |");
+        _output.WriteLine("| --- | ---: | ---: | ---: |");
+        Row("game: own code (input, game step, issuing the draw calls)", own);
+        Row("game: whole frame", whole);
+        Row("bare Raylib: issuing the same draw calls", bareIssue);
+        Row("bare Raylib: whole frame", bare);
+        _output.WriteLine();
+        _output.WriteLine(string.Create(c, $"Whole frame / bare frame: {whole.MedianMs / bare.MedianMs:0.00} (medians), {whole.MeanMs / bare.MeanMs:0.00} (means)"));
+        _output.WriteLine(string.Create(c, $"Allocated in game frames: {allocated} bytes in {frames} frames ({(double)allocated / frames:0.##} bytes per frame)"));
+
+        void Row(string name, TickStats stats) =>
+            _output.WriteLine(string.Create(c, $"| {name} | {stats.MedianMs:0.000} | {stats.MeanMs:0.000} | {stats.P95Ms:0.000} |"));
+    }
+
+    private void PrintMemory()
+    {
+        _output.WriteLine();
+        if (ResidentMemory.Read() is not var (resident, peak))
+        {
+            _output.WriteLine("Resident memory: not available on this system.");
+            return;
+        }
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Resident memory after {Levels} levels played through the window: {resident / 1024.0:0.0} MB (VmRSS), peak {peak / 1024.0:0.0} MB (VmHWM); managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB"));
+    }
+}

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Stumpvale.Engine;
+using Stumpvale.Engine.Raylib;
+
+namespace Stumpvale.App.Scripts;
+
+/// <summary>
+/// Runs a script across frames: its lines run at the start of a frame, before the window's input is read, and each
+/// <see cref="Wait"/> it yields holds it until the wait is over. A failed wait ends the loop with a failure.
+/// </summary>
+internal abstract class FrameScript : IFrameDriver
+{
+    private readonly Stack<IEnumerator<Wait>> _running = new();
+    private Wait? _current;
+    private long _currentSince;
+    private long _currentSinceTicks;
+    private string? _capturePath;
+    private bool _started;
+
+    protected FrameScript(World world, ILog log)
+    {
+        World = world;
+        Log = log;
+    }
+
+    protected World World { get; }
+    protected ILog Log { get; }
+    protected long Frame { get; private set; }
+
+    /// <summary>Success once the whole script has run; a failure when it stopped early.</summary>
+    public int ExitCode { get; private set; } = ExitCodes.Failure;
+
+    public bool BeforeFrame()
+    {
+        Frame++;
+        if (!_started)
+        {
+            _started = true;
+            _running.Push(Script().GetEnumerator());
+        }
+        try
+        {
+            while (_current is null || IsOver(_current))
+            {
+                if (!Advance())
+                {
+                    ExitCode = ExitCodes.Success;
+                    return false;
+                }
+            }
+            return true;
+        }
+        catch (ScriptFailedException failure)
+        {
+            Log.Warning($"{GetType().Name} stopped at frame {Frame}: {failure.Message}");
+            return false;
+        }
+    }
+
+    public virtual void AfterDraw()
+    {
+        if (_capturePath is null) return;
+        var path = _capturePath;
+        _capturePath = null;
+        if (!ScreenCapture.SavePng(path, Log)) throw new ScriptFailedException($"the screenshot '{path}' could not be written");
+        Log.Info($"Screenshot written to '{Path.GetFullPath(path)}'.");
+    }
+
+    protected abstract IEnumerable<Wait> Script();
+
+    /// <summary>Writes this frame, once drawn, to <paramref name="path"/> as a PNG.</summary>
+    protected Wait Capture(string path)
+    {
+        _capturePath = path;
+        return Wait.ForFrames(1);
+    }
+
+    private bool IsOver(Wait wait)
+    {
+        if (wait.Condition is null) return Frame - _currentSince >= wait.Frames;
+        if (wait.Condition()) return true;
+        if (Stopwatch.GetElapsedTime(_currentSinceTicks).TotalSeconds > wait.LimitSeconds)
+            throw new ScriptFailedException($"{wait.What} did not happen within {wait.LimitSeconds} s");
+        return false;
+    }
+
+    private bool Advance()
+    {
+        while (_running.Count > 0)
+        {
+            var top = _running.Peek();
+            if (!top.MoveNext())
+            {
+                _running.Pop().Dispose();
+                continue;
+            }
+            var next = top.Current;
+            if (next.Script is not null)
+            {
+                _running.Push(next.Script.GetEnumerator());
+                continue;
+            }
+            _current = next;
+            _currentSince = Frame;
+            _currentSinceTicks = Stopwatch.GetTimestamp();
+            return true;
+        }
+        _current = null;
+        return false;
+    }
+}

@@ -1,0 +1,69 @@
+using Stumpvale.Engine;
+using Stumpvale.Engine.Raylib;
+
+namespace Stumpvale.App.Scripts;
+
+/// <summary>
+/// Plays the real window as a person would: looks at what is on screen, moves the mouse to a button's centre and
+/// clicks, or taps keys. Every input goes in through the window's input layer, and the game sees it next frame.
+/// </summary>
+internal sealed class ScriptedPlayer(World world, NativeWindow window)
+{
+    private const double PanelLimitSeconds = 5;
+    private const int MaxFocusSteps = 40;
+
+    public World World { get; } = world;
+
+    public Button Button(string path) =>
+        World.FindObject(path)?.GetComponent<Button>() ?? throw new ScriptFailedException($"there is no button at '{path}'");
+
+    /// <summary>A panel is on screen when it is active and resting at its place.</summary>
+    public bool IsOnScreen(string path) =>
+        World.FindObject(path) is { ActiveInHierarchy: true } panel && panel.Rect.LocalPosition == System.Numerics.Vector2.Zero;
+
+    public Wait OnScreen(string path) => Wait.Until($"'{path}' coming on screen", () => IsOnScreen(path), PanelLimitSeconds);
+
+    public Wait Gone(string path) =>
+        Wait.Until($"'{path}' leaving", () => World.FindObject(path) is not { ActiveInHierarchy: true }, PanelLimitSeconds);
+
+    public IEnumerable<Wait> Click(string path) => Click(Button(path));
+
+    /// <summary>Moves the pointer onto the button, presses, releases: one frame each, so it shows its hover look first.</summary>
+    public IEnumerable<Wait> Click(Button button)
+    {
+        yield return Clickable(button);
+        InputInjection.MovePointer(window.Letterbox.CanvasToWindow(button.Rect.WorldCenter));
+        yield return Wait.ForFrames(1);
+        InputInjection.PressPointer();
+        yield return Wait.ForFrames(1);
+        InputInjection.ReleasePointer();
+        yield return Wait.ForFrames(1);
+    }
+
+    public IEnumerable<Wait> TapKey(Key key)
+    {
+        InputInjection.PressKey(key);
+        yield return Wait.ForFrames(1);
+        InputInjection.ReleaseKey(key);
+        yield return Wait.ForFrames(1);
+    }
+
+    public IEnumerable<Wait> Back() => TapKey(Key.Escape);
+
+    /// <summary>Keyboard only: Tab until the focus ring is on the button, then Enter.</summary>
+    public IEnumerable<Wait> FocusAndPress(string path) => FocusAndPress(Button(path));
+
+    public IEnumerable<Wait> FocusAndPress(Button button)
+    {
+        yield return Clickable(button);
+        for (var steps = 0; World.Ui.Focused != button || !World.Ui.ShowFocus; steps++)
+        {
+            if (steps == MaxFocusSteps) throw new ScriptFailedException($"Tab never brought the focus to '{button.GameObject.Path}'");
+            yield return Wait.Run(TapKey(Key.Tab));
+        }
+        yield return Wait.Run(TapKey(Key.Enter));
+    }
+
+    private Wait Clickable(Button button) =>
+        Wait.Until($"'{button.GameObject.Path}' taking clicks", () => World.Ui.IsClickable(button, out _), PanelLimitSeconds);
+}

@@ -1,0 +1,35 @@
+using Stumpvale.Engine;
+
+namespace Stumpvale.App.Scripts;
+
+/// <summary>
+/// The window smoke test, keyboard only: past the consent question, main menu → Test → level 1, every question
+/// answered, a screenshot of the win panel, then back to the main menu. Fails when any screen never comes.
+/// </summary>
+internal sealed class SmokeScript : FrameScript
+{
+    private readonly string _screenshotPath;
+    private readonly ScriptedPlayer _player;
+    private readonly LevelPlay _play;
+
+    public SmokeScript(World world, ILog log, ScriptedPlayer player, string screenshotPath) : base(world, log)
+    {
+        _screenshotPath = screenshotPath;
+        _player = player;
+        _play = new LevelPlay(player, new QuizReader(world));
+    }
+
+    protected override IEnumerable<Wait> Script()
+    {
+        yield return Wait.Run(_play.AcceptAds(keyboard: true));
+        yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: true));
+        yield return Wait.Run(_play.WinLevel(AnswerBy.Focus));
+        yield return Wait.ForFrames(90);
+        yield return Capture(_screenshotPath);
+        yield return Wait.Run(_player.FocusAndPress(Screens.WinLevelSelect));
+        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.Back());
+        yield return _player.OnScreen(Screens.MainMenu);
+        Log.Info("Smoke test: level 1 of Test played to its win panel with the keyboard alone, and back on the main menu.");
+    }
+}

@@ -1,0 +1,149 @@
+using Stumpvale.Engine;
+
+namespace Stumpvale.App.Scripts;
+
+/// <summary>
+/// Walks the game through every screen from a first start, the way a player would get there, and writes one PNG
+/// per screen into a folder; it ends by answering yes to the quit question.
+/// </summary>
+internal sealed class TourScript : FrameScript
+{
+    private const double SettleSeconds = 0.6;
+    private const double VideoLimitSeconds = 30;
+
+    private readonly string _folder;
+    private readonly ScriptedPlayer _player;
+    private readonly QuizReader _quiz;
+    private readonly LevelPlay _play;
+    private int _shots;
+
+    public TourScript(World world, ILog log, ScriptedPlayer player, string folder) : base(world, log)
+    {
+        _folder = folder;
+        _player = player;
+        _quiz = new QuizReader(world);
+        _play = new LevelPlay(player, _quiz);
+    }
+
+    protected override IEnumerable<Wait> Script()
+    {
+        Directory.CreateDirectory(_folder);
+        yield return Wait.ForFrames(5);
+        yield return Shot("loading");
+
+        yield return _player.OnScreen(Screens.Consent);
+        yield return Shot("consent");
+        yield return Wait.Run(_play.AcceptAds(keyboard: false));
+        yield return Wait.Until("the banner", () => World.FindObject(Screens.Banner) is { ActiveInHierarchy: true });
+        yield return Settle();
+        yield return Shot("main-menu");
+
+        yield return Wait.Run(_player.Back());
+        yield return _player.OnScreen(Screens.Quit);
+        yield return Shot("quit");
+        yield return Wait.Run(_player.Click(Screens.QuitNo));
+        yield return _player.Gone(Screens.Quit);
+
+        yield return Wait.Run(_player.Click(Screens.Category("Test")));
+        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Settle();
+        yield return Shot("level-select");
+
+        yield return Wait.Run(_player.Click(Screens.Level(1)));
+        yield return _player.OnScreen(Screens.Quiz);
+        yield return _play.QuestionReady();
+        yield return Shot("quiz-text-question");
+
+        yield return Wait.Run(_play.Answer(_quiz.RightPlace(), AnswerBy.Mouse));
+        yield return Wait.ForFrames(12);
+        yield return Shot("right-answer");
+
+        yield return _play.QuestionReady();
+        yield return Wait.Until("the last ten seconds", () => SecondsShown() is > 0 and <= 8, 25);
+        yield return Shot("countdown-last-seconds");
+
+        yield return Wait.Run(_player.Back());
+        yield return _player.OnScreen(Screens.Pause);
+        yield return Shot("pause");
+        yield return Wait.Run(_player.Back());
+        yield return _player.Gone(Screens.Pause);
+
+        yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
+        yield return Wait.Until("the stars", () => Stars() == 3, 5);
+        yield return Settle();
+        yield return Shot("win");
+
+        yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
+        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Settle();
+        yield return Shot("level-select-progress");
+
+        yield return Wait.Run(_player.Click(Screens.Level(2)));
+        yield return _player.OnScreen(Screens.Quiz);
+        yield return _play.QuestionReady();
+        var extraLife = _quiz.Content!.Find("ExtraLife")!;
+        yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
+        yield return Wait.Run(_player.Click(extraLife.GetComponent<Button>()!));
+        yield return Wait.Until("the rewarded video", () => World.FindObject(Screens.RewardedVideo) is { ActiveInHierarchy: true });
+        yield return Wait.ForFrames(150);
+        yield return Shot("rewarded-video");
+        yield return Wait.Until("the end of the video", () => World.FindObject(Screens.RewardedVideo) is not { ActiveInHierarchy: true },
+            VideoLimitSeconds);
+
+        yield return _play.QuestionReady();
+        yield return Wait.Run(_play.Answer(_quiz.WrongPlace(), AnswerBy.Mouse));
+        yield return Wait.ForFrames(6);
+        yield return Shot("wrong-answer");
+        yield return Wait.Run(_play.Answer(_quiz.WrongPlace(), AnswerBy.Mouse));
+        yield return _player.OnScreen(Screens.Lost);
+        yield return Settle();
+        yield return Shot("lost");
+
+        yield return Wait.Run(_player.Click(Screens.LostLevelSelect));
+        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.Back());
+        yield return Wait.Run(_play.OpenLevel("Picture", 1, keyboard: false));
+        yield return Shot("quiz-picture-question");
+
+        yield return Wait.Run(LeaveQuizForMainMenu());
+        yield return Wait.Run(_play.OpenLevel("Name", 1, keyboard: false));
+        yield return Shot("quiz-picture-answers");
+
+        yield return Wait.Run(LeaveQuizForMainMenu());
+        yield return Wait.Run(_player.Back());
+        yield return _player.OnScreen(Screens.Quit);
+        yield return Wait.Run(_player.Click(Screens.QuitYes));
+        yield return Wait.Until("the game quitting", () => World.QuitRequested);
+    }
+
+    private IEnumerable<Wait> LeaveQuizForMainMenu()
+    {
+        yield return Wait.Run(_player.Back());
+        yield return _player.OnScreen(Screens.Pause);
+        yield return Wait.Run(_player.Click(Screens.PauseMainMenu));
+        yield return _player.OnScreen(Screens.MainMenu);
+    }
+
+    private Wait Shot(string screen)
+    {
+        _shots++;
+        return Capture(Path.Combine(_folder, $"{_shots:00}-{screen}.png"));
+    }
+
+    private Wait Settle()
+    {
+        var until = DateTime.UtcNow.AddSeconds(SettleSeconds);
+        return Wait.Until("the screen settling", () => DateTime.UtcNow >= until, SettleSeconds + 5);
+    }
+
+    private int SecondsShown() =>
+        int.TryParse(_quiz.Content?.Find("Seconds")?.GetComponent<Label>()?.Text, out var seconds) ? seconds : -1;
+
+    private int Stars()
+    {
+        var stars = 0;
+        for (var i = 1; i <= 3; i++)
+            if (World.FindObject($"{Screens.Win}/Star{i}")?.GetComponent<Image>()?.Sprite?.Name == "star-earned") stars++;
+        return stars;
+    }
+}

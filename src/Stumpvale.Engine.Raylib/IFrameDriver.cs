@@ -1,0 +1,11 @@
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>A script that plays the real window frame by frame: a tour, a smoke test, a benchmark.</summary>
+public interface IFrameDriver
+{
+    /// <summary>At the start of a frame, before the window's input is read: the place to inject input. False ends the loop.</summary>
+    bool BeforeFrame();
+
+    /// <summary>After the frame is drawn and before it is shown: the place to capture it.</summary>
+    void AfterDraw();
+}
