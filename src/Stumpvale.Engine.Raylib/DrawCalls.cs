@@ -27,12 +27,6 @@ internal sealed class DrawCalls
     }
 
     /// <summary>Raylib's roundness is the corner radius as a share of half the shorter side.</summary>
-    public void RoundedRectangle(Rectangle area, float roundness, RlColor color)
-    {
-        Recording?.Add(new Primitive { Kind = PrimitiveKind.RoundedRectangle, Area = area, Roundness = roundness, Color = color });
-        Rl.DrawRectangleRounded(area, roundness, 0, color);
-    }
-
     public void RoundedOutline(Rectangle area, float roundness, float thickness, RlColor color)
     {
         Recording?.Add(new Primitive

@@ -4,17 +4,19 @@ using Raylib_cs;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// Draws an image in its rectangle: a sprite (stretched, nine-sliced, or fitted when it keeps its aspect) or,
-/// without one, a plain shape with optional rounded corners; the fill amount crops both the same way.
+/// Draws an image in its rectangle: a sprite (stretched, nine-sliced, or fitted when it keeps its aspect) or, without
+/// one, a plain shape with optional anti-aliased rounded corners; the fill amount crops both the same way.
 /// </summary>
 internal sealed class ImageDrawer
 {
     private readonly TextureCache _textures;
+    private readonly CornerTexture _corner;
     private readonly DrawCalls _draw;
 
-    public ImageDrawer(TextureCache textures, DrawCalls draw)
+    public ImageDrawer(TextureCache textures, CornerTexture corner, DrawCalls draw)
     {
         _textures = textures;
+        _corner = corner;
         _draw = draw;
     }
 
@@ -43,14 +45,13 @@ internal sealed class ImageDrawer
 
     private void DrawShape(Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
     {
-        var shorter = MathF.Min(area.Width, area.Height);
-        var radius = image.CornerRadius * MathF.Min(unitScale.X, unitScale.Y);
-        if (radius <= 0f || shorter <= 0f)
+        var radius = MathF.Min(image.CornerRadius * MathF.Min(unitScale.X, unitScale.Y), MathF.Min(area.Width, area.Height) / 2f);
+        if (radius < 0.5f)
         {
             _draw.Rectangle(area, color);
             return;
         }
-        _draw.RoundedRectangle(area, MathF.Min(1f, 2f * radius / shorter), color);
+        _draw.NinePatch(_corner.Texture, CornerTexture.Patch, area, new Vector2(radius / CornerTexture.Half), color);
     }
 
     private void DrawStretched(Texture2D texture, Image image, Rectangle area, Raylib_cs.Color color)

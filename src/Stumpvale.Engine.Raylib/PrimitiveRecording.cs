@@ -77,7 +77,6 @@ public sealed class PrimitiveRecording
                 {
                     case PrimitiveKind.Clear: Rl.ClearBackground(p.Color); break;
                     case PrimitiveKind.Rectangle: Rl.DrawRectangleRec(p.Area, p.Color); break;
-                    case PrimitiveKind.RoundedRectangle: Rl.DrawRectangleRounded(p.Area, p.Roundness, 0, p.Color); break;
                     case PrimitiveKind.RoundedOutline: Rl.DrawRectangleRoundedLinesEx(p.Area, p.Roundness, 0, p.Thickness, p.Color); break;
                     case PrimitiveKind.Texture: Rl.DrawTexturePro(p.Texture, p.Source, p.Area, default, 0f, p.Color); break;
                     case PrimitiveKind.NinePatch: DrawCalls.DrawNinePatch(p.Texture, p.Patch, p.Area, p.Scale, p.Color); break;

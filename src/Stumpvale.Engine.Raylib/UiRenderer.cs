@@ -11,6 +11,7 @@ public sealed class UiRenderer : IDisposable
 {
     private readonly DrawCalls _draw = new();
     private readonly TextureCache _textures;
+    private readonly CornerTexture _corner = new();
     private readonly FontCache _fonts;
     private readonly ImageDrawer _images;
     private readonly LabelDrawer _labels;
@@ -22,7 +23,7 @@ public sealed class UiRenderer : IDisposable
     {
         _textures = new TextureCache(log);
         _fonts = new FontCache(fontFolder, log);
-        _images = new ImageDrawer(_textures, _draw);
+        _images = new ImageDrawer(_textures, _corner, _draw);
         _labels = new LabelDrawer(_fonts, _draw);
         _focusRing = new FocusRingDrawer(_draw);
     }
@@ -73,6 +74,7 @@ public sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _corner.Dispose();
         _fonts.Dispose();
     }
 

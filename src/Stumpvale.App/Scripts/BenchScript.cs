@@ -89,7 +89,7 @@ internal sealed class BenchScript : FrameScript
     {
         var c = CultureInfo.InvariantCulture;
         _output.WriteLine($"Frame cost on the quiz panel, {_window.Width} x {_window.Height} window, {frames} game frames and {frames} bare frames in {Blocks} alternating blocks");
-        _output.WriteLine(string.Create(c, $"Primitives per frame: {recording.CountOf(PrimitiveKind.Rectangle)} rectangles, {recording.CountOf(PrimitiveKind.RoundedRectangle)} rounded rectangles, {recording.CountOf(PrimitiveKind.RoundedOutline)} outlines, {recording.CountOf(PrimitiveKind.Texture)} textures, {recording.CountOf(PrimitiveKind.NinePatch)} nine-patches, {recording.CountOf(PrimitiveKind.Text)} text draws ({recording.Glyphs} glyphs), {recording.CountOf(PrimitiveKind.Clip)} clips"));
+        _output.WriteLine(string.Create(c, $"Primitives per frame: {recording.CountOf(PrimitiveKind.Rectangle)} rectangles, {recording.CountOf(PrimitiveKind.RoundedOutline)} outlines, {recording.CountOf(PrimitiveKind.Texture)} textures, {recording.CountOf(PrimitiveKind.NinePatch)} nine-patches (rounded shapes, shadows, sliced sprites), {recording.CountOf(PrimitiveKind.Text)} text draws ({recording.Glyphs} glyphs), {recording.CountOf(PrimitiveKind.Clip)} clips"));
         _output.WriteLine();
         _output.WriteLine("| measure | median ms | mean ms | p95 ms |");
         _output.WriteLine("| --- | ---: | ---: | ---: |");

@@ -1,0 +1,77 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// A white disc made once and drawn as a nine-patch: its quarters are anti-aliased rounded corners of any radius, so
+/// rounded shapes have smooth edges without multisampling.
+/// </summary>
+internal sealed class CornerTexture : IDisposable
+{
+    /// <summary>Half the size of the texture: the corner part of its nine-patch, in texels.</summary>
+    public const int Half = 64;
+
+    private const int Size = 2 * Half;
+    private const int Samples = 4;
+
+    private Texture2D? _texture;
+
+    /// <summary>The texture, made the first time a rounded shape is drawn.</summary>
+    public Texture2D Texture => _texture ??= Make(Coverage);
+
+    public static NPatchInfo Patch => new()
+    {
+        Source = new Rectangle(0f, 0f, Size, Size),
+        Left = Half,
+        Top = Half,
+        Right = Half,
+        Bottom = Half,
+        Layout = NPatchLayout.NinePatch,
+    };
+
+    public void Dispose()
+    {
+        if (_texture is { } texture) Rl.UnloadTexture(texture);
+        _texture = null;
+    }
+
+    /// <summary>How much of the texel at (x, y) the disc of radius <see cref="Half"/> covers, from a grid of samples.</summary>
+    private static float Coverage(int x, int y)
+    {
+        var inside = 0;
+        for (var i = 0; i < Samples; i++)
+            for (var j = 0; j < Samples; j++)
+            {
+                var dx = x + (i + 0.5f) / Samples - Half;
+                var dy = y + (j + 0.5f) / Samples - Half;
+                if (dx * dx + dy * dy <= Half * Half) inside++;
+            }
+        return inside / (float)(Samples * Samples);
+    }
+
+    private static unsafe Texture2D Make(Func<int, int, float> alpha)
+    {
+        var pixels = new byte[Size * Size * 4];
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                var at = (y * Size + x) * 4;
+                pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
+                pixels[at + 3] = (byte)MathF.Round(alpha(x, y) * 255f);
+            }
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Rl.LoadTextureFromImage(image);
+        }
+        Rl.GenTextureMipmaps(ref texture);
+        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Rl.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}
