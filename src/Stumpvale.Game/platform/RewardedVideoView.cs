@@ -19,25 +19,24 @@ internal static class RewardedVideoView
     public static RewardedVideoPlayer Build(UiKit kit, GameObject overlay)
     {
         var video = kit.Panel(overlay, ObjectName, active: false, background: new Color(0f, 0f, 0f, 0.93f));
-        var card = kit.Image(video, "Player", new Vector2(0f, 20f), new Vector2(680f, 860f), Palette.DeepGreen, catchesClicks: true);
-        card.CornerRadius = 28f;
-        var player = card.GameObject;
+        var player = kit.Card(video, "Player", new Vector2(0f, 20f), new Vector2(680f, 860f), Palette.DeepGreen, rim: true).GameObject;
 
-        kit.Label(player, "Sponsor", "Sponsored · Stumpvale Cricket Quiz", new Vector2(-80f, 370f), new Vector2(460f, 50f),
-            26f, Palette.Ivory);
-        var close = kit.Button(player, "CloseButton", "Close", new Vector2(245f, 370f), new Vector2(150f, 60f),
-            Palette.Grey, Palette.Ink, 28f);
+        var sponsor = kit.Label(player, "Sponsor", "Sponsored · Stumpvale Cricket Quiz", new Vector2(-84f, 370f), new Vector2(440f, 50f),
+            TextSize.Small, Palette.Ivory);
+        sponsor.HorizontalAlign = TextAlign.Start;
+        var close = kit.Button(player, "CloseButton", "Close", new Vector2(244f, 370f), new Vector2(150f, 64f),
+            Palette.Ivory, Palette.Ink, TextSize.Body);
 
         var delivery = BuildScreen(kit, player);
 
         var countdown = kit.Label(player, "Countdown", string.Empty, new Vector2(0f, -190f), new Vector2(600f, 56f),
-            38f, Palette.Ivory, FontWeight.Bold);
+            38f, Palette.Gold, FontWeight.Black);
         kit.Image(player, "ProgressTrack", new Vector2(0f, -245f), new Vector2(600f, 14f), Palette.Ink).CornerRadius = 7f;
         var progress = kit.Image(player, "Progress", new Vector2(0f, -245f), new Vector2(600f, 14f), Palette.Gold);
         progress.FillMethod = FillMethod.Horizontal;
         progress.CornerRadius = 7f;
         kit.Label(player, "Hint", "Watch to the end for an extra life. Closing early gives no reward.",
-            new Vector2(0f, -320f), new Vector2(600f, 80f), 26f, Palette.Ivory.WithAlpha(0.8f));
+            new Vector2(0f, -320f), new Vector2(600f, 80f), TextSize.Body, Palette.Ivory);
 
         var playback = video.AddComponent<RewardedVideoPlayer>();
         playback.m_Countdown = countdown;

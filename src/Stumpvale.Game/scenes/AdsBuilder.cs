@@ -38,18 +38,18 @@ internal static class AdsBuilder
         question.m_OutGoingPosition = OffScreen;
         question.m_Duration = MoveSeconds;
 
-        var card = kit.Image(panel, "Card", new Vector2(0f, -20f), new Vector2(620f, 780f), Palette.Ivory, catchesClicks: true);
-        card.CornerRadius = 28f;
+        var card = kit.Card(panel, "Card", new Vector2(0f, -24f), new Vector2(620f, 800f), Palette.Ivory, rim: true);
         var face = card.GameObject;
-        kit.Label(face, "Title", "A word about ads", new Vector2(0f, 315f), new Vector2(540f, 70f), 44f, Palette.DeepGreen, FontWeight.Bold);
-        kit.Label(face, "Question", Question, new Vector2(0f, 95f), new Vector2(540f, 330f), 28f, Palette.Ink);
-        kit.Label(face, "Note", Note, new Vector2(0f, -110f), new Vector2(540f, 70f), 23f, Palette.Grey);
+        kit.Label(face, "Title", "A word about ads", new Vector2(0f, 330f), new Vector2(540f, 64f), TextSize.Header, Palette.DeepGreen, FontWeight.Black);
+        kit.Image(face, "Rule", new Vector2(0f, 288f), new Vector2(120f, 4f), Palette.Gold).CornerRadius = 2f;
+        kit.Label(face, "Question", Question, new Vector2(0f, 120f), new Vector2(540f, 320f), TextSize.Body, Palette.Ink);
+        kit.Label(face, "Note", Note, new Vector2(0f, -90f), new Vector2(540f, 64f), TextSize.Small, Palette.InkSoft);
 
-        var buttonSize = new Vector2(480f, 84f);
-        question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -195f), buttonSize, Palette.Outfield);
-        question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -295f), buttonSize, Palette.PitchGreen);
-        var privacy = kit.Button(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -360f), new Vector2(300f, 44f),
-            Color.Clear, Palette.AnswerBlue, 24f);
+        var buttonSize = new Vector2(500f, 88f);
+        question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -188f), buttonSize, Palette.Gold, Palette.Ink);
+        question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -292f), buttonSize, Palette.PitchGreen, Palette.Ivory);
+        var privacy = kit.LinkButton(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -364f), new Vector2(260f, 44f),
+            Palette.Link, TextSize.Small, underlineWidth: 146f);
         privacy.AddClickHandler(question.OnPrivacyPolicyButtonClicked);
     }
 }

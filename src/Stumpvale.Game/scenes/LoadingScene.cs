@@ -12,9 +12,9 @@ internal static class LoadingScene
     {
         var kit = new UiKit(world);
         var screen = kit.Root("LoadingCanvas");
-        kit.Panel(screen, "Background", active: true, Palette.DeepGreen);
-        kit.Image(screen, "Logo", new Vector2(0f, 160f), new Vector2(560f, 280f), Color.White, kit.Sprite("UI/logo"));
-        kit.Label(screen, "Loading", "Loading…", new Vector2(0f, -160f), new Vector2(480f, 64f), 40f, Palette.Ivory, FontWeight.Bold);
+        kit.Screen(screen, "Background", active: true);
+        kit.Image(screen, "Logo", new Vector2(0f, 120f), new Vector2(560f, 280f), Color.White, kit.Sprite("UI/logo"));
+        kit.Label(screen, "Loading", "Loading…", new Vector2(0f, -120f), new Vector2(480f, 56f), TextSize.Body, Palette.Ivory, FontWeight.Bold);
 
         var controller = world.CreateObject("DataController").AddComponent<DataController>();
         controller.m_JsonFileName = QuizCategory.Test.BankFileName;

@@ -6,6 +6,17 @@ namespace Stumpvale.Game.Scenes;
 /// <summary>Builds the widgets of the scenes in one consistent style. Positions are anchored positions from the parent's centre, y up.</summary>
 internal sealed class UiKit(World world)
 {
+    public const float FaceCorner = 24f;
+
+    // The shadow picture's corner, in its own pixels: nine-sliced at this border it keeps its soft edge at any size.
+    private const float ShadowSlice = 32f;
+
+    private const float ShadowDrop = 6f;
+    private const float ShadowSpread = 6f;
+    private const float RimWidth = 3f;
+
+    private Sprite? _shadow;
+
     public World World { get; } = world;
 
     public Sprite? Sprite(string path) => World.Resources.LoadSprite(path);
@@ -14,6 +25,8 @@ internal sealed class UiKit(World world)
     public Sprite SpriteOrBlank(string path) => Sprite(path) ?? new Sprite(Path.GetFileName(path), null, 0, 0);
 
     public AudioClip? Clip(string path) => World.Resources.LoadClip(path);
+
+    private Sprite? ShadowPicture => _shadow ??= Sprite("UI/button-shadow");
 
     /// <summary>A root drawing surface covering the whole reference canvas.</summary>
     public GameObject Root(string name, int sortOrder = 0)
@@ -37,6 +50,16 @@ internal sealed class UiKit(World world)
         return panel;
     }
 
+    /// <summary>A full-canvas screen on the pitch picture, which blocks clicks to the screens beneath it.</summary>
+    public GameObject Screen(GameObject parent, string name, bool active)
+    {
+        var screen = Panel(parent, name, active, Color.White);
+        var backdrop = screen.GetComponent<Image>()!;
+        backdrop.Sprite = Sprite("UI/pitch-bg");
+        if (backdrop.Sprite is null) backdrop.Color = Palette.DeepGreen;
+        return screen;
+    }
+
     /// <summary>An empty object with a rectangle.</summary>
     public GameObject Node(GameObject parent, string name, Vector2 position, Vector2 size, bool active = true)
     {
@@ -56,32 +79,67 @@ internal sealed class UiKit(World world)
         return image;
     }
 
+    /// <summary>A plain shape with rounded corners; a radius of half the shorter side makes a pill or a disc.</summary>
+    public Image Rounded(GameObject parent, string name, Vector2 position, Vector2 size, Color color, bool catchesClicks = false,
+        float radius = FaceCorner)
+    {
+        var image = Image(parent, name, position, size, color, catchesClicks: catchesClicks);
+        image.CornerRadius = radius;
+        return image;
+    }
+
+    /// <summary>
+    /// A card with a soft shadow and, when asked, a thin gold rim: both drawn before it as siblings named after it.
+    /// It catches clicks, so what lies beneath is not pressed through it.
+    /// </summary>
+    public Image Card(GameObject parent, string name, Vector2 position, Vector2 size, Color color, bool rim = false)
+    {
+        Shadow(parent, name + "Shadow", position, size);
+        if (rim) Rounded(parent, name + "Rim", position, size + new Vector2(2f * RimWidth, 2f * RimWidth), Palette.Rim);
+        return Rounded(parent, name, position, size, color, catchesClicks: true);
+    }
+
     public Label Label(GameObject parent, string name, string text, Vector2 position, Vector2 size,
         float fontSize, Color color, FontWeight weight = FontWeight.Regular)
     {
         var label = Node(parent, name, position, size).AddComponent<Label>();
         label.Text = text;
         label.FontSize = fontSize;
+        label.MinFontSize = Math.Min(fontSize, TextSize.Least);
         label.Color = color;
         label.Weight = weight;
         return label;
     }
 
-    /// <summary>A rounded button with a face image and, when <paramref name="caption"/> is given, a centred label named "Label".</summary>
+    /// <summary>
+    /// A rounded button with a soft shadow under its face; when <paramref name="caption"/> is given, a centred label
+    /// named "Label" that shrinks to fit. The shadow and face are children, so they come and go with the button.
+    /// </summary>
     public Button Button(GameObject parent, string name, string? caption, Vector2 position, Vector2 size,
-        Color face, Color? textColor = null, float fontSize = 36f)
+        Color face, Color? textColor = null, float fontSize = TextSize.Button)
     {
         var node = Node(parent, name, position, size);
-        var image = node.AddComponent<Image>();
-        image.Color = face;
-        image.CornerRadius = Math.Min(24f, size.Y / 2f);
+        Shadow(node, "Shadow", Vector2.Zero, size);
+        var image = Rounded(node, "Face", Vector2.Zero, size, face, catchesClicks: true);
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
         if (caption is not null)
-        {
-            var label = Label(node, "Label", caption, Vector2.Zero, size - new Vector2(24f, 8f), fontSize, textColor ?? Palette.Ivory, FontWeight.Bold);
-            label.MinFontSize = 16f;
-        }
+            Label(node, "Label", caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
+        return button;
+    }
+
+    /// <summary>A text link: no face of its own, an underline, and a face that only catches the pointer.</summary>
+    public Button LinkButton(GameObject parent, string name, string caption, Vector2 position, Vector2 size, Color textColor,
+        float fontSize = TextSize.Small, float underlineWidth = 0f)
+    {
+        var node = Node(parent, name, position, size);
+        var face = node.AddComponent<Image>();
+        face.Color = Color.Clear;
+        face.CornerRadius = size.Y / 2f;
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = face;
+        Label(node, "Label", caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
+        if (underlineWidth > 0f) Image(node, "Underline", new Vector2(0f, -fontSize * 0.62f), new Vector2(underlineWidth, 2f), textColor);
         return button;
     }
 
@@ -92,5 +150,18 @@ internal sealed class UiKit(World world)
         source.Loop = loop;
         source.Volume = volume;
         return source;
+    }
+
+    /// <summary>A soft shadow a little below where a shape of <paramref name="size"/> will be drawn after it.</summary>
+    public void Shadow(GameObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var spread = size + new Vector2(ShadowSpread, ShadowSpread);
+        // The soft picture needs room for its two borders; a small shape gets a plain darker copy of itself.
+        var soft = ShadowPicture is not null && MathF.Min(spread.X, spread.Y) >= 2f * ShadowSlice;
+        var shadow = Image(parent, name, position + new Vector2(0f, -ShadowDrop), spread,
+            soft ? Color.White : Color.Black.WithAlpha(0.3f), soft ? ShadowPicture : null);
+        shadow.PreserveAspect = false;
+        shadow.SliceBorder = soft ? ShadowSlice : 0f;
+        shadow.CornerRadius = FaceCorner;
     }
 }
