@@ -36,7 +36,7 @@ internal static class RewardedVideoView
         progress.FillMethod = FillMethod.Horizontal;
         progress.CornerRadius = 7f;
         kit.Label(player, "Hint", "Watch to the end for an extra life. Closing early gives no reward.",
-            new Vector2(0f, -320f), new Vector2(600f, 80f), TextSize.Body, Palette.Ivory);
+            new Vector2(0f, -320f), new Vector2(620f, 80f), 24f, Palette.Ivory);
 
         var playback = video.AddComponent<RewardedVideoPlayer>();
         playback.m_Countdown = countdown;

@@ -42,14 +42,14 @@ internal static class AdsBuilder
         var face = card.GameObject;
         kit.Label(face, "Title", "A word about ads", new Vector2(0f, 330f), new Vector2(540f, 64f), TextSize.Header, Palette.DeepGreen, FontWeight.Black);
         kit.Image(face, "Rule", new Vector2(0f, 288f), new Vector2(120f, 4f), Palette.Gold).CornerRadius = 2f;
-        kit.Label(face, "Question", Question, new Vector2(0f, 120f), new Vector2(540f, 320f), TextSize.Body, Palette.Ink);
-        kit.Label(face, "Note", Note, new Vector2(0f, -90f), new Vector2(540f, 64f), TextSize.Small, Palette.InkSoft);
+        kit.Label(face, "Question", Question, new Vector2(0f, 146f), new Vector2(540f, 270f), TextSize.Body, Palette.Ink);
+        kit.Label(face, "Note", Note, new Vector2(0f, -36f), new Vector2(540f, 64f), TextSize.Small, Palette.InkSoft);
 
         var buttonSize = new Vector2(500f, 88f);
-        question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -188f), buttonSize, Palette.Gold, Palette.Ink);
-        question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -292f), buttonSize, Palette.PitchGreen, Palette.Ivory);
-        var privacy = kit.LinkButton(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -364f), new Vector2(260f, 44f),
-            Palette.Link, TextSize.Small, underlineWidth: 146f);
+        question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -160f), buttonSize, Palette.Gold, Palette.Ink);
+        question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -266f), buttonSize, Palette.PitchGreen, Palette.Ivory);
+        var privacy = kit.LinkButton(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -352f), new Vector2(260f, 48f),
+            Palette.Link, TextSize.Small, underlineWidth: 136f);
         privacy.AddClickHandler(question.OnPrivacyPolicyButtonClicked);
     }
 }

@@ -115,10 +115,10 @@ internal static class PanelsBuilder
         kit.Label(tile, "Caption", LevelTitles.Label(index), column + new Vector2(0f, 50f), columnSize, TextSize.Least, Palette.InkSoft, FontWeight.Bold);
         kit.Label(tile, "LevelTitle", LevelTitles.Title(index), column + new Vector2(0f, 20f), columnSize + new Vector2(0f, 4f), 26f,
             Palette.Ink, FontWeight.Black);
-        var best = kit.Label(tile, "BestCaption", "BEST", column + new Vector2(-42f, -16f), new Vector2(70f, 30f), TextSize.Least,
+        var best = kit.Label(tile, "BestCaption", "BEST", column + new Vector2(-44f, -17f), new Vector2(70f, 30f), TextSize.Least,
             Palette.InkSoft, FontWeight.Bold);
         best.HorizontalAlign = TextAlign.End;
-        var score = screens.LevelScoreTexts[index] = kit.Label(tile, "Score", "0", column + new Vector2(40f, -16f), new Vector2(100f, 34f),
+        var score = screens.LevelScoreTexts[index] = kit.Label(tile, "Score", "0", column + new Vector2(50f, -16f), new Vector2(96f, 34f),
             TextSize.Body, Palette.Ink, FontWeight.Black);
         score.HorizontalAlign = TextAlign.Start;
         for (var star = 0; star < 3; star++)
@@ -194,7 +194,7 @@ internal static class PanelsBuilder
     {
         var panel = screens.Win = kit.Screen(screens.Canvas, "Win", active: false);
         var win = Slides<WinPanel>(panel, Below);
-        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold);
+        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -206f);
         var emptyStar = kit.Sprite("UI/star-empty");
         screens.WinStars = new Image[3];
         for (var star = 0; star < 3; star++)
@@ -214,7 +214,7 @@ internal static class PanelsBuilder
     {
         var panel = screens.Lost = kit.Screen(screens.Canvas, "Lost", active: false);
         var lost = Slides<LostPanel>(panel, Below);
-        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed);
+        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -80f);
         kit.Label(panel, "Verdict", "No lives left this time. Have another go.", new Vector2(0f, -10f), new Vector2(600f, 90f),
             TextSize.Body, Palette.Ivory);
         screens.LostRestartButton = lost.m_BtnRestart =
@@ -223,9 +223,15 @@ internal static class PanelsBuilder
             kit.Button(panel, "LevelSelect", "Level select", new Vector2(0f, -316f), new Vector2(560f, 92f), Palette.Ivory, Palette.Ink);
     }
 
-    /// <summary>The verdict above the badge, then the level's badge, title and label, which the results content fills.</summary>
-    private static (Image Badge, Label Title, Label Level) ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour)
+    /// <summary>
+    /// A board down to <paramref name="boardBottom"/> under the result, the verdict on a ribbon across its top edge, then the
+    /// level's badge, title and label, which the results content fills.
+    /// </summary>
+    private static (Image Badge, Label Title, Label Level) ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour,
+        float boardBottom)
     {
+        const float boardTop = 440f;
+        kit.Card(panel, "Board", new Vector2(0f, (boardTop + boardBottom) / 2f), new Vector2(620f, boardTop - boardBottom), Palette.Plate, rim: true);
         var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, 452f), new Vector2(420f, 84f), verdictColour).GameObject;
         kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
             verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);
