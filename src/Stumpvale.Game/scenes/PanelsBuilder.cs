@@ -12,24 +12,19 @@ namespace Stumpvale.Game.Scenes;
 internal static class PanelsBuilder
 {
     private const float MoveSeconds = 0.35f;
-    private const int Levels = 8;
 
-    private static readonly Vector2 Left = new(-1280f, 0f);
-    private static readonly Vector2 Right = new(1280f, 0f);
-    private static readonly Vector2 Below = new(0f, -1280f);
-
-    // A locked tile dims clearly; its lock cover says why.
-    private static readonly ButtonColors TileLooks = ButtonColors.Default with { Disabled = new Color(0.55f, 0.55f, 0.55f, 1f) };
+    public static readonly Vector2 Left = new(-1280f, 0f);
+    public static readonly Vector2 Right = new(1280f, 0f);
+    public static readonly Vector2 Below = new(0f, -1280f);
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         screens.Canvas = kit.Root("Canvas");
         kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg")).PreserveAspect = false;
         BuildMainMenu(kit, screens);
-        BuildLevelSelect(kit, screens);
+        LevelSelectBuilder.Build(kit, screens);
         BuildQuiz(kit, screens);
-        BuildWin(kit, screens);
-        BuildLost(kit, screens);
+        ResultPanelsBuilder.Build(kit, screens);
         BuildPause(kit, screens);
         BuildQuit(kit, screens);
     }
@@ -64,102 +59,6 @@ internal static class PanelsBuilder
         return button;
     }
 
-    private static void BuildLevelSelect(UiKit kit, MainScreenObjects screens)
-    {
-        var panel = screens.SubMenu = kit.Screen(screens.Canvas, "LevelSelect", active: false);
-        var menu = Slides<SubMenu>(panel, Right);
-        menu.m_Canvas = panel.AddComponent<Canvas>();
-        menu.m_LifeImg = kit.Sprite("UI/star-earned");
-        menu.m_EmptyImg = kit.Sprite("UI/star-empty");
-        kit.Label(panel, "Title", "Choose a level", new Vector2(0f, 468f), new Vector2(620f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-
-        screens.LevelButtons = new Button[Levels];
-        screens.LevelScoreTexts = new Label[Levels];
-        screens.LevelStars = new Image[Levels * 3];
-        var lockPicture = kit.Sprite("UI/lock");
-        for (var i = 0; i < Levels; i++)
-        {
-            var position = new Vector2(i % 2 == 0 ? -170f : 170f, 336f - 164f * (i / 2));
-            screens.LevelButtons[i] = LevelTile(kit, panel, i, position, menu.m_EmptyImg, lockPicture, screens);
-        }
-        BuildScorecard(kit, screens, panel, menu.m_EmptyImg);
-
-        var back = kit.Button(panel, "Back", "Back", new Vector2(0f, -548f), new Vector2(300f, 84f), Palette.BallRed);
-        back.GameObject.SetActive(false);
-        (menu.m_BtnRound1, menu.m_BtnRound2, menu.m_BtnRound3, menu.m_BtnRound4) =
-            (screens.LevelButtons[0], screens.LevelButtons[1], screens.LevelButtons[2], screens.LevelButtons[3]);
-        (menu.m_BtnRound5, menu.m_BtnRound6, menu.m_BtnRound7, menu.m_BtnRound8) =
-            (screens.LevelButtons[4], screens.LevelButtons[5], screens.LevelButtons[6], screens.LevelButtons[7]);
-        menu.m_BtnBack = back;
-        menu.m_BackButton = back.GameObject;
-        menu.m_Score = screens.LevelScoreTexts;
-        menu.m_ScorePnts = screens.LevelStars;
-    }
-
-    /// <summary>
-    /// A level's tile: its badge, label and title, the stored best score and three stars. While the level is locked a
-    /// dark cover with a lock, the level's name and what opens it lies over the tile, and the dimmed face shows through
-    /// at its edge.
-    /// </summary>
-    private static Button LevelTile(UiKit kit, GameObject panel, int index, Vector2 position, Sprite? emptyStar, Sprite? lockPicture,
-        MainScreenObjects screens)
-    {
-        var size = new Vector2(324f, 148f);
-        var button = kit.Button(panel, $"Level{index + 1}", null, position, size, Palette.Ivory);
-        button.Colors = TileLooks;
-        var tile = button.GameObject;
-        var badgePosition = new Vector2(-100f, 0f);
-        kit.Image(tile, "Badge", badgePosition, new Vector2(112f, 112f), Color.White, kit.Sprite($"UI/badge-{index + 1}"));
-        var column = new Vector2(54f, 0f);
-        var columnSize = new Vector2(196f, 30f);
-        kit.Label(tile, "Caption", LevelTitles.Label(index), column + new Vector2(0f, 50f), columnSize, TextSize.Least, Palette.InkSoft, FontWeight.Bold);
-        kit.Label(tile, "LevelTitle", LevelTitles.Title(index), column + new Vector2(0f, 20f), columnSize + new Vector2(0f, 4f), 26f,
-            Palette.Ink, FontWeight.Black);
-        var best = kit.Label(tile, "BestCaption", "BEST", column + new Vector2(-44f, -17f), new Vector2(70f, 30f), TextSize.Least,
-            Palette.InkSoft, FontWeight.Bold);
-        best.HorizontalAlign = TextAlign.End;
-        var score = screens.LevelScoreTexts[index] = kit.Label(tile, "Score", "0", column + new Vector2(50f, -16f), new Vector2(96f, 34f),
-            TextSize.Body, Palette.Ink, FontWeight.Black);
-        score.HorizontalAlign = TextAlign.Start;
-        for (var star = 0; star < 3; star++)
-            screens.LevelStars[3 * index + star] = kit.Image(tile, $"Star{star + 1}", column + new Vector2(-40f + 40f * star, -52f),
-                new Vector2(36f, 36f), Color.White, emptyStar);
-
-        var cover = kit.Rounded(tile, "Locked", Vector2.Zero, size - new Vector2(8f, 8f), Palette.DeepGreen.WithAlpha(0.92f), radius: 20f);
-        var shut = cover.GameObject;
-        kit.Image(shut, "Lock", badgePosition, new Vector2(64f, 64f), Color.White, lockPicture);
-        kit.Label(shut, "Caption", LevelTitles.Label(index), column + new Vector2(0f, 44f), columnSize, TextSize.Least, Palette.Grey, FontWeight.Bold);
-        kit.Label(shut, "LevelTitle", LevelTitles.Title(index), column + new Vector2(0f, 14f), columnSize + new Vector2(0f, 4f), 26f,
-            Palette.Ivory, FontWeight.Black);
-        var opens = index == 0 ? "Locked" : $"Win level {index} to open";
-        kit.Label(shut, "Opens", opens, column + new Vector2(0f, -34f), new Vector2(196f, 52f), TextSize.Least, Palette.Gold, FontWeight.Bold);
-        var badge = tile.AddComponent<LockBadge>();
-        badge.m_Button = button;
-        badge.m_Cover = shut;
-        return button;
-    }
-
-    /// <summary>The compact strip of every level's score and stars under the level tiles.</summary>
-    private static void BuildScorecard(UiKit kit, MainScreenObjects screens, GameObject panel, Sprite? emptyStar)
-    {
-        var strip = kit.Card(panel, "Scorecard", new Vector2(0f, -384f), new Vector2(688f, 156f), Palette.Plate, rim: true).GameObject;
-        kit.Label(strip, "Heading", "SCORECARD", new Vector2(0f, 56f), new Vector2(400f, 30f), TextSize.Least, Palette.Gold, FontWeight.Black);
-        screens.BoardScoreTexts = new Label[Levels];
-        screens.BoardStars = new Image[Levels * 3];
-        for (var i = 0; i < Levels; i++)
-        {
-            var cell = kit.Node(strip, $"Level{i + 1}", new Vector2(-301f + 86f * i, -14f), new Vector2(84f, 110f));
-            if (i > 0) kit.Image(cell, "Rule", new Vector2(-43f, 0f), new Vector2(2f, 96f), Palette.Ivory.WithAlpha(0.15f));
-            kit.Label(cell, "Caption", $"L{i + 1}", new Vector2(0f, 32f), new Vector2(80f, 28f), TextSize.Least, Palette.Ivory, FontWeight.Bold);
-            var score = screens.BoardScoreTexts[i] = kit.Label(cell, "Score", "0", new Vector2(0f, 0f), new Vector2(80f, 32f), TextSize.Small,
-                Palette.Gold, FontWeight.Black);
-            score.MinFontSize = 14f;
-            for (var star = 0; star < 3; star++)
-                screens.BoardStars[3 * i + star] = kit.Image(cell, $"Star{star + 1}", new Vector2(-24f + 24f * star, -32f),
-                    new Vector2(24f, 24f), Color.White, emptyStar);
-        }
-    }
-
     private static void BuildQuiz(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Quiz = kit.Screen(screens.Canvas, "Quiz", active: false);
@@ -188,57 +87,6 @@ internal static class PanelsBuilder
         icon.CornerRadius = UiKit.FaceCorner;
         quiz.m_BtnSound = sound.AddComponent<Button>();
         quiz.m_BtnSound.TargetGraphic = icon;
-    }
-
-    private static void BuildWin(UiKit kit, MainScreenObjects screens)
-    {
-        var panel = screens.Win = kit.Screen(screens.Canvas, "Win", active: false);
-        var win = Slides<WinPanel>(panel, Below);
-        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -206f);
-        var emptyStar = kit.Sprite("UI/star-empty");
-        screens.WinStars = new Image[3];
-        for (var star = 0; star < 3; star++)
-            screens.WinStars[star] = kit.Image(panel, $"Star{star + 1}", new Vector2(-124f + 124f * star, star == 1 ? 0f : -14f),
-                new Vector2(star == 1 ? 112f : 96f, star == 1 ? 112f : 96f), Color.White, emptyStar);
-        kit.Label(panel, "ScoreCaption", "SCORE", new Vector2(0f, -96f), new Vector2(300f, 30f), TextSize.Small, Palette.Gold, FontWeight.Black);
-        screens.WinScore ??= kit.Label(panel, "Score", "0", new Vector2(0f, -150f), new Vector2(400f, 80f), TextSize.Title, Palette.Ivory, FontWeight.Black);
-        screens.WinRestartButton = win.m_BtnRestart =
-            kit.Button(panel, "Restart", "Play again", new Vector2(-163f, -290f), new Vector2(310f, 92f), Palette.Ivory, Palette.Ink);
-        screens.WinSubMenuButton = win.m_BtnSubMenu =
-            kit.Button(panel, "LevelSelect", "Level select", new Vector2(163f, -290f), new Vector2(310f, 92f), Palette.Ivory, Palette.Ink);
-        screens.WinMoveOnButton = win.m_BtnMoveOn =
-            kit.Button(panel, "MoveOn", "Next level", new Vector2(0f, -428f), new Vector2(636f, 100f), Palette.Gold, Palette.Ink, 38f);
-    }
-
-    private static void BuildLost(UiKit kit, MainScreenObjects screens)
-    {
-        var panel = screens.Lost = kit.Screen(screens.Canvas, "Lost", active: false);
-        var lost = Slides<LostPanel>(panel, Below);
-        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -80f);
-        kit.Label(panel, "Verdict", "No lives left this time. Have another go.", new Vector2(0f, -10f), new Vector2(600f, 90f),
-            TextSize.Body, Palette.Ivory);
-        screens.LostRestartButton = lost.m_BtnRestart =
-            kit.Button(panel, "Restart", "Try again", new Vector2(0f, -190f), new Vector2(560f, 100f), Palette.Gold, Palette.Ink, 38f);
-        screens.LostSubMenuButton = lost.m_BtnSubMenu =
-            kit.Button(panel, "LevelSelect", "Level select", new Vector2(0f, -316f), new Vector2(560f, 92f), Palette.Ivory, Palette.Ink);
-    }
-
-    /// <summary>
-    /// A board down to <paramref name="boardBottom"/> under the result, the verdict on a ribbon across its top edge, then the
-    /// level's badge, title and label, which the results content fills.
-    /// </summary>
-    private static (Image Badge, Label Title, Label Level) ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour,
-        float boardBottom)
-    {
-        const float boardTop = 440f;
-        kit.Card(panel, "Board", new Vector2(0f, (boardTop + boardBottom) / 2f), new Vector2(620f, boardTop - boardBottom), Palette.Plate, rim: true);
-        var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, 452f), new Vector2(420f, 84f), verdictColour).GameObject;
-        kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
-            verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);
-        return (
-            kit.Image(panel, "Badge", new Vector2(0f, 292f), new Vector2(200f, 200f), Color.White),
-            kit.Label(panel, "Title", string.Empty, new Vector2(0f, 158f), new Vector2(640f, 76f), TextSize.Title, Palette.Gold, FontWeight.Black),
-            kit.Label(panel, "Level", string.Empty, new Vector2(0f, 102f), new Vector2(400f, 40f), TextSize.Body, Palette.Ivory, FontWeight.Bold));
     }
 
     private static void BuildPause(UiKit kit, MainScreenObjects screens)
@@ -270,7 +118,7 @@ internal static class PanelsBuilder
         kit.Card(panel, "Dialog", Vector2.Zero, size, Palette.DeepGreen, rim: true).GameObject;
 
     /// <summary>Puts the sliding behaviour on a panel and parks an inactive panel where it will slide in from.</summary>
-    private static T Slides<T>(GameObject panel, Vector2 outGoing) where T : Animation, new()
+    public static T Slides<T>(GameObject panel, Vector2 outGoing) where T : Animation, new()
     {
         var slider = panel.AddComponent<T>();
         slider.m_InComingPosition = Vector2.Zero;
