@@ -5,7 +5,7 @@ using Stumpvale.Scripts.UIScripts;
 namespace Stumpvale.Game.Scenes;
 
 /// <summary>
-/// Builds the three round controllers, each on its own object with its sound source, answer-button pool and template,
+/// Builds the three round controllers, each on its own object with its sound source and answer-button pool,
 /// and the quiz content shown with each: round name, question, answers, hearts, countdown and the extra-life button.
 /// The picture quiz asks with a card and answers in text; the name quiz asks in text and answers with cards;
 /// the match formats use text for both. The quiz panel's bar and status plate (see <see cref="PanelsBuilder"/>) frame
@@ -16,18 +16,6 @@ internal static class QuizContentBuilder
     public const float TopRow = 470f;
     public const float StatusRow = 386f;
     public const float ClockRow = 308f;
-
-    private const float CardAspect = 360f / 480f;
-    private static readonly Vector2 TextAnswerSize = new(640f, 96f);
-    private static readonly Vector2 CardAnswerSize = new(268f, 357f);
-    private static readonly Vector2 KeyCapSize = new(48f, 48f);
-
-    // Answers dim when locked, but only a little: a right answer's colour must still stand out among them.
-    private static readonly ButtonColors AnswerLooks = new(
-        Color.White,
-        new Color(0.9f, 0.9f, 0.9f, 1f),
-        new Color(0.8f, 0.8f, 0.8f, 1f),
-        new Color(0.72f, 0.72f, 0.72f, 1f));
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -50,7 +38,7 @@ internal static class QuizContentBuilder
         controller.m_ScoreDisplay = screens.WinScore;
         controller.m_LifeSfx = kit.Clip("Sounds/life");
         var pool = kit.World.CreateObject("AnswerPool", owner).AddComponent<SimpleObjectPool>();
-        pool.m_Template = answersAsCards ? CardAnswerTemplate(kit, pool.GameObject) : TextAnswerTemplate(kit, pool.GameObject);
+        pool.m_Template = answersAsCards ? AnswerTemplates.Card(kit, pool.GameObject) : AnswerTemplates.Text(kit, pool.GameObject);
         controller.m_AnswerButtonObjectPool = pool;
         return owner;
     }
@@ -123,7 +111,7 @@ internal static class QuizContentBuilder
         {
             var heart = kit.Image(content, $"Heart{i + 1}", new Vector2(-116f + 58f * i, StatusRow), new Vector2(52f, 52f),
                 Color.White, i == 0 ? controller.m_RedImg : controller.m_GreyImg);
-            Sign(kit, heart.GameObject, "Rise", controller.m_RedImg, heart.Rect.Size);
+            AnswerTemplates.Sign(kit, heart.GameObject, "Rise", controller.m_RedImg, heart.Rect.Size);
             controller.m_LifeImgs[i] = heart;
         }
         controller.m_LifeBtn = ExtraLifeButton(kit, content, controller);
@@ -149,8 +137,8 @@ internal static class QuizContentBuilder
         var (centre, size) = layout switch
         {
             QuizLayout.CardAnswers => (new Vector2(0f, -255f), new Vector2(680f, 730f)),
-            QuizLayout.PictureQuestion => (new Vector2(0f, -374f), new Vector2(TextAnswerSize.X, 500f)),
-            _ => (new Vector2(0f, -290f), new Vector2(TextAnswerSize.X, 620f)),
+            QuizLayout.PictureQuestion => (new Vector2(0f, -374f), new Vector2(AnswerTemplates.TextAnswerSize.X, 500f)),
+            _ => (new Vector2(0f, -290f), new Vector2(AnswerTemplates.TextAnswerSize.X, 620f)),
         };
         var parent = kit.Node(content, "Answers", centre, size);
         var grid = layout == QuizLayout.CardAnswers;
@@ -158,86 +146,11 @@ internal static class QuizContentBuilder
         arrange.Direction = grid ? LayoutDirection.Grid : LayoutDirection.Vertical;
         arrange.Columns = 2;
         arrange.Spacing = 16f;
-        arrange.CellSize = grid ? CardAnswerSize : TextAnswerSize;
+        arrange.CellSize = grid ? AnswerTemplates.CardAnswerSize : AnswerTemplates.TextAnswerSize;
         var fit = parent.AddComponent<AnswerLayoutFit>();
         fit.m_Layout = arrange;
-        fit.m_CardAspect = grid ? CardAspect : 0f;
-        fit.m_RowHeight = TextAnswerSize.Y;
+        fit.m_CardAspect = grid ? AnswerTemplates.CardAspect : 0f;
+        fit.m_RowHeight = AnswerTemplates.TextAnswerSize.Y;
         return parent;
-    }
-
-    private static GameObject TextAnswerTemplate(UiKit kit, GameObject pool)
-    {
-        var answer = AnswerTemplate(kit, pool, "TextAnswer", TextAnswerSize);
-        var halfWidth = TextAnswerSize.X / 2f;
-        KeyHint(kit, answer.GameObject, new Vector2(-halfWidth + 40f, 0f));
-        answer.AnswerText = kit.Label(answer.GameObject, "Text", string.Empty, new Vector2(0f, 1f), new Vector2(472f, 66f),
-            30f, Color.White, FontWeight.Bold);
-        answer.AnswerText.MinFontSize = 18f;
-        var readable = answer.GameObject.AddComponent<FaceContrastText>();
-        readable.m_Button = answer.GetComponent<Button>()!;
-        readable.m_Face = answer.GetComponent<Image>()!;
-        readable.m_Text = answer.AnswerText;
-        readable.m_Dark = Palette.Ink;
-        readable.m_Behind = Palette.DeepGreen;
-        AnswerSigns(kit, answer, new Vector2(halfWidth - 40f, 0f), new Vector2(60f, 60f));
-        return answer.GameObject;
-    }
-
-    private static GameObject CardAnswerTemplate(UiKit kit, GameObject pool)
-    {
-        var answer = AnswerTemplate(kit, pool, "CardAnswer", CardAnswerSize);
-        answer.answerImageContainer = kit.Image(answer.GameObject, AnswerLayoutFit.PictureName, Vector2.Zero,
-            CardAnswerSize - new Vector2(12f, 12f), Color.White);
-        answer.answerImageContainer.PreserveAspect = true;
-        AnswerSigns(kit, answer, Vector2.Zero, new Vector2(120f, 120f));
-        KeyHint(kit, answer.GameObject, new Vector2(CardAnswerSize.X / 2f - 30f, CardAnswerSize.Y / 2f - 30f));
-        return answer.GameObject;
-    }
-
-    /// <summary>The face, button, sound source and behaviour that every answer button has; the template waits inactive.</summary>
-    private static AnswerBtns AnswerTemplate(UiKit kit, GameObject pool, string name, Vector2 size)
-    {
-        var template = kit.Node(pool, name, Vector2.Zero, size);
-        var face = template.AddComponent<Image>();
-        face.Color = Palette.AnswerBlue;
-        face.CornerRadius = UiKit.FaceCorner;
-        var button = template.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.Colors = AnswerLooks;
-        template.SetActive(false);
-        kit.Sound(template);
-        var answer = template.AddComponent<AnswerBtns>();
-        answer.RightSfx = kit.Clip("Sounds/right");
-        answer.WrongSfx = kit.Clip("Sounds/wrong");
-        button.AddClickHandler(answer.HandleClick);
-        return answer;
-    }
-
-    /// <summary>An ivory key cap with the number that picks this answer; the answer keys write the number.</summary>
-    private static void KeyHint(UiKit kit, GameObject answer, Vector2 position)
-    {
-        var cap = kit.Label(answer, AnswerKeys.HintName, string.Empty, position + new Vector2(0f, 1f), KeyCapSize, 26f,
-            Palette.Ink, FontWeight.Black);
-        var face = cap.GameObject.AddComponent<Image>();
-        face.Color = Palette.Ivory;
-        face.CornerRadius = 12f;
-        face.RaycastTarget = false;
-    }
-
-    private static void AnswerSigns(UiKit kit, AnswerBtns answer, Vector2 position, Vector2 size)
-    {
-        answer.m_RightAnswerSprite = Sign(kit, answer.GameObject, "RightSign", kit.Sprite("UI/sign-right"), size, position);
-        answer.m_WrongAnswerSprite = Sign(kit, answer.GameObject, "WrongSign", kit.Sprite("UI/sign-wrong"), size, position);
-    }
-
-    /// <summary>A sign rests invisible; its effect makes it opaque and fades it out.</summary>
-    private static MoveUpFade Sign(UiKit kit, GameObject parent, string name, Sprite? sprite, Vector2 size, Vector2 position = default)
-    {
-        var image = kit.Image(parent, name, position, size, Color.White.WithAlpha(0f), sprite);
-        var sign = image.GameObject.AddComponent<MoveUpFade>();
-        sign.m_Image = image;
-        sign.m_SignRect = image.Rect;
-        return sign;
     }
 }
