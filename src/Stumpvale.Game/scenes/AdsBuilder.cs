@@ -16,7 +16,7 @@ internal static class AdsBuilder
         "screen, and offers a short video when you would like an extra life. These ads are our own: they are made on " +
         "this computer and send nothing about you anywhere. Is that all right with you?";
 
-    private const string Note = "We ask once and remember your answer. Either way, the game plays the same.";
+    private const string Note = "We ask once and remember your answer.\nEither way, the game plays the same.";
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -49,7 +49,7 @@ internal static class AdsBuilder
         question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -160f), buttonSize, Palette.Gold, Palette.Ink);
         question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -266f), buttonSize, Palette.PitchGreen, Palette.Ivory);
         var privacy = kit.LinkButton(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -352f), new Vector2(260f, 48f),
-            Palette.Link, TextSize.Small, underlineWidth: 136f);
+            Palette.Link, TextSize.Small, underlineWidth: 106f);
         privacy.AddClickHandler(question.OnPrivacyPolicyButtonClicked);
     }
 }
