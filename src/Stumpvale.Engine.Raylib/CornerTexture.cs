@@ -15,7 +15,11 @@ internal sealed class CornerTexture : IDisposable
     private const int Size = 2 * Half;
     private const int Samples = 4;
 
+    /// <summary>Texels wholly inside the disc, around its middle.</summary>
+    private static readonly Rectangle Solid = new(Half - 4, Half - 4, 8, 8);
+
     private Texture2D? _texture;
+    private bool _usedForShapes;
 
     /// <summary>The texture, made the first time a rounded shape is drawn.</summary>
     public Texture2D Texture => _texture ??= Make(Coverage);
@@ -30,8 +34,21 @@ internal sealed class CornerTexture : IDisposable
         Layout = NPatchLayout.NinePatch,
     };
 
+    /// <summary>
+    /// Lets Raylib's own shapes (plain rectangles, outlines) sample the disc's solid middle, so that shapes and sprites
+    /// share one texture set-up and the software renderer compiles fewer shader variants (a few megabytes each).
+    /// </summary>
+    public void UseForShapes()
+    {
+        if (_usedForShapes) return;
+        _usedForShapes = true;
+        Rl.SetShapesTexture(Texture, Solid);
+    }
+
     public void Dispose()
     {
+        if (_usedForShapes) Rl.SetShapesTexture(default, default);
+        _usedForShapes = false;
         if (_texture is { } texture) Rl.UnloadTexture(texture);
         _texture = null;
     }

@@ -1,6 +1,10 @@
 namespace Stumpvale.Engine.Raylib;
 
-/// <summary>The characters baked into every font atlas: Latin letters with their accents and the punctuation quiz text uses.</summary>
+/// <summary>
+/// The characters baked into every font atlas: ASCII, the Latin-1 letters with their accents (names such as Dhoni,
+/// Müller or Muñoz) and the punctuation quiz text uses. Every glyph costs atlas memory at every size drawn, so the
+/// rarer Latin Extended letters stay out.
+/// </summary>
 internal static class FontCharset
 {
     private static readonly int[] Punctuation =
@@ -14,7 +18,7 @@ internal static class FontCharset
     {
         var codepoints = new List<int>();
         for (var c = 0x20; c <= 0x7E; c++) codepoints.Add(c);
-        for (var c = 0xA0; c <= 0x17F; c++) codepoints.Add(c);
+        for (var c = 0xA0; c <= 0xFF; c++) codepoints.Add(c);
         codepoints.AddRange(Punctuation);
         return [.. codepoints];
     }

@@ -29,6 +29,7 @@ public sealed class NativeWindow : IDisposable
     public static NativeWindow? TryOpen(int width = DefaultWidth, int height = DefaultHeight)
     {
         if (ProbeDisplay() != DisplayStatus.Ready) return null;
+        MallocTuning.ReturnFreedMemory();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Rl.InitWindow(width, height, Title);

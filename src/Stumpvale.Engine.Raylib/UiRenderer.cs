@@ -37,6 +37,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Draw(UiSystem ui, Letterbox letterbox)
     {
+        _corner.UseForShapes();
         _draw.Clear(DrawColors.Bars);
         var canvasArea = new Rectangle(letterbox.Offset, letterbox.Size);
         _draw.Rectangle(canvasArea, DrawColors.CanvasBackdrop);

@@ -15,6 +15,7 @@ internal sealed class BenchScript : FrameScript
     private const int Blocks = 5;
     private const int FramesPerBlock = 200;
     private const int Levels = 5;
+    private const int MinSecondsForBlock = 12;
 
     private readonly NativeWindow _window;
     private readonly UiRenderer _renderer;
@@ -57,6 +58,14 @@ internal sealed class BenchScript : FrameScript
         long allocated = 0;
         for (var block = 0; block < Blocks; block++)
         {
+            // A block runs inside one question's countdown; a question running low is answered first, unmeasured.
+            if (SecondsLeft() < MinSecondsForBlock)
+            {
+                yield return Wait.Run(_play.Answer(_quiz.RightPlace(), AnswerBy.Mouse));
+                yield return Wait.Until("the next question's countdown", () => SecondsLeft() >= CountdownText.MaxSeconds - 1, 5);
+                yield return _play.QuestionReady();
+                yield return Wait.ForFrames(WarmUpFrames / 3);
+            }
             for (var frame = 0; frame < FramesPerBlock; frame++)
             {
                 yield return Wait.ForFrames(1);
@@ -84,6 +93,9 @@ internal sealed class BenchScript : FrameScript
         }
         PrintMemory();
     }
+
+    private int SecondsLeft() =>
+        int.TryParse(_quiz.Content?.Find("Seconds")?.GetComponent<Label>()?.Text, out var seconds) ? seconds : 0;
 
     private void PrintFrameCost(PrimitiveRecording recording, TickStats own, TickStats whole, TickStats bareIssue, TickStats bare, long allocated, int frames)
     {

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// Makes the C allocator hand freed memory back to the system. Textures and font atlases are large blocks that come
+/// and go with the screens; by default glibc raises its mapping threshold after the first such block is freed and
+/// then keeps later ones on its heap for good, so the resident size only grows. Fixed thresholds keep blocks of
+/// 128 KiB and more in mappings of their own, returned when freed, and trim the heap's free top.
+/// </summary>
+internal static partial class MallocTuning
+{
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+    private const int Threshold = 128 * 1024;
+
+    /// <summary>Call before the window opens, so the graphics driver's allocations follow the same rules.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            mallopt(MmapThreshold, Threshold);
+            mallopt(TrimThreshold, Threshold);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc (musl, say): its allocator has its own rules and nothing to set here.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
+}
