@@ -16,6 +16,7 @@ public sealed class UiSystem
     private readonly List<Button> _focusable = [];
     private Button? _pressed;
     private Button? _hovered;
+    private Vector2 _lastPointer = new(float.NaN, float.NaN);
 
     internal UiSystem(World world) => _world = world;
 
@@ -25,7 +26,7 @@ public sealed class UiSystem
     /// <summary>The button that Enter or Space presses; moved with Tab and the arrow keys.</summary>
     public Button? Focused { get; private set; }
 
-    /// <summary>True once the keyboard has moved the focus, until the pointer moves over a button again.</summary>
+    /// <summary>True once the keyboard has moved the focus, until the mouse moves onto another button.</summary>
     public bool ShowFocus { get; private set; }
 
     public ButtonState StateOf(Button button)
@@ -98,8 +99,11 @@ public sealed class UiSystem
         if (input.PointerPresent)
         {
             var over = ButtonAt(input.PointerPosition);
-            if (over != _hovered && over is not null) ShowFocus = false;
+            // Only a moving mouse takes over from the keyboard: a panel sliding under a resting pointer does not.
+            var moved = input.PointerPosition != _lastPointer;
+            if (moved && over != _hovered && over is not null) ShowFocus = false;
             _hovered = over;
+            _lastPointer = input.PointerPosition;
         }
         else
         {
