@@ -12,6 +12,8 @@ internal static class Screens
     public const string PauseMainMenu = "Canvas/Pause/Dialog/MainMenu";
     public const string Win = "Canvas/Win";
     public const string WinLevelSelect = "Canvas/Win/LevelSelect";
+    public const string WinMoveOn = "Canvas/Win/MoveOn";
+    public const string WinRestart = "Canvas/Win/Restart";
     public const string Lost = "Canvas/Lost";
     public const string LostLevelSelect = "Canvas/Lost/LevelSelect";
     public const string Quit = "Canvas/Quit";

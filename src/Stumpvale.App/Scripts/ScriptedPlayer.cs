@@ -64,6 +64,22 @@ internal sealed class ScriptedPlayer(World world, NativeWindow window)
         yield return Wait.Run(TapKey(Key.Enter));
     }
 
+    /// <summary>
+    /// A patch of the button's face beside its caption, in window pixels, as "X,Y,W,H,RRGGBB" with the colour the
+    /// renderer gives it there (face colour times the button's tint; the face picture is white).
+    /// </summary>
+    public string FacePatch(Button button)
+    {
+        var rect = button.Rect;
+        var (topLeft, size) = window.Letterbox.CanvasRectToWindow(rect.WorldMin, rect.WorldSize);
+        var face = button.TargetGraphic?.Color ?? Color.White;
+        var tint = button.CurrentTint;
+        var (r, g, b, _) = new Color(face.R * tint.R, face.G * tint.G, face.B * tint.B, 1f).ToBytes();
+        var x = (int)MathF.Round(topLeft.X + size.X * 0.05f);
+        var y = (int)MathF.Round(topLeft.Y + size.Y * 0.35f);
+        return FormattableString.Invariant($"{x},{y},{(int)(size.X * 0.12f)},{(int)(size.Y * 0.3f)},{r:X2}{g:X2}{b:X2}");
+    }
+
     private Wait Clickable(Button button) =>
         Wait.Until($"'{button.GameObject.Path}' taking clicks", () => World.Ui.IsClickable(button, out _), PanelLimitSeconds);
 }

@@ -5,6 +5,8 @@ namespace Stumpvale.App.Scripts;
 /// <summary>
 /// The window smoke test, keyboard only: past the consent question, main menu → Test → level 1, every question
 /// answered, a screenshot of the win panel, then back to the main menu. Fails when any screen never comes.
+/// Beside the screenshot it writes "FILE.regions": patches of the win panel's buttons, one "X,Y,W,H,RRGGBB" a line,
+/// with the colours the scene gives them, for the picture check to find in the pixels.
 /// </summary>
 internal sealed class SmokeScript : FrameScript
 {
@@ -25,6 +27,8 @@ internal sealed class SmokeScript : FrameScript
         yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: true));
         yield return Wait.Run(_play.WinLevel(AnswerBy.Focus));
         yield return Wait.ForFrames(90);
+        File.WriteAllLines(_screenshotPath + ".regions",
+            [_player.FacePatch(_player.Button(Screens.WinMoveOn)), _player.FacePatch(_player.Button(Screens.WinRestart))]);
         yield return Capture(_screenshotPath);
         yield return Wait.Run(_player.FocusAndPress(Screens.WinLevelSelect));
         yield return _player.OnScreen(Screens.LevelSelect);
