@@ -29,6 +29,7 @@ internal static class LevelSelectBuilder
         {
             var position = new Vector2(i % 2 == 0 ? -170f : 170f, 336f - 164f * (i / 2));
             screens.LevelButtons[i] = LevelTile(kit, panel, i, position, menu.m_EmptyImg, lockPicture, screens);
+            kit.CullOffScreen(screens.LevelButtons[i].GameObject, panel);
         }
         BuildScorecard(kit, screens, panel, menu.m_EmptyImg);
 
@@ -91,6 +92,7 @@ internal static class LevelSelectBuilder
     private static void BuildScorecard(UiKit kit, MainScreenObjects screens, GameObject panel, Sprite? emptyStar)
     {
         var strip = kit.Card(panel, "Scorecard", new Vector2(0f, -384f), new Vector2(688f, 156f), Palette.Plate, rim: true).GameObject;
+        kit.CullOffScreen(strip, panel);
         kit.Label(strip, "Heading", "SCORECARD", new Vector2(0f, 56f), new Vector2(400f, 30f), TextSize.Least, Palette.Gold, FontWeight.Black);
         screens.BoardScoreTexts = new Label[Levels];
         screens.BoardStars = new Image[Levels * 3];

@@ -33,6 +33,7 @@ internal static class PanelsBuilder
     {
         var panel = screens.MainMenu = kit.Screen(screens.Canvas, "MainMenu", active: true);
         var menu = Slides<MainMenu>(panel, Left);
+        kit.CullOffScreen(panel, panel);
         kit.Image(panel, "Logo", new Vector2(0f, 394f), new Vector2(480f, 240f), Color.White, kit.Sprite("UI/logo"));
         menu.m_PictureButton = Category(kit, panel, "Picture", 196f, "Picture quiz", "Name the player on the card", "?", Palette.Outfield);
         menu.m_NameButton = Category(kit, panel, "Name", 76f, "Name quiz", "Pick the card of the player named", "Aa", Palette.Outfield);
@@ -63,6 +64,7 @@ internal static class PanelsBuilder
     {
         var panel = screens.Quiz = kit.Screen(screens.Canvas, "Quiz", active: false);
         var quiz = Slides<QuizPanel>(panel, Right);
+        kit.CullOffScreen(panel, panel);
         kit.Sound(panel);
         quiz.m_SoundOn = kit.SpriteOrBlank("UI/sound-on");
         quiz.m_Silent = kit.SpriteOrBlank("UI/sound-off");

@@ -17,6 +17,7 @@ internal static class ResultPanelsBuilder
     {
         var panel = screens.Win = kit.Screen(screens.Canvas, "Win", active: false);
         var win = PanelsBuilder.Slides<WinPanel>(panel, PanelsBuilder.Below);
+        kit.CullOffScreen(panel, panel);
         (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -206f);
         var emptyStar = kit.Sprite("UI/star-empty");
         screens.WinStars = new Image[3];
@@ -37,6 +38,7 @@ internal static class ResultPanelsBuilder
     {
         var panel = screens.Lost = kit.Screen(screens.Canvas, "Lost", active: false);
         var lost = PanelsBuilder.Slides<LostPanel>(panel, PanelsBuilder.Below);
+        kit.CullOffScreen(panel, panel);
         (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -80f);
         kit.Label(panel, "Verdict", "No lives left this time. Have another go.", new Vector2(0f, -10f), new Vector2(600f, 90f),
             TextSize.Body, Palette.Ivory);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -141,6 +142,14 @@ internal sealed class UiKit(World world)
         Label(node, "Label", caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
         if (underlineWidth > 0f) Image(node, "Underline", new Vector2(0f, -fontSize * 0.62f), new Vector2(underlineWidth, 2f), textColor);
         return button;
+    }
+
+    /// <summary>Stops drawing <paramref name="target"/> while <paramref name="panel"/> waits wholly off the canvas.</summary>
+    public void CullOffScreen(GameObject target, GameObject panel)
+    {
+        var cull = target.AddComponent<OffScreenCull>();
+        cull.m_Canvas = target.AddComponent<Canvas>();
+        cull.m_Panel = panel.Rect;
     }
 
     public AudioSource Sound(GameObject owner, AudioClip? clip = null, bool loop = false, float volume = 1f)
