@@ -28,10 +28,12 @@ internal static class ResultPanelsBuilder
         screens.WinScore ??= kit.Label(panel, "Score", "0", new Vector2(0f, -150f), new Vector2(400f, 80f), TextSize.Title, Palette.Ivory, FontWeight.Black);
         screens.WinRestartButton = win.m_BtnRestart =
             kit.Button(panel, "Restart", "Play again", new Vector2(-163f, -290f), new Vector2(310f, 92f), Palette.Ivory, Palette.Ink);
+        win.m_BtnRestart.GameObject.AddComponent<RestartCaption>().m_Caption =
+            win.m_BtnRestart.GameObject.Find("Label")!.GetComponent<Label>()!;
         screens.WinSubMenuButton = win.m_BtnSubMenu =
             kit.Button(panel, "LevelSelect", "Level select", new Vector2(163f, -290f), new Vector2(310f, 92f), Palette.Ivory, Palette.Ink);
         screens.WinMoveOnButton = win.m_BtnMoveOn =
-            kit.Button(panel, "MoveOn", "Next level", new Vector2(0f, -428f), new Vector2(636f, 100f), Palette.Gold, Palette.Ink, 38f);
+            kit.Button(panel, "MoveOn", "Move on", new Vector2(0f, -428f), new Vector2(636f, 100f), Palette.Gold, Palette.Ink, 38f);
     }
 
     private static void BuildLost(UiKit kit, MainScreenObjects screens)

@@ -1,0 +1,27 @@
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Screens;
+
+/// <summary>The win panel's restart button says which level it will start.</summary>
+[Collection(GameCollection.Name)]
+public sealed class RestartCaptionTests
+{
+    [Fact]
+    public void After_a_first_win_it_offers_the_next_level_and_after_a_repeat_win_the_same_one_again()
+    {
+        using var game = Navigator.Start();
+        game.PlayLevel("Test", 1);
+        Assert.True(game.WinRound());
+        game.Driver.StepFrames();
+        Assert.Equal("Play level 2", game.Driver.TextOf($"{Win}/Restart/Label"));
+
+        game.ClickAndSettle($"{Win}/LevelSelect");
+        game.ClickAndSettle($"{LevelSelect}/Level1");
+        Assert.True(game.WinRound());
+        game.Driver.StepFrames();
+        Assert.Equal("Play again", game.Driver.TextOf($"{Win}/Restart/Label"));
+
+        game.ClickAndSettle($"{Win}/Restart");
+        Assert.Equal("01", game.Driver.TextOf($"{Quiz}/LevelNumber"));
+    }
+}
