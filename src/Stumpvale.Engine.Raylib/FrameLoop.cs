@@ -35,10 +35,13 @@ public sealed class FrameLoop
             if (HasEnded(world)) return;
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            Rl.BeginDrawing();
+            // Clearing waits until the driver has let go of the back buffer after the last swap: swap time, not ours.
+            _renderer.BeginFrame();
+            var cleared = Stopwatch.GetTimestamp();
             _input.Feed(world.Input, _window.Letterbox);
             if (_input.FullScreenToggleRequested) _window.ToggleFullScreen();
             world.Step(Rl.GetFrameTime());
-            Rl.BeginDrawing();
             _renderer.Draw(world.Ui, _window.Letterbox);
             var drawn = Stopwatch.GetTimestamp();
             var allocatedInFrame = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -50,7 +53,7 @@ public sealed class FrameLoop
             _renderer.EndFrame();
             var shown = Stopwatch.GetTimestamp();
             allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
-            LastFrame = new FrameCost(drawn - start, drawn - start + shown - shownFrom, allocatedInFrame);
+            LastFrame = new FrameCost(drawn - cleared, cleared - start, drawn - start + shown - shownFrom, allocatedInFrame);
             Frames++;
         }
     }

@@ -37,7 +37,8 @@ public sealed class PrimitiveRecording
 
     /// <summary>
     /// Draws the recorded frame <paramref name="frames"/> times, each a whole frame up to the buffer swap and, as the
-    /// renderer does, with the canvas clip ended after it; the time to issue the calls goes into <paramref name="issueTicks"/>, the whole frame into <paramref name="frameTicks"/>.
+    /// renderer does, with the canvas clip ended after it. The time to issue the calls after the clear goes into
+    /// <paramref name="issueTicks"/>, the whole frame into <paramref name="frameTicks"/>.
     /// </summary>
     public void RunBareFrames(int frames, List<long> issueTicks, List<long> frameTicks)
     {
@@ -45,12 +46,14 @@ public sealed class PrimitiveRecording
         {
             var start = Stopwatch.GetTimestamp();
             Rl.BeginDrawing();
-            Replay();
+            var cleared = ReplayClears();
+            var issuedFrom = Stopwatch.GetTimestamp();
+            Replay(cleared);
             var issued = Stopwatch.GetTimestamp();
             Rl.EndDrawing();
             Rl.EndScissorMode();
             var shown = Stopwatch.GetTimestamp();
-            issueTicks.Add(issued - start);
+            issueTicks.Add(issued - issuedFrom);
             frameTicks.Add(shown - start);
         }
     }
@@ -67,12 +70,22 @@ public sealed class PrimitiveRecording
         return start;
     }
 
-    private unsafe void Replay()
+    /// <summary>The clears that open the frame, as the game's frame timing keeps them apart; returns how many there were.</summary>
+    private int ReplayClears()
+    {
+        var count = 0;
+        while (count < _primitives.Count && _primitives[count].Kind == PrimitiveKind.Clear)
+            Rl.ClearBackground(_primitives[count++].Color);
+        return count;
+    }
+
+    private unsafe void Replay(int from)
     {
         fixed (int* text = _text)
         {
-            foreach (var p in _primitives)
+            for (var i = from; i < _primitives.Count; i++)
             {
+                var p = _primitives[i];
                 switch (p.Kind)
                 {
                     case PrimitiveKind.Clear: Rl.ClearBackground(p.Color); break;

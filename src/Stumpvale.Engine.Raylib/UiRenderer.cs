@@ -4,7 +4,8 @@ namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// Draws a world's UI into the window: the bars, then every object of the draw list in order (its image, then its
-/// text), then the focus ring, all clipped to the canvas; <see cref="EndFrame"/> follows once the frame is shown. Nothing is allocated per frame once textures, fonts and
+/// text), then the focus ring, all clipped to the canvas; <see cref="BeginFrame"/> comes before it and
+/// <see cref="EndFrame"/> follows once the frame is shown. Nothing is allocated per frame once textures, fonts and
 /// layouts are warm.
 /// </summary>
 public sealed class UiRenderer : IDisposable
@@ -28,17 +29,22 @@ public sealed class UiRenderer : IDisposable
         _focusRing = new FocusRingDrawer(_draw);
     }
 
-    /// <summary>Records the calls of the next <see cref="Draw"/> into <paramref name="recording"/>, which is cleared first.</summary>
+    /// <summary>Records the calls of the next <see cref="BeginFrame"/> and <see cref="Draw"/> into <paramref name="recording"/>, which is cleared first.</summary>
     public void RecordNextFrame(PrimitiveRecording recording)
     {
         recording.Clear();
         _draw.Recording = recording;
     }
 
-    public void Draw(UiSystem ui, Letterbox letterbox)
+    /// <summary>Clears the back buffer to the colour of the bars; call it first in a frame.</summary>
+    public void BeginFrame()
     {
         _corner.UseForShapes();
         _draw.Clear(DrawColors.Bars);
+    }
+
+    public void Draw(UiSystem ui, Letterbox letterbox)
+    {
         var canvasArea = new Rectangle(letterbox.Offset, letterbox.Size);
         _draw.Rectangle(canvasArea, DrawColors.CanvasBackdrop);
         _draw.Clip(canvasArea);

@@ -52,6 +52,7 @@ internal sealed class BenchScript : FrameScript
         yield return Wait.ForFrames(1);
 
         var own = new List<long>();
+        var clear = new List<long>();
         var whole = new List<long>();
         var bare = new List<long>();
         var bareIssue = new List<long>();
@@ -71,13 +72,14 @@ internal sealed class BenchScript : FrameScript
                 yield return Wait.ForFrames(1);
                 var cost = _loop.LastFrame;
                 own.Add(cost.OwnTicks);
+                clear.Add(cost.ClearTicks);
                 whole.Add(cost.WholeTicks);
                 allocated += cost.AllocatedBytes;
             }
             recording.RunBareFrames(FramesPerBlock, bareIssue, bare);
         }
         _window.SetFrameRateCap(NativeWindow.FramesPerSecond);
-        PrintFrameCost(recording, TickStats.Of(own), TickStats.Of(whole), TickStats.Of(bareIssue), TickStats.Of(bare), allocated, own.Count);
+        PrintFrameCost(recording, TickStats.Of(own), TickStats.Of(clear), TickStats.Of(whole), TickStats.Of(bareIssue), TickStats.Of(bare), allocated, own.Count);
 
         for (var level = 1; level <= Levels; level++)
         {
@@ -97,7 +99,7 @@ internal sealed class BenchScript : FrameScript
     private int SecondsLeft() =>
         int.TryParse(_quiz.Content?.Find("Seconds")?.GetComponent<Label>()?.Text, out var seconds) ? seconds : 0;
 
-    private void PrintFrameCost(PrimitiveRecording recording, TickStats own, TickStats whole, TickStats bareIssue, TickStats bare, long allocated, int frames)
+    private void PrintFrameCost(PrimitiveRecording recording, TickStats own, TickStats clear, TickStats whole, TickStats bareIssue, TickStats bare, long allocated, int frames)
     {
         var c = CultureInfo.InvariantCulture;
         _output.WriteLine($"Frame cost on the quiz panel, {_window.Width} x {_window.Height} window, {frames} game frames and {frames} bare frames in {Blocks} alternating blocks");
@@ -106,8 +108,9 @@ internal sealed class BenchScript : FrameScript
         _output.WriteLine("| measure | median ms | mean ms | p95 ms |");
         _output.WriteLine("| --- | ---: | ---: | ---: |");
         Row("game: own code (input, game step, issuing the draw calls)", own);
+        Row("game: clearing the back buffer (waits for the last swap)", clear);
         Row("game: whole frame", whole);
-        Row("bare Raylib: issuing the same draw calls", bareIssue);
+        Row("bare Raylib: issuing the same draw calls after the clear", bareIssue);
         Row("bare Raylib: whole frame", bare);
         _output.WriteLine();
         _output.WriteLine(string.Create(c, $"Whole frame / bare frame: {whole.MedianMs / bare.MedianMs:0.00} (medians), {whole.MeanMs / bare.MeanMs:0.00} (means)"));
