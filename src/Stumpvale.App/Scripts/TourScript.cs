@@ -10,6 +10,7 @@ internal sealed class TourScript : FrameScript
 {
     private const double SettleSeconds = 0.6;
     private const double VideoLimitSeconds = 30;
+    private const double LifeRiseSeconds = 1.5;
 
     private readonly string _folder;
     private readonly ScriptedPlayer _player;
@@ -91,6 +92,8 @@ internal sealed class TourScript : FrameScript
             VideoLimitSeconds);
 
         yield return _play.QuestionReady();
+        // The earned life rises out of its heart first; the wrong answer's sign comes on a settled screen.
+        yield return Settle(LifeRiseSeconds);
         yield return Wait.Run(_play.Answer(_quiz.WrongPlace(), AnswerBy.Mouse));
         yield return Wait.ForFrames(6);
         yield return Shot("wrong-answer");
@@ -130,10 +133,10 @@ internal sealed class TourScript : FrameScript
         return Capture(Path.Combine(_folder, $"{_shots:00}-{screen}.png"));
     }
 
-    private Wait Settle()
+    private static Wait Settle(double seconds = SettleSeconds)
     {
-        var until = DateTime.UtcNow.AddSeconds(SettleSeconds);
-        return Wait.Until("the screen settling", () => DateTime.UtcNow >= until, SettleSeconds + 5);
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        return Wait.Until("the screen settling", () => DateTime.UtcNow >= until, seconds + 5);
     }
 
     private int SecondsShown() =>
