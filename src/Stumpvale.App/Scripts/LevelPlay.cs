@@ -45,7 +45,6 @@ internal sealed class LevelPlay(ScriptedPlayer player, QuizReader quiz)
     public IEnumerable<Wait> Answer(int place, AnswerBy how) => how switch
     {
         AnswerBy.NumberKey => player.TapKey(NumberKeys[place]),
-        AnswerBy.Focus => player.FocusAndPress(quiz.AnswerButton(place)),
         _ => player.Click(quiz.AnswerButton(place)),
     };
 

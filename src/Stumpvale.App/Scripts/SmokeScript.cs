@@ -3,8 +3,8 @@ using Stumpvale.Engine;
 namespace Stumpvale.App.Scripts;
 
 /// <summary>
-/// The window smoke test, keyboard only: past the consent question, main menu → Test → level 1, every question
-/// answered, a screenshot of the win panel, then back to the main menu. Fails when any screen never comes.
+/// The window smoke test, keyboard only: past the consent question, main menu → Test → level 1 with Tab and Enter,
+/// every question answered with its number key, a screenshot of the win panel, then back to the main menu. Fails when any screen never comes.
 /// Beside the screenshot it writes "FILE.regions": patches of the win panel's buttons, one "X,Y,W,H,RRGGBB" a line,
 /// with the colours the scene gives them, for the picture check to find in the pixels.
 /// </summary>
@@ -25,7 +25,7 @@ internal sealed class SmokeScript : FrameScript
     {
         yield return Wait.Run(_play.AcceptAds(keyboard: true));
         yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: true));
-        yield return Wait.Run(_play.WinLevel(AnswerBy.Focus));
+        yield return Wait.Run(_play.WinLevel(AnswerBy.NumberKey));
         yield return Wait.ForFrames(90);
         File.WriteAllLines(_screenshotPath + ".regions",
             [_player.FacePatch(_player.Button(Screens.WinMoveOn)), _player.FacePatch(_player.Button(Screens.WinRestart))]);
@@ -34,6 +34,6 @@ internal sealed class SmokeScript : FrameScript
         yield return _player.OnScreen(Screens.LevelSelect);
         yield return Wait.Run(_player.Back());
         yield return _player.OnScreen(Screens.MainMenu);
-        Log.Info("Smoke test: level 1 of Test played to its win panel with the keyboard alone, and back on the main menu.");
+        Log.Info("Smoke test: level 1 of Test played to its win panel with the keyboard alone (Tab, Enter, number keys, Escape), and back on the main menu.");
     }
 }
