@@ -32,7 +32,7 @@ internal sealed class BenchScript : FrameScript
         _renderer = renderer;
         _loop = loop;
         _player = player;
-        _quiz = new QuizReader(world);
+        _quiz = new QuizReader(player);
         _play = new LevelPlay(player, _quiz);
         _output = output;
     }
@@ -42,7 +42,7 @@ internal sealed class BenchScript : FrameScript
         yield return Wait.Run(_play.AcceptAds(keyboard: false));
         yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: false));
         // Steady state: the rewarded video has loaded and the extra-life button is up.
-        var extraLife = _quiz.Content?.Find("ExtraLife") ?? throw new ScriptFailedException("the quiz has no extra-life button");
+        var extraLife = _quiz.ExtraLife ?? throw new ScriptFailedException("the quiz has no extra-life button");
         yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
 
         _window.SetFrameRateCap(0);
@@ -60,10 +60,10 @@ internal sealed class BenchScript : FrameScript
         for (var block = 0; block < Blocks; block++)
         {
             // A block runs inside one question's countdown; a question running low is answered first, unmeasured.
-            if (SecondsLeft() < MinSecondsForBlock)
+            if (_quiz.SecondsShown < MinSecondsForBlock)
             {
                 yield return Wait.Run(_play.Answer(_quiz.RightPlace(), AnswerBy.Mouse));
-                yield return Wait.Until("the next question's countdown", () => SecondsLeft() >= CountdownText.MaxSeconds - 1, 5);
+                yield return Wait.Until("the next question's countdown", () => _quiz.SecondsShown >= CountdownText.MaxSeconds - 1, 5);
                 yield return _play.QuestionReady();
                 yield return Wait.ForFrames(WarmUpFrames / 3);
             }
@@ -95,9 +95,6 @@ internal sealed class BenchScript : FrameScript
         }
         PrintMemory();
     }
-
-    private int SecondsLeft() =>
-        int.TryParse(_quiz.Content?.Find("Seconds")?.GetComponent<Label>()?.Text, out var seconds) ? seconds : 0;
 
     private void PrintFrameCost(PrimitiveRecording recording, TickStats own, TickStats clear, TickStats whole, TickStats bareIssue, TickStats bare, long allocated, int frames)
     {

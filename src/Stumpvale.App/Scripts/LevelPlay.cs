@@ -31,12 +31,12 @@ internal sealed class LevelPlay(ScriptedPlayer player, QuizReader quiz)
     /// <summary>Answers every question right until the win panel is on screen.</summary>
     public IEnumerable<Wait> WinLevel(AnswerBy how)
     {
-        while (!player.World.FindObject(Screens.Win)!.ActiveInHierarchy)
+        while (!player.IsActive(Screens.Win))
         {
             var asked = quiz.QuestionKey;
             yield return Wait.Run(Answer(quiz.RightPlace(), how));
             yield return Wait.Until("the next question or the win panel",
-                () => player.World.FindObject(Screens.Win)!.ActiveInHierarchy || (quiz.QuestionKey != asked && IsReady()),
+                () => player.IsActive(Screens.Win) || (quiz.QuestionKey != asked && quiz.IsReady()),
                 NextQuestionLimitSeconds);
         }
         yield return player.OnScreen(Screens.Win);
@@ -49,12 +49,5 @@ internal sealed class LevelPlay(ScriptedPlayer player, QuizReader quiz)
     };
 
     /// <summary>A question is up and its answers take clicks.</summary>
-    public Wait QuestionReady() => Wait.Until("a question with answers to pick", IsReady, NextQuestionLimitSeconds);
-
-    private bool IsReady()
-    {
-        if (quiz.QuestionKey is null) return false;
-        var answers = quiz.Answers;
-        return answers.Count > 0 && answers.TrueForAll(a => a.GetComponent<Button>() is { } b && player.World.Ui.IsClickable(b, out _));
-    }
+    public Wait QuestionReady() => Wait.Until("a question with answers to pick", quiz.IsReady, NextQuestionLimitSeconds);
 }

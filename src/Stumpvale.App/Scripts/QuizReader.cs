@@ -4,37 +4,66 @@ namespace Stumpvale.App.Scripts;
 
 /// <summary>
 /// Reads the quiz panel like a player who knows every answer: the question on screen is looked up in the level's
-/// round data, and the answer buttons are matched by their text or their card.
+/// round data, and the answer buttons are matched by their text or their card. What it reads every frame it reads
+/// without making garbage.
 /// </summary>
-internal sealed class QuizReader(World world)
+internal sealed class QuizReader(ScriptedPlayer player)
 {
-    private static readonly string[] Contents = ["GuessData", "NameData", "WorldData"];
+    private static readonly string[] Contents = ["Canvas/Quiz/GuessData", "Canvas/Quiz/NameData", "Canvas/Quiz/WorldData"];
+    private static readonly string[] QuestionTexts = [.. Contents.Select(c => c + "/Question")];
+    private static readonly string[] QuestionPictures = [.. Contents.Select(c => c + "/QuestionPicture")];
+    private static readonly string[] AnswerParents = [.. Contents.Select(c => c + "/Answers")];
+    private static readonly string[] SecondsTexts = [.. Contents.Select(c => c + "/Seconds")];
+    private static readonly string[] ExtraLives = [.. Contents.Select(c => c + "/ExtraLife")];
 
     /// <summary>The quiz content of the running category, or null when no quiz is showing.</summary>
-    public GameObject? Content
-    {
-        get
-        {
-            foreach (var name in Contents)
-                if (world.FindObject($"Canvas/Quiz/{name}") is { ActiveInHierarchy: true } content) return content;
-            return null;
-        }
-    }
+    public GameObject? Content => ContentIndex() is var index and >= 0 ? player.Find(Contents[index]) : null;
 
     /// <summary>What identifies the question on screen: its text, or its picture's name; null when none is shown.</summary>
     public string? QuestionKey
     {
         get
         {
-            if (Content is not { } content) return null;
-            if (content.Find("Question")?.GetComponent<Label>() is { } text) return text.Text.Length > 0 ? text.Text : null;
-            return content.Find("QuestionPicture")?.GetComponent<Image>()?.Sprite?.Name;
+            var index = ContentIndex();
+            if (index < 0) return null;
+            if (player.Find(QuestionTexts[index])?.GetComponent<Label>() is { } text) return text.Text.Length > 0 ? text.Text : null;
+            return player.Find(QuestionPictures[index])?.GetComponent<Image>()?.Sprite?.Name;
         }
     }
 
+    /// <summary>The seconds the countdown shows, or -1 when no quiz is showing.</summary>
+    public int SecondsShown
+    {
+        get
+        {
+            var index = ContentIndex();
+            return index >= 0 && int.TryParse(player.Find(SecondsTexts[index])?.GetComponent<Label>()?.Text, out var seconds) ? seconds : -1;
+        }
+    }
+
+    public GameObject? ExtraLife => ContentIndex() is var index and >= 0 ? player.Find(ExtraLives[index]) : null;
+
     /// <summary>The answer buttons on screen, first answer first.</summary>
     public List<GameObject> Answers =>
-        Content?.Find("Answers") is { } parent ? [.. parent.Children.Where(c => c.ActiveSelf)] : [];
+        ContentIndex() is var index and >= 0 && player.Find(AnswerParents[index]) is { } parent
+            ? [.. parent.Children.Where(c => c.ActiveSelf)]
+            : [];
+
+    /// <summary>A question is up and every one of its answers takes clicks.</summary>
+    public bool IsReady()
+    {
+        var index = ContentIndex();
+        if (index < 0 || QuestionKey is null || player.Find(AnswerParents[index]) is not { } parent) return false;
+        var shown = 0;
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!children[i].ActiveSelf) continue;
+            if (children[i].GetComponent<Button>() is not { } button || !player.CanClick(button)) return false;
+            shown++;
+        }
+        return shown > 0;
+    }
 
     public int RightPlace() => Place(right: true);
 
@@ -42,6 +71,13 @@ internal sealed class QuizReader(World world)
 
     public Button AnswerButton(int place) =>
         Answers[place].GetComponent<Button>() ?? throw new ScriptFailedException("an answer has no button");
+
+    private int ContentIndex()
+    {
+        for (var i = 0; i < Contents.Length; i++)
+            if (player.IsActive(Contents[i])) return i;
+        return -1;
+    }
 
     private int Place(bool right)
     {

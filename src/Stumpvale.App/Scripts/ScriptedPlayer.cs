@@ -12,19 +12,38 @@ internal sealed class ScriptedPlayer(World world, NativeWindow window)
     private const double PanelLimitSeconds = 5;
     private const int MaxFocusSteps = 40;
 
+    private readonly Dictionary<string, GameObject> _found = new(StringComparer.Ordinal);
+
     public World World { get; } = world;
 
+    /// <summary>
+    /// The object at a path, looked up once and then remembered: the scripts look at the screen every frame, and a
+    /// fresh lookup splits the path anew each time, garbage that would count in the memory the bench measures.
+    /// </summary>
+    public GameObject? Find(string path)
+    {
+        if (_found.TryGetValue(path, out var known) && !known.IsDestroyed) return known;
+        var found = World.FindObject(path);
+        if (found is not null) _found[path] = found;
+        return found;
+    }
+
+    public bool IsActive(string path) => Find(path) is { ActiveInHierarchy: true };
+
     public Button Button(string path) =>
-        World.FindObject(path)?.GetComponent<Button>() ?? throw new ScriptFailedException($"there is no button at '{path}'");
+        Find(path)?.GetComponent<Button>() ?? throw new ScriptFailedException($"there is no button at '{path}'");
 
     /// <summary>A panel is on screen when it is active and resting at its place.</summary>
     public bool IsOnScreen(string path) =>
-        World.FindObject(path) is { ActiveInHierarchy: true } panel && panel.Rect.LocalPosition == System.Numerics.Vector2.Zero;
+        Find(path) is { ActiveInHierarchy: true } panel && panel.Rect.LocalPosition == System.Numerics.Vector2.Zero;
 
     public Wait OnScreen(string path) => Wait.Until($"'{path}' coming on screen", () => IsOnScreen(path), PanelLimitSeconds);
 
-    public Wait Gone(string path) =>
-        Wait.Until($"'{path}' leaving", () => World.FindObject(path) is not { ActiveInHierarchy: true }, PanelLimitSeconds);
+    public Wait Gone(string path) => Wait.Until($"'{path}' leaving", () => !IsActive(path), PanelLimitSeconds);
+
+    /// <summary>Whether a player could click the button now; the cheap checks first, since a refusal's reason is a new string.</summary>
+    public bool CanClick(Button button) =>
+        button.Interactable && button.GameObject.ActiveInHierarchy && World.Ui.IsClickable(button, out _);
 
     public IEnumerable<Wait> Click(string path) => Click(Button(path));
 
@@ -81,5 +100,5 @@ internal sealed class ScriptedPlayer(World world, NativeWindow window)
     }
 
     private Wait Clickable(Button button) =>
-        Wait.Until($"'{button.GameObject.Path}' taking clicks", () => World.Ui.IsClickable(button, out _), PanelLimitSeconds);
+        Wait.Until($"'{button.GameObject.Path}' taking clicks", () => CanClick(button), PanelLimitSeconds);
 }

@@ -18,7 +18,7 @@ internal sealed class SmokeScript : FrameScript
     {
         _screenshotPath = screenshotPath;
         _player = player;
-        _play = new LevelPlay(player, new QuizReader(world));
+        _play = new LevelPlay(player, new QuizReader(player));
     }
 
     protected override IEnumerable<Wait> Script()

@@ -11,6 +11,7 @@ internal sealed class TourScript : FrameScript
     private const double SettleSeconds = 0.6;
     private const double VideoLimitSeconds = 30;
     private const double LifeRiseSeconds = 1.5;
+    private static readonly string[] WinStars = [$"{Screens.Win}/Star1", $"{Screens.Win}/Star2", $"{Screens.Win}/Star3"];
 
     private readonly string _folder;
     private readonly ScriptedPlayer _player;
@@ -22,7 +23,7 @@ internal sealed class TourScript : FrameScript
     {
         _folder = folder;
         _player = player;
-        _quiz = new QuizReader(world);
+        _quiz = new QuizReader(player);
         _play = new LevelPlay(player, _quiz);
     }
 
@@ -35,7 +36,7 @@ internal sealed class TourScript : FrameScript
         yield return _player.OnScreen(Screens.Consent);
         yield return Shot("consent");
         yield return Wait.Run(_play.AcceptAds(keyboard: false));
-        yield return Wait.Until("the banner", () => World.FindObject(Screens.Banner) is { ActiveInHierarchy: true });
+        yield return Wait.Until("the banner", () => _player.IsActive(Screens.Banner));
         yield return Settle();
         yield return Shot("main-menu");
 
@@ -60,7 +61,7 @@ internal sealed class TourScript : FrameScript
         yield return Shot("right-answer");
 
         yield return _play.QuestionReady();
-        yield return Wait.Until("the last ten seconds", () => SecondsShown() is > 0 and <= 8, 25);
+        yield return Wait.Until("the last ten seconds", () => _quiz.SecondsShown is > 0 and <= 8, 25);
         yield return Shot("countdown-last-seconds");
 
         yield return Wait.Run(_player.Back());
@@ -82,13 +83,13 @@ internal sealed class TourScript : FrameScript
         yield return Wait.Run(_player.Click(Screens.Level(2)));
         yield return _player.OnScreen(Screens.Quiz);
         yield return _play.QuestionReady();
-        var extraLife = _quiz.Content!.Find("ExtraLife")!;
+        var extraLife = _quiz.ExtraLife ?? throw new ScriptFailedException("the quiz has no extra-life button");
         yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
         yield return Wait.Run(_player.Click(extraLife.GetComponent<Button>()!));
-        yield return Wait.Until("the rewarded video", () => World.FindObject(Screens.RewardedVideo) is { ActiveInHierarchy: true });
+        yield return Wait.Until("the rewarded video", () => _player.IsActive(Screens.RewardedVideo));
         yield return Wait.ForFrames(150);
         yield return Shot("rewarded-video");
-        yield return Wait.Until("the end of the video", () => World.FindObject(Screens.RewardedVideo) is not { ActiveInHierarchy: true },
+        yield return Wait.Until("the end of the video", () => !_player.IsActive(Screens.RewardedVideo),
             VideoLimitSeconds);
 
         yield return _play.QuestionReady();
@@ -139,14 +140,11 @@ internal sealed class TourScript : FrameScript
         return Wait.Until("the screen settling", () => DateTime.UtcNow >= until, seconds + 5);
     }
 
-    private int SecondsShown() =>
-        int.TryParse(_quiz.Content?.Find("Seconds")?.GetComponent<Label>()?.Text, out var seconds) ? seconds : -1;
-
     private int Stars()
     {
         var stars = 0;
-        for (var i = 1; i <= 3; i++)
-            if (World.FindObject($"{Screens.Win}/Star{i}")?.GetComponent<Image>()?.Sprite?.Name == "star-earned") stars++;
+        for (var i = 0; i < WinStars.Length; i++)
+            if (_player.Find(WinStars[i])?.GetComponent<Image>()?.Sprite?.Name == "star-earned") stars++;
         return stars;
     }
 }
