@@ -25,7 +25,7 @@ internal abstract class FrameScript : IFrameDriver
 
     protected World World { get; }
     protected ILog Log { get; }
-    protected long Frame { get; private set; }
+    private long Frame { get; set; }
 
     /// <summary>Success once the whole script has run; a failure when it stopped early.</summary>
     public int ExitCode { get; private set; } = ExitCodes.Failure;

@@ -16,9 +16,6 @@ internal sealed class QuizReader(ScriptedPlayer player)
     private static readonly string[] SecondsTexts = [.. Contents.Select(c => c + "/Seconds")];
     private static readonly string[] ExtraLives = [.. Contents.Select(c => c + "/ExtraLife")];
 
-    /// <summary>The quiz content of the running category, or null when no quiz is showing.</summary>
-    public GameObject? Content => ContentIndex() is var index and >= 0 ? player.Find(Contents[index]) : null;
-
     /// <summary>What identifies the question on screen: its text, or its picture's name; null when none is shown.</summary>
     public string? QuestionKey
     {
@@ -72,6 +69,7 @@ internal sealed class QuizReader(ScriptedPlayer player)
     public Button AnswerButton(int place) =>
         Answers[place].GetComponent<Button>() ?? throw new ScriptFailedException("an answer has no button");
 
+    /// <summary>Which category's quiz content is showing, or -1 when none is.</summary>
     private int ContentIndex()
     {
         for (var i = 0; i < Contents.Length; i++)
