@@ -16,26 +16,14 @@ public class ClickRoutingTests
 
     private static GameDriver Start(Screen screen) => TestWorld.Start(world =>
     {
-        var root = world.CreateObject("Canvas");
-        root.Rect.Size = UiSystem.CanvasSize;
-        screen.Canvas = root.AddComponent<Canvas>();
-        screen.Back = MakeButton(world, root, "Back", new Vector2(0f, 500f), screen.Clicks);
-        screen.Covered = MakeButton(world, root, "Covered", Vector2.Zero, screen.Clicks);
+        var (root, canvas) = TestButtons.Canvas(world);
+        screen.Canvas = canvas;
+        screen.Back = TestButtons.Make(world, root, "Back", new Vector2(0f, 500f), screen.Clicks);
+        screen.Covered = TestButtons.Make(world, root, "Covered", Vector2.Zero, screen.Clicks);
         screen.Overlay = world.CreateObject("Overlay", root);
         screen.Overlay.Rect.Size = new Vector2(400f, 400f);
         screen.Overlay.AddComponent<Image>();
     });
-
-    private static Button MakeButton(World world, GameObject parent, string name, Vector2 position, List<string> clicks)
-    {
-        var node = world.CreateObject(name, parent);
-        node.Rect.AnchoredPosition = position;
-        node.Rect.Size = new Vector2(200f, 80f);
-        node.AddComponent<Image>();
-        var button = node.AddComponent<Button>();
-        button.AddClickHandler(() => clicks.Add(name));
-        return button;
-    }
 
     [Fact]
     public void A_click_reaches_the_topmost_button_and_a_panel_blocks_what_lies_beneath()

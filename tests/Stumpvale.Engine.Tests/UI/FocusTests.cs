@@ -17,23 +17,10 @@ public class FocusTests
 
     private static GameDriver Start(Screen screen) => TestWorld.Start(world =>
     {
-        var root = world.CreateObject("Canvas");
-        root.Rect.Size = UiSystem.CanvasSize;
-        root.AddComponent<Canvas>();
-        screen.First = MakeButton(world, root, "First", new Vector2(0f, 500f), screen.Clicks);
-        screen.Sliding = MakeButton(world, root, "Sliding", new Vector2(300f, -240f), screen.Clicks);
+        var (root, _) = TestButtons.Canvas(world);
+        screen.First = TestButtons.Make(world, root, "First", new Vector2(0f, 500f), screen.Clicks);
+        screen.Sliding = TestButtons.Make(world, root, "Sliding", new Vector2(300f, -240f), screen.Clicks);
     });
-
-    private static Button MakeButton(World world, GameObject parent, string name, Vector2 position, List<string> clicks)
-    {
-        var node = world.CreateObject(name, parent);
-        node.Rect.AnchoredPosition = position;
-        node.Rect.Size = new Vector2(200f, 80f);
-        node.AddComponent<Image>();
-        var button = node.AddComponent<Button>();
-        button.AddClickHandler(() => clicks.Add(name));
-        return button;
-    }
 
     [Fact]
     public void A_button_sliding_under_a_resting_pointer_leaves_the_focus_shown()
