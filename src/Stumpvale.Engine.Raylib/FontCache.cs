@@ -76,31 +76,16 @@ internal sealed class FontCache : IDisposable
         var path = Path.Combine(_fontFolder, FileNameOf(weight));
         if (File.Exists(path))
         {
-            var font = Rl.LoadFontEx(path, pixelSize, FontCharset.Codepoints, FontCharset.Codepoints.Length);
-            // Raylib hands back its built-in font when a file cannot be parsed.
-            if (Rl.IsFontValid(font) && font.Texture.Id != Rl.GetFontDefault().Texture.Id)
+            var font = FontAtlas.Load(path, pixelSize, FontCharset.Codepoints);
+            if (Rl.IsFontValid(font))
             {
                 Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                DropGlyphPictures(font);
                 return new FontFace(font, isBuiltIn: false);
             }
         }
         _failedWeights.Add(weight);
         _log.Warning($"Font '{path}' could not be loaded; text in the {weight} weight uses the built-in font.");
         return BuiltIn();
-    }
-
-    /// <summary>
-    /// Raylib keeps every glyph's picture in memory beside the atlas, for drawing text into images on the CPU, which
-    /// the game never does; freeing them saves a few hundred kilobytes per size. Unloading the font later skips them.
-    /// </summary>
-    private static unsafe void DropGlyphPictures(Font font)
-    {
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            Rl.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
     }
 
     private FontFace BuiltIn() => _builtIn ??= new FontFace(Rl.GetFontDefault(), isBuiltIn: true);

@@ -38,9 +38,16 @@ internal sealed class ImageDrawer
         }
         if (!_textures.TryGet(image.Sprite, out var texture)) return;
         if (image.SliceBorder > 0f)
+        {
+            _textures.PrepareForScale(image.Sprite, ref texture, MathF.Min(unitScale.X, unitScale.Y));
             DrawSliced(texture, image, FillCrop.Apply(area, image.FillMethod, image.FillAmount), unitScale, drawColor);
+        }
         else
+        {
+            if (image.PreserveAspect) area = Fit(area, texture.Width, texture.Height);
+            _textures.PrepareForScale(image.Sprite, ref texture, MathF.Min(area.Width / texture.Width, area.Height / texture.Height));
             DrawStretched(texture, image, area, drawColor);
+        }
     }
 
     private void DrawShape(Image image, Rectangle area, Vector2 unitScale, Raylib_cs.Color color)
@@ -56,7 +63,6 @@ internal sealed class ImageDrawer
 
     private void DrawStretched(Texture2D texture, Image image, Rectangle area, Raylib_cs.Color color)
     {
-        if (image.PreserveAspect) area = Fit(area, texture.Width, texture.Height);
         var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
         if (image.FillMethod != FillMethod.None)
         {

@@ -75,6 +75,7 @@ public sealed class UiRenderer : IDisposable
     {
         _draw.EndClip();
         _fonts.EndFrame();
+        _textures.EndFrame();
         _labels.EndFrame();
     }
 

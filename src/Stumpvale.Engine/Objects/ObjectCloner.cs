@@ -56,12 +56,15 @@ internal static class ObjectCloner
         foreach (var field in FieldsOf(original.GetType()))
         {
             var value = field.GetValue(original);
-            if (TryMap(value, field.FieldType, objects, components, out var mapped)) field.SetValue(fresh, mapped);
+            if (TryMap(value, field.FieldType, field.GetValue(fresh), objects, components, out var mapped)) field.SetValue(fresh, mapped);
         }
     }
 
-    /// <summary>Decides the copy's value of one field; false keeps the value the fresh instance was constructed with.</summary>
-    private static bool TryMap(object? value, Type fieldType,
+    /// <summary>
+    /// Decides the copy's value of one field; false keeps <paramref name="freshValue"/>, the value the fresh instance
+    /// was constructed with. A list is refilled into the fresh instance's own empty list where it has one.
+    /// </summary>
+    private static bool TryMap(object? value, Type fieldType, object? freshValue,
         Dictionary<GameObject, GameObject> objects, Dictionary<Component, Component> components, out object? mapped)
     {
         mapped = value;
@@ -82,20 +85,22 @@ internal static class ObjectCloner
                 mapped = Retarget(handler, components);
                 return true;
             case Array array when IsReference(fieldType.GetElementType()!):
-                var copy = Array.CreateInstance(fieldType.GetElementType()!, array.Length);
-                for (var i = 0; i < array.Length; i++)
+                var copy = (Array)array.Clone();
+                for (var i = 0; i < copy.Length; i++)
                 {
-                    TryMap(array.GetValue(i), fieldType.GetElementType()!, objects, components, out var element);
+                    TryMap(copy.GetValue(i), fieldType.GetElementType()!, null, objects, components, out var element);
                     copy.SetValue(element, i);
                 }
                 mapped = copy;
                 return true;
             case IList list when fieldType.IsGenericType && fieldType.GetGenericTypeDefinition() == typeof(List<>)
                                  && IsReference(fieldType.GetGenericArguments()[0]):
-                var listCopy = (IList)Activator.CreateInstance(fieldType)!;
+                var listCopy = freshValue is IList { Count: 0 } own && own.GetType() == list.GetType()
+                    ? own
+                    : (IList)Activator.CreateInstance(list.GetType())!;
                 foreach (var item in list)
                 {
-                    TryMap(item, fieldType.GetGenericArguments()[0], objects, components, out var element);
+                    TryMap(item, fieldType.GetGenericArguments()[0], null, objects, components, out var element);
                     listCopy.Add(element);
                 }
                 mapped = listCopy;

@@ -1,0 +1,99 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// Loads a TTF at one pixel size into a tightly packed atlas. Raylib's own loader sizes the atlas to a power of two
+/// with wide padding and packs it in plain rows, so most of it is empty; here the glyphs are skyline-packed with a
+/// thin gap and the atlas is cut to the rows they fill, about a third of the memory for the same glyphs.
+/// </summary>
+internal static class FontAtlas
+{
+    /// <summary>Transparent pixels around every glyph: enough that filtering never picks up a neighbour.</summary>
+    public const int GlyphPadding = 2;
+
+    private const int SkylinePacking = 1;
+
+    /// <summary>The font, or the default (invalid) font when the file cannot be read or parsed or the atlas not made.</summary>
+    public static unsafe Font Load(string path, int pixelSize, int[] codepoints)
+    {
+        var atlas = Pack(path, pixelSize, codepoints, out var recs, out var glyphs);
+        if (atlas.Data is null) return default;
+        var texture = Rl.LoadTextureFromImage(atlas);
+        Rl.UnloadImage(atlas);
+        var font = new Font
+        {
+            BaseSize = pixelSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        if (Rl.IsTextureValid(texture)) return font;
+        Rl.UnloadFont(font);
+        return default;
+    }
+
+    /// <summary>
+    /// Rasterises and packs the glyphs on the CPU: the cropped atlas image (empty when the file cannot be read or
+    /// parsed) with each glyph's place in it and its metrics, both owned by Raylib.
+    /// </summary>
+    public static unsafe Raylib_cs.Image Pack(string path, int pixelSize, int[] codepoints, out Rectangle* recs, out GlyphInfo* glyphs)
+    {
+        recs = null;
+        glyphs = null;
+        var dataSize = 0;
+        var fileData = Rl.LoadFileData(path, ref dataSize);
+        if (fileData is null) return default;
+        if (!IsFontFile(new ReadOnlySpan<byte>(fileData, dataSize)))
+        {
+            Rl.UnloadFileData(fileData);
+            return default;
+        }
+        fixed (int* requested = codepoints)
+            glyphs = Rl.LoadFontData(fileData, dataSize, pixelSize, requested, codepoints.Length, FontType.Default);
+        Rl.UnloadFileData(fileData);
+        if (glyphs is null) return default;
+
+        Rectangle* packed;
+        var atlas = Rl.GenImageFontAtlas(glyphs, &packed, codepoints.Length, pixelSize, GlyphPadding, SkylinePacking);
+        recs = packed;
+        DropGlyphPictures(glyphs, codepoints.Length);
+        Rl.ImageCrop(ref atlas, UsedArea(packed, codepoints.Length, atlas.Width, atlas.Height));
+        return atlas;
+    }
+
+    /// <summary>
+    /// The rasteriser trusts its input and crashes on a file that is not a font, so a damaged or misnamed file is
+    /// turned away by its signature: TrueType outlines (version 1.0 or 'true') or CFF outlines ('OTTO').
+    /// </summary>
+    private static bool IsFontFile(ReadOnlySpan<byte> data) =>
+        data.Length >= 12 && (data[..4].SequenceEqual((ReadOnlySpan<byte>)[0, 1, 0, 0]) || data[..4].SequenceEqual("true"u8) || data[..4].SequenceEqual("OTTO"u8));
+
+    /// <summary>The top-left part of the atlas that holds every glyph with its padding.</summary>
+    private static unsafe Rectangle UsedArea(Rectangle* recs, int count, int atlasWidth, int atlasHeight)
+    {
+        float right = 0f, bottom = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            right = MathF.Max(right, recs[i].X + recs[i].Width);
+            bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height);
+        }
+        return new Rectangle(0f, 0f, MathF.Min(atlasWidth, right + GlyphPadding), MathF.Min(atlasHeight, bottom + GlyphPadding));
+    }
+
+    /// <summary>
+    /// The glyphs' own pictures are only needed to build the atlas (Raylib would keep them for drawing text into
+    /// images on the CPU, which the game never does). Unloading the font later skips the emptied ones.
+    /// </summary>
+    private static unsafe void DropGlyphPictures(GlyphInfo* glyphs, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Rl.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Stumpvale.Engine.Raylib;
+
+/// <summary>
+/// Decides which loaded items to let go. While their sizes add up to more than the budget, the items not used for a
+/// while go first, the longest unused first, until the total is back within it; items used lately always stay, even
+/// over budget, so nothing on screen is ever unloaded. Frames are counted by <see cref="EndFrame"/>.
+/// </summary>
+internal sealed class RecentUseBudget<TKey> where TKey : notnull
+{
+    private readonly long _budgetBytes;
+    private readonly long _keepFrames;
+    private readonly Dictionary<TKey, Usage> _items = [];
+    private readonly List<KeyValuePair<TKey, Usage>> _candidates = [];
+    private long _frame;
+
+    /// <param name="budgetBytes">The total size above which unused items are let go.</param>
+    /// <param name="keepFrames">Items used within this many frames are never let go.</param>
+    public RecentUseBudget(long budgetBytes, long keepFrames)
+    {
+        _budgetBytes = budgetBytes;
+        _keepFrames = keepFrames;
+    }
+
+    public long TotalBytes { get; private set; }
+
+    /// <summary>Counts <paramref name="key"/> as used this frame, with its current size.</summary>
+    public void Use(TKey key, long bytes)
+    {
+        if (_items.TryGetValue(key, out var usage)) TotalBytes -= usage.Bytes;
+        _items[key] = new Usage(bytes, _frame);
+        TotalBytes += bytes;
+    }
+
+    public void EndFrame() => _frame++;
+
+    /// <summary>Forgets every item chosen to go, and adds them to <paramref name="leaving"/>.</summary>
+    public void TakeItemsToUnload(List<TKey> leaving)
+    {
+        if (TotalBytes <= _budgetBytes) return;
+        _candidates.Clear();
+        foreach (var item in _items)
+            if (_frame - item.Value.LastUsedFrame > _keepFrames) _candidates.Add(item);
+        _candidates.Sort(static (a, b) => a.Value.LastUsedFrame.CompareTo(b.Value.LastUsedFrame));
+        foreach (var (key, usage) in _candidates)
+        {
+            if (TotalBytes <= _budgetBytes) break;
+            _items.Remove(key);
+            TotalBytes -= usage.Bytes;
+            leaving.Add(key);
+        }
+        _candidates.Clear();
+    }
+
+    public void Clear()
+    {
+        _items.Clear();
+        TotalBytes = 0;
+    }
+
+    private readonly record struct Usage(long Bytes, long LastUsedFrame);
+}

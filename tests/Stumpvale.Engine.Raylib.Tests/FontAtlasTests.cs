@@ -1,0 +1,60 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Stumpvale.Engine.Raylib.Tests;
+
+public class FontAtlasTests
+{
+    [Theory]
+    [InlineData("Lato-Regular.ttf", 10)]
+    [InlineData("Lato-Bold.ttf", 14)]
+    [InlineData("Lato-Bold.ttf", 26)]
+    [InlineData("Lato-Black.ttf", 48)]
+    [InlineData("Lato-Black.ttf", 96)]
+    public unsafe void Every_glyph_is_packed_inside_the_cropped_atlas_and_apart_from_the_others(string file, int pixelSize)
+    {
+        var codepoints = FontCharset.Codepoints;
+        var atlas = FontAtlas.Pack(Path.Combine(AppContext.BaseDirectory, "Fonts", file), pixelSize, codepoints, out var recs, out var glyphs);
+        try
+        {
+            Assert.True(atlas.Data is not null, "the font was not packed");
+            const int pad = FontAtlas.GlyphPadding;
+            var placed = new List<Rectangle>();
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                var rec = recs[i];
+                Assert.True(rec.X >= pad && rec.Y >= pad && rec.X + rec.Width + pad <= atlas.Width && rec.Y + rec.Height + pad <= atlas.Height,
+                    $"glyph U+{codepoints[i]:X4} at {rec.X},{rec.Y} {rec.Width}x{rec.Height} leaves the {atlas.Width}x{atlas.Height} atlas or its padding");
+                if (rec.Width <= 0 || rec.Height <= 0) continue;
+                foreach (var other in placed)
+                    Assert.False(rec.X < other.X + other.Width + pad && other.X < rec.X + rec.Width + pad
+                                 && rec.Y < other.Y + other.Height + pad && other.Y < rec.Y + rec.Height + pad,
+                        $"glyph U+{codepoints[i]:X4} is closer than {pad} px to another glyph");
+                placed.Add(rec);
+            }
+            Assert.True(recs[Array.IndexOf(codepoints, 'W')].Width > pixelSize / 2, "a wide letter came out empty");
+        }
+        finally
+        {
+            Rl.UnloadImage(atlas);
+            Rl.UnloadFontData(glyphs, codepoints.Length);
+            Rl.MemFree(recs);
+        }
+    }
+
+    [Fact]
+    public unsafe void A_file_that_is_not_a_font_packs_nothing()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"not-a-font-{Guid.NewGuid():N}.ttf");
+        File.WriteAllText(path, "plain text, no glyphs here");
+        try
+        {
+            var atlas = FontAtlas.Pack(path, 20, FontCharset.Codepoints, out _, out _);
+            Assert.True(atlas.Data is null);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Stumpvale.Engine.Raylib.Tests;
+
+public class RecentUseBudgetTests
+{
+    private const long KeepFrames = 10;
+
+    [Fact]
+    public void Within_budget_nothing_is_let_go_however_long_unused()
+    {
+        var budget = new RecentUseBudget<string>(budgetBytes: 100, KeepFrames);
+        budget.Use("backdrop", 60);
+        budget.Use("logo", 40);
+        Frames(budget, 1000);
+
+        Assert.Empty(Unloaded(budget));
+        Assert.Equal(100, budget.TotalBytes);
+    }
+
+    [Fact]
+    public void Over_budget_the_longest_unused_go_first_until_it_fits_and_recent_ones_stay()
+    {
+        var budget = new RecentUseBudget<string>(budgetBytes: 100, KeepFrames);
+        budget.Use("card-a", 40);
+        Frames(budget, 5);
+        budget.Use("card-b", 40);
+        Frames(budget, 5);
+        budget.Use("card-c", 40);
+        Frames(budget, 20);
+        budget.Use("card-d", 40);
+
+        Assert.Equal(["card-a", "card-b"], Unloaded(budget));
+        Assert.Equal(80, budget.TotalBytes);
+    }
+
+    [Fact]
+    public void Items_used_lately_stay_even_when_the_budget_is_exceeded()
+    {
+        var budget = new RecentUseBudget<string>(budgetBytes: 50, KeepFrames);
+        budget.Use("card-a", 40);
+        budget.Use("card-b", 40);
+        Frames(budget, (int)KeepFrames);
+
+        Assert.Empty(Unloaded(budget));
+    }
+
+    [Fact]
+    public void Using_an_item_again_updates_its_size_and_keeps_it()
+    {
+        var budget = new RecentUseBudget<string>(budgetBytes: 100, KeepFrames);
+        budget.Use("badge", 30);
+        budget.Use("card", 60);
+        Frames(budget, 50);
+        budget.Use("badge", 40);
+        budget.Use("fresh-card", 60);
+
+        Assert.Equal(100 + 60, budget.TotalBytes);
+        Assert.Equal(["card"], Unloaded(budget));
+        Assert.Equal(100, budget.TotalBytes);
+    }
+
+    private static void Frames(RecentUseBudget<string> budget, int count)
+    {
+        for (var i = 0; i < count; i++) budget.EndFrame();
+    }
+
+    private static List<string> Unloaded(RecentUseBudget<string> budget)
+    {
+        var leaving = new List<string>();
+        budget.TakeItemsToUnload(leaving);
+        return leaving;
+    }
+}
