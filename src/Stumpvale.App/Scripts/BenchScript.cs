@@ -5,7 +5,8 @@ using Stumpvale.Engine.Raylib;
 namespace Stumpvale.App.Scripts;
 
 /// <summary>
-/// Frame cost on the quiz panel of the real window, then memory after five levels. The game's frames run unpaced;
+/// Frame cost on the quiz panel of the real window, then memory after five levels: text questions, player cards as
+/// answers and a player card as the question, so sprites and type of every kind have come and gone. The game's frames run unpaced;
 /// between blocks of them the same window draws the primitives of one recorded game frame with bare Raylib calls,
 /// so both are measured in the same run on the same drivers. Prints a table on standard output.
 /// </summary>
@@ -14,7 +15,7 @@ internal sealed class BenchScript : FrameScript
     private const int WarmUpFrames = 180;
     private const int Blocks = 5;
     private const int FramesPerBlock = 200;
-    private const int Levels = 5;
+    private static readonly (string Category, int Level)[] Levels = [("Test", 1), ("Test", 2), ("Name", 1), ("Name", 2), ("Picture", 1)];
     private const int MinSecondsForBlock = 12;
 
     private readonly NativeWindow _window;
@@ -40,7 +41,7 @@ internal sealed class BenchScript : FrameScript
     protected override IEnumerable<Wait> Script()
     {
         yield return Wait.Run(_play.AcceptAds(keyboard: false));
-        yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: false));
+        yield return Wait.Run(_play.OpenLevel(Levels[0].Category, Levels[0].Level, keyboard: false));
         // Steady state: the rewarded video has loaded and the extra-life button is up.
         var extraLife = _quiz.ExtraLife ?? throw new ScriptFailedException("the quiz has no extra-life button");
         yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
@@ -81,19 +82,28 @@ internal sealed class BenchScript : FrameScript
         _window.SetFrameRateCap(NativeWindow.FramesPerSecond);
         PrintFrameCost(recording, TickStats.Of(own), TickStats.Of(clear), TickStats.Of(whole), TickStats.Of(bareIssue), TickStats.Of(bare), allocated, own.Count);
 
-        for (var level = 1; level <= Levels; level++)
+        for (var i = 0; i < Levels.Length; i++)
         {
-            if (level > 1)
-            {
-                yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
-                yield return _player.OnScreen(Screens.LevelSelect);
-                yield return Wait.Run(_player.Click(Screens.Level(level)));
-                yield return _player.OnScreen(Screens.Quiz);
-                yield return _play.QuestionReady();
-            }
+            if (i > 0) yield return Wait.Run(NextLevel(Levels[i - 1].Category, Levels[i]));
             yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
         }
         PrintMemory();
+    }
+
+    /// <summary>From the win panel to the first question of <paramref name="next"/>, by way of the main menu for another category.</summary>
+    private IEnumerable<Wait> NextLevel(string category, (string Category, int Level) next)
+    {
+        yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
+        yield return _player.OnScreen(Screens.LevelSelect);
+        if (next.Category != category)
+        {
+            yield return Wait.Run(_player.Back());
+            yield return Wait.Run(_play.OpenLevel(next.Category, next.Level, keyboard: false));
+            yield break;
+        }
+        yield return Wait.Run(_player.Click(Screens.Level(next.Level)));
+        yield return _player.OnScreen(Screens.Quiz);
+        yield return _play.QuestionReady();
     }
 
     private void PrintFrameCost(PrimitiveRecording recording, TickStats own, TickStats clear, TickStats whole, TickStats bareIssue, TickStats bare, long allocated, int frames)
@@ -126,6 +136,6 @@ internal sealed class BenchScript : FrameScript
             return;
         }
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Resident memory after {Levels} levels played through the window: {resident / 1024.0:0.0} MB (VmRSS), peak {peak / 1024.0:0.0} MB (VmHWM); managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB"));
+            $"Resident memory after {Levels.Length} levels played through the window ({string.Join(", ", Levels.Select(l => $"{l.Category} {l.Level}"))}): {resident / 1024.0:0.0} MB (VmRSS), peak {peak / 1024.0:0.0} MB (VmHWM); managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB"));
     }
 }

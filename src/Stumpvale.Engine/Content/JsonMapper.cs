@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Stumpvale.Engine;
@@ -8,6 +9,8 @@ public static class JsonMapper
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
     /// <summary>Never throws for bad input: empty, malformed or null-rooted text gives a result with an error.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Reason)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole.Reason)]
     public static JsonResult<T> FromJson<T>(string text)
     {
         if (string.IsNullOrWhiteSpace(text)) return new JsonResult<T>(default, "The JSON text is empty.");

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Stumpvale.Engine;
 
 /// <summary>Runs component callbacks in the documented order and keeps the first-frame and per-frame lists.</summary>
@@ -116,6 +118,7 @@ internal sealed class Lifecycle
         Run(component, Phase.Activated);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     private static bool OverridesEveryFrame(Type type)
     {
         lock (UpdatesEveryFrame)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Stumpvale.Engine;
@@ -12,6 +13,7 @@ internal static class ObjectCloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Reason)]
     public static GameObject Clone(World world, GameObject template, GameObject? parent)
     {
         var objects = new Dictionary<GameObject, GameObject>();
@@ -64,6 +66,7 @@ internal static class ObjectCloner
     /// Decides the copy's value of one field; false keeps <paramref name="freshValue"/>, the value the fresh instance
     /// was constructed with. A list is refilled into the fresh instance's own empty list where it has one.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Reason)]
     private static bool TryMap(object? value, Type fieldType, object? freshValue,
         Dictionary<GameObject, GameObject> objects, Dictionary<Component, Component> components, out object? mapped)
     {
@@ -126,6 +129,7 @@ internal static class ObjectCloner
         return handler;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     private static FieldInfo[] FieldsOf(Type type)
     {
         lock (FieldsByType)
