@@ -9,6 +9,8 @@ public class TemplateTests
         internal Label? Inner;
         internal GameObject? Outside;
         internal Image[] Parts = [];
+        internal List<Image> Listed = [];
+        internal List<Label>? SetByScene;
         internal int Number;
         internal Stack<GameObject> RuntimeState = new();
         public int Clicks;
@@ -20,6 +22,7 @@ public class TemplateTests
     public void A_copy_remaps_references_inside_the_template_and_keeps_those_outside()
     {
         Holder? original = null;
+        Image? part = null;
         GameObject? outside = null;
         using var driver = TestWorld.Start(world =>
         {
@@ -31,6 +34,9 @@ public class TemplateTests
             original.Inner = label;
             original.Outside = outside;
             original.Parts = [image];
+            original.Listed.Add(image);
+            original.SetByScene = [label];
+            part = image;
             original.Number = 7;
             original.RuntimeState.Push(outside);
             template.AddComponent<Image>();
@@ -44,7 +50,12 @@ public class TemplateTests
         Assert.Equal("Template(Clone)", copy.Name);
         Assert.NotSame(original, copied);
         Assert.Same(copy.Find("Text")!.GetComponent<Label>(), copied.Inner);
-        Assert.Same(copy.Find("Part")!.GetComponent<Image>(), copied.Parts[0]);
+        var copiedPart = copy.Find("Part")!.GetComponent<Image>();
+        Assert.Same(copiedPart, copied.Parts[0]);
+        Assert.Same(copiedPart, Assert.Single(copied.Listed));
+        Assert.Same(copy.Find("Text")!.GetComponent<Label>(), Assert.Single(copied.SetByScene!));
+        Assert.Same(part, original.Parts[0]);
+        Assert.Same(part, Assert.Single(original.Listed));
         Assert.Same(outside, copied.Outside);
         Assert.Equal(7, copied.Number);
         Assert.Empty(copied.RuntimeState);
