@@ -12,9 +12,8 @@ namespace Stumpvale.Engine.Raylib;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    public const float MipmapBelowScale = 0.6f;
-    public const long BudgetBytes = 12L * 1024 * 1024;
-
+    private const float MipmapBelowScale = 0.6f;
+    private const long BudgetBytes = 12L * 1024 * 1024;
     private const long KeepFrames = 120;
     private const int CheckEveryFrames = 60;
     private const int BytesPerPixel = 4;
@@ -73,7 +72,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>What the texture takes in video memory: four bytes a pixel, a third more with mipmaps.</summary>
-    public static long BytesOf(Texture2D texture)
+    private static long BytesOf(Texture2D texture)
     {
         var bytes = (long)texture.Width * texture.Height * BytesPerPixel;
         return texture.Mipmaps > 1 ? bytes * 4 / 3 : bytes;
