@@ -11,6 +11,7 @@ public class FontAtlasTests
     [InlineData("Lato-Bold.ttf", 26)]
     [InlineData("Lato-Black.ttf", 48)]
     [InlineData("Lato-Black.ttf", 96)]
+    [InlineData("Lato-Black.ttf", FontCache.MaxPixelSize)]
     public unsafe void Every_glyph_is_packed_inside_the_cropped_atlas_and_apart_from_the_others(string file, int pixelSize)
     {
         var codepoints = FontCharset.Codepoints;
