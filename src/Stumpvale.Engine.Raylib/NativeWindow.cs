@@ -33,6 +33,7 @@ public sealed class NativeWindow : IDisposable
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Rl.InitWindow(width, height, Title);
+        if (OperatingSystem.IsLinux()) X11Display.ReleaseHeld();
         if (!Rl.IsWindowReady()) return null;
 
         // Escape is the game's back key, not a way out of the program.

@@ -5,14 +5,20 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>
 /// Asks the X server whether it takes connections and offers OpenGL before Raylib tries: Raylib carries on after a
 /// failed window set-up and crashes in its first drawing call, so these faults must be caught here.
+/// A connection that passes is held open until <see cref="ReleaseHeld"/>, once the window has its own: a server with
+/// no other client (Xvfb, for one) resets when the last one leaves and turns connections away meanwhile, so closing
+/// the probe at once could make the window's connection fail a moment later.
 /// </summary>
 internal static partial class X11Display
 {
     private const string X11 = "libX11.so.6";
     private const string Gl = "libGL.so.1";
 
+    private static nint _held;
+
     public static DisplayStatus Probe()
     {
+        if (_held != 0) return DisplayStatus.Ready;
         nint display;
         try
         {
@@ -23,14 +29,21 @@ internal static partial class X11Display
             return DisplayStatus.NoServer;
         }
         if (display == 0) return DisplayStatus.NoServer;
-        try
-        {
-            return HasGlx(display) ? DisplayStatus.Ready : DisplayStatus.NoOpenGl;
-        }
-        finally
+        if (!HasGlx(display))
         {
             XCloseDisplay(display);
+            return DisplayStatus.NoOpenGl;
         }
+        _held = display;
+        return DisplayStatus.Ready;
+    }
+
+    /// <summary>Closes the connection a passing probe held open.</summary>
+    public static void ReleaseHeld()
+    {
+        if (_held == 0) return;
+        XCloseDisplay(_held);
+        _held = 0;
     }
 
     private static bool HasGlx(nint display)
