@@ -11,7 +11,6 @@ internal sealed class RecentUseBudget<TKey> where TKey : notnull
     private readonly long _keepFrames;
     private readonly Dictionary<TKey, Usage> _items = [];
     private readonly List<KeyValuePair<TKey, Usage>> _candidates = [];
-    private long _frame;
 
     /// <param name="budgetBytes">The total size above which unused items are let go.</param>
     /// <param name="keepFrames">Items used within this many frames are never let go.</param>
@@ -23,15 +22,18 @@ internal sealed class RecentUseBudget<TKey> where TKey : notnull
 
     public long TotalBytes { get; private set; }
 
+    /// <summary>Frames counted so far.</summary>
+    public long Frame { get; private set; }
+
     /// <summary>Counts <paramref name="key"/> as used this frame, with its current size.</summary>
     public void Use(TKey key, long bytes)
     {
         if (_items.TryGetValue(key, out var usage)) TotalBytes -= usage.Bytes;
-        _items[key] = new Usage(bytes, _frame);
+        _items[key] = new Usage(bytes, Frame);
         TotalBytes += bytes;
     }
 
-    public void EndFrame() => _frame++;
+    public void EndFrame() => Frame++;
 
     /// <summary>Forgets every item chosen to go, and adds them to <paramref name="leaving"/>.</summary>
     public void TakeItemsToUnload(List<TKey> leaving)
@@ -39,7 +41,7 @@ internal sealed class RecentUseBudget<TKey> where TKey : notnull
         if (TotalBytes <= _budgetBytes) return;
         _candidates.Clear();
         foreach (var item in _items)
-            if (_frame - item.Value.LastUsedFrame > _keepFrames) _candidates.Add(item);
+            if (Frame - item.Value.LastUsedFrame > _keepFrames) _candidates.Add(item);
         _candidates.Sort(static (a, b) => a.Value.LastUsedFrame.CompareTo(b.Value.LastUsedFrame));
         foreach (var (key, usage) in _candidates)
         {

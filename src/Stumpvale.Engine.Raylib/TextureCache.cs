@@ -22,7 +22,6 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly RecentUseBudget<Sprite> _budget = new(BudgetBytes, KeepFrames);
     private readonly List<Sprite> _leaving = [];
-    private long _frame;
 
     public TextureCache(ILog log) => _log = log;
 
@@ -53,7 +52,7 @@ internal sealed class TextureCache : IDisposable
     public void EndFrame()
     {
         _budget.EndFrame();
-        if (++_frame % CheckEveryFrames != 0) return;
+        if (_budget.Frame % CheckEveryFrames != 0) return;
         _budget.TakeItemsToUnload(_leaving);
         foreach (var sprite in _leaving)
         {
