@@ -62,6 +62,13 @@ public sealed class InputState
         _released[(int)key] = true;
     }
 
+    /// <summary>Hides this frame's back-key release from everything that reads input after the UI has taken it.</summary>
+    internal void ConsumeBack()
+    {
+        _released[(int)Key.Escape] = false;
+        _released[(int)Key.Backspace] = false;
+    }
+
     internal void EndFrame()
     {
         PointerPressed = false;

@@ -15,6 +15,12 @@ public sealed class Button : Component
 
     public ButtonColors Colors { get; set; } = ButtonColors.Default;
 
+    /// <summary>
+    /// When the keyboard focus is on this button, the back key presses it instead of reaching the rest of the game
+    /// (the close button of a message, say).
+    /// </summary>
+    public bool AnswersBack { get; set; }
+
     /// <summary>The look of this frame, kept by the UI system from the pointer and the keyboard focus.</summary>
     public ButtonState State => !Interactable ? ButtonState.Disabled : World.Ui.StateOf(this);
 

@@ -132,6 +132,11 @@ public sealed class UiSystem
         {
             if (Focused is not null && ShowFocus && IsClickable(Focused, out _)) Press(Focused);
         }
+        else if (input.BackReleased && Focused is { AnswersBack: true } && ShowFocus && IsClickable(Focused, out _))
+        {
+            input.ConsumeBack();
+            Press(Focused);
+        }
     }
 
     /// <summary>Presses a button as a click would, when it is interactable.</summary>

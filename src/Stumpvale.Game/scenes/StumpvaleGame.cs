@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game;
 
@@ -12,6 +13,8 @@ public static class StumpvaleGame
     public static void Register(World world, GameSettings settings)
     {
         world.Services.Register(settings);
+        // First, so that anything from the loading screen on can tell the player what they must know.
+        world.Services.Register(new Notices(world));
         RegisterLocalServices(world);
         world.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         world.Scenes.Register(MainScreenScene.Name, MainScreenScene.Build);

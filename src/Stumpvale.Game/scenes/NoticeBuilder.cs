@@ -1,0 +1,48 @@
+using System.Numerics;
+using Stumpvale.Engine;
+using Stumpvale.Scripts.UIScripts;
+
+namespace Stumpvale.Game.Scenes;
+
+/// <summary>
+/// Builds the toast of the notices on a canvas of its own, drawn over every screen and kept across scene loads.
+/// Only the card catches clicks, so everything around it stays in reach.
+/// </summary>
+internal static class NoticeBuilder
+{
+    public const string RootName = "Notices";
+    public const string ToastName = "Notice";
+    public const string TextName = "Text";
+    public const string CloseName = "Close";
+
+    // Above the screens, the panels and the ad overlay.
+    private const int SortOrder = 1000;
+
+    private static readonly Vector2 CardSize = new(660f, 176f);
+    private static readonly Vector2 CloseSize = new(132f, 72f);
+
+    // Low on the canvas, clear of the banner at the top and of the titles of the screens; dark, so it reads apart from the ivory dialogs.
+    private static readonly Vector2 CardPosition = new(0f, -536f);
+
+    public static NoticeToast Build(World world, Notices notices)
+    {
+        var kit = new UiKit(world);
+        var root = kit.Root(RootName, SortOrder);
+        root.KeepAcrossLoads();
+
+        var toast = kit.Node(root, ToastName, CardPosition, CardSize, active: false);
+        kit.Card(toast, "Card", Vector2.Zero, CardSize, Palette.DeepGreen, rim: true);
+        var text = kit.Label(toast, TextName, string.Empty, new Vector2(-78f, 0f), new Vector2(460f, CardSize.Y - 28f),
+            TextSize.Body, Palette.Ivory);
+        text.HorizontalAlign = TextAlign.Start;
+        var close = kit.Button(toast, CloseName, "OK", new Vector2(CardSize.X / 2f - CloseSize.X / 2f - 22f, 0f), CloseSize,
+            Palette.Gold, Palette.Ink);
+        close.AnswersBack = true;
+
+        var component = toast.AddComponent<NoticeToast>();
+        component.m_Text = text;
+        component.m_Close = close;
+        component.m_Notices = notices;
+        return component;
+    }
+}
