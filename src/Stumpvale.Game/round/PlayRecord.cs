@@ -56,5 +56,15 @@ public sealed class PlayRecord
         Expiries++;
     }
 
-    public void End() => Ended = true;
+    /// <summary>
+    /// Ends the play. An expiry that ends it has already brought the next question on screen, for no time at all;
+    /// <paramref name="dropUnseen"/> leaves that question out, as the player never saw it.
+    /// </summary>
+    public void End(bool dropUnseen = false)
+    {
+        if (Ended) return;
+        Ended = true;
+        if (dropUnseen && _asked.Count >= 2 && _asked[^2].Expired && _asked[^1] is { Expired: false, Taps.Count: 0 })
+            _asked.RemoveAt(_asked.Count - 1);
+    }
 }

@@ -8,13 +8,15 @@ public class PlayRecorder : Component
 {
     public PlayRecord Record { get; } = new();
 
+    private long _expiredOnFrame = -1;
+
     protected override void Activated()
     {
         RoundsController.OnRoundImages += Begin;
         RoundsController.OnQuestionAsked += Record.Ask;
-        RoundsController.OnCountdownExpired += Record.Expire;
-        RoundsController.OnWinPanel += Record.End;
-        RoundsController.OnLossPanel += Record.End;
+        RoundsController.OnCountdownExpired += Expire;
+        RoundsController.OnWinPanel += End;
+        RoundsController.OnLossPanel += End;
         AnswerBtns.OnAnswerTapped += Record.Tap;
     }
 
@@ -22,11 +24,19 @@ public class PlayRecorder : Component
     {
         RoundsController.OnRoundImages -= Begin;
         RoundsController.OnQuestionAsked -= Record.Ask;
-        RoundsController.OnCountdownExpired -= Record.Expire;
-        RoundsController.OnWinPanel -= Record.End;
-        RoundsController.OnLossPanel -= Record.End;
+        RoundsController.OnCountdownExpired -= Expire;
+        RoundsController.OnWinPanel -= End;
+        RoundsController.OnLossPanel -= End;
         AnswerBtns.OnAnswerTapped -= Record.Tap;
     }
+
+    private void Expire()
+    {
+        _expiredOnFrame = Time.FrameCount;
+        Record.Expire();
+    }
+
+    private void End() => Record.End(dropUnseen: _expiredOnFrame == Time.FrameCount);
 
     private void Begin()
     {

@@ -190,6 +190,8 @@ public class ReviewPanel : Animation
         slot.Fact.Text = entry.Fact;
     }
 
+    private static bool IsCard(AnswersData answer) => string.IsNullOrEmpty(answer.answerText) && !string.IsNullOrEmpty(answer.AnswerImgName);
+
     private static void Place(Label label, float left, float width)
     {
         label.Rect.Size = new Vector2(width, label.Rect.Size.Y);
@@ -207,23 +209,31 @@ public class ReviewPanel : Animation
         {
             var asked = record.Asked[i];
             var question = asked.Question;
+            var asksWithPicture = string.IsNullOrEmpty(question?.questionText) && !string.IsNullOrEmpty(question?.questionImageName);
             var entry = new ReviewEntry
             {
                 Number = (i + 1).ToString(CultureInfo.InvariantCulture),
-                Question = question?.questionText ?? (question?.questionImageName is null ? string.Empty : "Who is on this card?"),
-                QuestionPicture = question?.questionText is null && question?.questionImageName is { } image ? PlayerPictures.Find(sprites, image) : null,
+                Question = asksWithPicture ? "Who is on this card?" : question?.questionText ?? string.Empty,
+                QuestionPicture = asksWithPicture ? PlayerPictures.Find(sprites, question!.questionImageName) : null,
                 Expired = asked.Expired,
                 Fact = question?.fact ?? string.Empty,
             };
             var rightAnswer = asked.RightAnswer;
-            entry.RightText = rightAnswer?.answerText ?? (rightAnswer?.AnswerImgName is null ? "No answer is marked right" : "The right card");
-            entry.RightCard = rightAnswer?.answerText is null && rightAnswer?.AnswerImgName is { } card ? PlayerPictures.Find(sprites, card) : null;
+            if (rightAnswer is null) entry.RightText = "No answer is marked right";
+            else if (IsCard(rightAnswer))
+            {
+                entry.RightText = "The right card";
+                entry.RightCard = PlayerPictures.Find(sprites, rightAnswer.AnswerImgName);
+            }
+            else entry.RightText = asked.Taps.Contains(rightAnswer)
+                ? rightAnswer.answerText ?? string.Empty
+                : $"{rightAnswer.answerText}  (the right answer)";
             var wrong = new List<string>();
             foreach (var tap in asked.Taps)
             {
                 if (tap.isCorrect) { right++; continue; }
-                if (tap.answerText is not null) wrong.Add(tap.answerText);
-                else entry.WrongCards.Add(PlayerPictures.Find(sprites, tap.AnswerImgName));
+                if (IsCard(tap)) entry.WrongCards.Add(PlayerPictures.Find(sprites, tap.AnswerImgName));
+                else wrong.Add(tap.answerText ?? string.Empty);
             }
             entry.HasWrongTaps = wrong.Count > 0 || entry.WrongCards.Count > 0;
             entry.WrongText = string.Join(", ", wrong);
