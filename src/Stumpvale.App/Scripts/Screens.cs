@@ -16,6 +16,7 @@ internal static class Screens
     public const string WinRestart = "Canvas/Win/Restart";
     public const string WinReview = "Canvas/Win/Review";
     public const string LostReview = "Canvas/Lost/Review";
+    public const string LostRestart = "Canvas/Lost/Restart";
     public const string Review = "Canvas/Review";
     public const string ReviewBack = "Canvas/Review/Back";
     public const string TimesUp = "Canvas/Quiz/TimesUp";
