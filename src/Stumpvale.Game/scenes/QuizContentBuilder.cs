@@ -33,12 +33,15 @@ internal static class QuizContentBuilder
         TimesUp(kit, screens);
     }
 
-    /// <summary>Last under the quiz panel, so it comes over the question and answers of whichever quiz is played.</summary>
+    /// <summary>
+    /// Last under the quiz panel, so it comes over whichever quiz is played: across the clock's row, whose countdown
+    /// it speaks of, leaving the next question and its answers to be read at once.
+    /// </summary>
     private static void TimesUp(UiKit kit, MainScreenObjects screens)
     {
         var signal = screens.Quiz.AddComponent<TimesUpSignal>();
-        var size = new Vector2(440f, 104f);
-        var banner = kit.Node(screens.Quiz, "TimesUp", new Vector2(0f, 150f), size, active: false);
+        var size = new Vector2(600f, 70f);
+        var banner = kit.Node(screens.Quiz, "TimesUp", new Vector2(0f, ClockRow), size, active: false);
         kit.Shadow(banner, "Shadow", Vector2.Zero, size);
         kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(6f, 6f), Palette.Gold, radius: size.Y / 2f + 3f);
         kit.Rounded(banner, "Face", Vector2.Zero, size, Palette.BallRed, radius: size.Y / 2f);

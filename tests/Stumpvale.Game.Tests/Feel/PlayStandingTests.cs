@@ -90,6 +90,23 @@ public sealed class PlayStandingTests : IDisposable
         Assert.False(TimesUp.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_banner_grows_in_unless_motion_is_reduced(int reducedMotion, bool stillAtOnce)
+    {
+        _game.Driver.World.Preferences.SetInt(ReducedMotion.Key, reducedMotion);
+        _game.Play(QuizScenario.Test, 2);
+        _game.EarnLife();
+
+        _game.StepUntilSecondsLeft(1f);
+
+        Assert.True(TimesUp.ActiveInHierarchy);
+        Assert.Equal(stillAtOnce, TimesUp.Rect.LocalScale == Vector2.One);
+        _game.Driver.StepSeconds(0.25f);
+        Assert.Equal(Vector2.One, TimesUp.Rect.LocalScale);
+    }
+
     [Fact]
     public void Answers_right_or_wrong_raise_no_times_up()
     {
