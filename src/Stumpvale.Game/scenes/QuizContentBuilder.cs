@@ -40,7 +40,7 @@ internal static class QuizContentBuilder
     private static void TimesUp(UiKit kit, MainScreenObjects screens)
     {
         var signal = screens.Quiz.AddComponent<TimesUpSignal>();
-        var size = new Vector2(600f, 70f);
+        var size = new Vector2(690f, 70f);
         var banner = kit.Node(screens.Quiz, "TimesUp", new Vector2(0f, ClockRow), size, active: false);
         kit.Shadow(banner, "Shadow", Vector2.Zero, size);
         kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(6f, 6f), Palette.Gold, radius: size.Y / 2f + 3f);
