@@ -8,6 +8,7 @@ public sealed class SaveStatus
 {
     private readonly object _gate = new();
     private SaveTrouble _trouble;
+    private int _version;
 
     public SaveStatus(string? folder) => Folder = folder;
 
@@ -33,7 +34,8 @@ public sealed class SaveStatus
         get { lock (_gate) return _version; }
     }
 
-    private int _version;
+    /// <summary>Reports a failed write of any of the game's tables by what it says about the disk.</summary>
+    public void ReportFailure(Exception failure) => Report(StorageFailure.TroubleOf(failure, Folder));
 
     /// <summary>Stops writes for the rest of the run; the first trouble is the one kept.</summary>
     public void Report(SaveTrouble trouble)

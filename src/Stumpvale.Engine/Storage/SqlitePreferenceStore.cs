@@ -94,13 +94,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _values[key] = value;
             return;
         }
+        // The run reads back what the game wrote; a rule only keeps the file from going back, against any other writer.
+        _values[key] = value;
         try
         {
-            _values[key] = _database.Write(key, value);
+            _database.Write(key, value);
         }
         catch (SqliteException failure)
         {
-            _values[key] = value;
             // One warning, then the rest of the run stays in memory: a failing disk is not asked again on every save.
             var trouble = StorageFailure.TroubleOf(failure, Status.Folder);
             _log.Warning($"Preference '{key}' could not be saved ({failure.Message}); this and every later change holds for this run only.");

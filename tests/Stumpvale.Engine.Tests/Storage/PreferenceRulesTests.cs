@@ -20,7 +20,7 @@ public sealed class PreferenceRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_stale_second_writer_cannot_lower_an_unlock_and_learns_the_stored_value()
+    public void A_stale_second_writer_cannot_lower_an_unlock_in_the_file()
     {
         using var first = SqlitePreferenceStore.Open(DatabasePath, _log);
         using var second = SqlitePreferenceStore.Open(DatabasePath, _log);
@@ -30,8 +30,8 @@ public sealed class PreferenceRulesTests : IDisposable
         first.SetInt("TstRoundUp", 5);
         second.SetInt("TstRoundUp", 3);
 
-        Assert.Equal(5, second.GetInt("TstRoundUp"));
         Assert.Equal(5L, StoredValue("TstRoundUp"));
+        using (var next = SqlitePreferenceStore.Open(DatabasePath, _log)) Assert.Equal(5, next.GetInt("TstRoundUp"));
         second.SetInt("TstRoundUp", 6);
         Assert.Equal(6L, StoredValue("TstRoundUp"));
     }
@@ -52,8 +52,9 @@ public sealed class PreferenceRulesTests : IDisposable
 
         store.SetInt("TstLvl3", written);
 
-        Assert.Equal(kept, store.GetInt("TstLvl3"));
         Assert.Equal(kept, StoredValue("TstLvl3"));
+        // The run itself reads back what it wrote: the rules of the game decide that, not the file.
+        Assert.Equal(written, store.GetInt("TstLvl3"));
     }
 
     [Fact]
