@@ -15,7 +15,8 @@ internal static class GameDatabase
             DataSource = databasePath,
             Mode = mode,
             Pooling = false,
-            DefaultTimeout = 5,
+            // These writes run on the game thread: a lock held elsewhere must not freeze the game for long.
+            DefaultTimeout = 1,
         }.ToString());
         return Opened(connection);
     }
