@@ -32,9 +32,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public static SqlitePreferenceStore Open(string databasePath, ILog log) => Open(databasePath, log, StoreOptions.Default);
 
     /// <summary>A store that keeps nothing beyond the run, for when there is no folder to keep it in.</summary>
-    public static SqlitePreferenceStore InMemory(ILog log, SaveTrouble why)
+    public static SqlitePreferenceStore InMemory(ILog log, SaveTrouble why, string? folder = null)
     {
-        var status = new SaveStatus(null);
+        var status = new SaveStatus(folder);
         status.Report(why);
         return new SqlitePreferenceStore(new Dictionary<string, int>(StringComparer.Ordinal), null, log, status);
     }

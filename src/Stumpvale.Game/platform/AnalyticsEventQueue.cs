@@ -9,7 +9,7 @@ namespace Stumpvale.Game.Platform;
 /// the last <see cref="MaxAgeDays"/> days (older ones go first). Each call uses its own short connection; callers that
 /// write from several threads serialise their writes themselves. In a run that cannot save nothing is queued.
 /// </summary>
-public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status = null)
+public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status = null, int maxEvents = AnalyticsEventQueue.MaxEvents)
 {
     public const int MaxEvents = 5000;
     public const int MaxAgeDays = 90;
@@ -61,7 +61,7 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
                 "DELETE FROM analytics_events WHERE logged_at < $oldest " +
                 "OR id <= (SELECT id FROM analytics_events ORDER BY id DESC LIMIT 1 OFFSET $keep)";
             command.Parameters.AddWithValue("$oldest", FormatTimestamp(loggedAt.AddDays(-MaxAgeDays)));
-            command.Parameters.AddWithValue("$keep", MaxEvents);
+            command.Parameters.AddWithValue("$keep", maxEvents);
             command.ExecuteNonQuery();
             transaction.Commit();
         }
