@@ -49,6 +49,13 @@ public sealed class NativeWindow : IDisposable
     /// <summary>Switches between the window and borderless full screen, which keeps the monitor's own resolution.</summary>
     public void ToggleFullScreen() => Rl.ToggleBorderlessWindowed();
 
+    /// <summary>Restores the window from the task bar and asks the desktop to give it the focus.</summary>
+    public void BringToFront()
+    {
+        if (Rl.IsWindowMinimized()) Rl.RestoreWindow();
+        Rl.SetWindowFocused();
+    }
+
     public void Dispose()
     {
         if (!_open) return;
