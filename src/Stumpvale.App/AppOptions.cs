@@ -10,6 +10,7 @@ internal sealed record AppOptions
     public string? TourFolder { get; init; }
     public string? SmokeScreenshotPath { get; init; }
     public bool Bench { get; init; }
+    public string? FrameLogPath { get; init; }
     public bool ShowHelp { get; init; }
     public bool PrintAnalytics { get; init; }
     public bool ClearAnalytics { get; init; }

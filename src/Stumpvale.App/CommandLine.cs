@@ -15,6 +15,7 @@ internal static class CommandLine
           --frames N           how many frames to render before the screenshot (default 60)
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
+          --frame-log FILE     write one CSV line per frame (time, period, own time, drawn or not, screen) to FILE
           --bench              measure the frame cost on the quiz panel and the memory after five levels, print it, exit
           --print-analytics    print every queued analytics event (time, name, parameters) and exit
           --clear-analytics    delete every queued analytics event and exit
@@ -67,6 +68,10 @@ internal static class CommandLine
                     break;
                 case "--bench":
                     options = options with { Bench = true };
+                    break;
+                case "--frame-log":
+                    if (Value() is not { Length: > 0 } frameLog) return CommandLineResult.Failure("--frame-log needs a file name.");
+                    options = options with { FrameLogPath = frameLog };
                     break;
                 case "--frames":
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)

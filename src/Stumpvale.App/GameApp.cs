@@ -58,9 +58,10 @@ internal static class GameApp
         log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
 
+        using var frameLog = OpenFrameLog(options, world, log);
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);
-        loop.Run(world, new HostFrames(window, requests, script));
+        loop.Run(world, new HostFrames(window, requests, script, frameLog));
         if (script is null) return ExitCodes.Success;
         if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");
@@ -82,6 +83,14 @@ internal static class GameApp
             Console.Error.WriteLine($"The data folder '{wanted}' cannot be created: {exception.Message}");
             return (null, SaveTrouble.ReadOnly, wanted);
         }
+    }
+
+    private static FrameLog? OpenFrameLog(AppOptions options, World world, ILog log)
+    {
+        if (options.FrameLogPath is not { } path) return null;
+        var frameLog = FrameLog.Open(path, new CurrentScreen(world), out var trouble);
+        if (frameLog is null) log.Warning($"The frame log '{path}' cannot be written ({trouble}); the game runs without it.");
+        return frameLog;
     }
 
     private static FrameScript? ChooseScript(AppOptions options, World world, ILog log, NativeWindow window, UiRenderer renderer, FrameLoop loop)

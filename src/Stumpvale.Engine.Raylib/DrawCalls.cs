@@ -6,80 +6,53 @@ using RlColor = Raylib_cs.Color;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// Every Raylib call the renderer draws with, in one place, so that a frame can be recorded as it was issued and
-/// replayed bare: the baseline the frame-cost benchmark compares the game against.
+/// Every drawing call the renderer makes, kept in <see cref="Frame"/> rather than issued: a frame is drawn only when
+/// it differs from the one on screen, and then only where it differs. The static helpers issue the calls that need
+/// more than one Raylib call.
 /// </summary>
 internal sealed class DrawCalls
 {
-    /// <summary>When set, every call is also appended here.</summary>
-    public PrimitiveRecording? Recording { get; set; }
+    public PrimitiveRecording Frame { get; } = new();
 
-    public void Clear(RlColor color)
-    {
-        Recording?.Add(new Primitive { Kind = PrimitiveKind.Clear, Color = color });
-        Rl.ClearBackground(color);
-    }
+    public void Clear(RlColor color) => Frame.Add(new Primitive { Kind = PrimitiveKind.Clear, Color = color });
 
-    public void Rectangle(Rectangle area, RlColor color)
-    {
-        Recording?.Add(new Primitive { Kind = PrimitiveKind.Rectangle, Area = area, Color = color });
-        Rl.DrawRectangleRec(area, color);
-    }
+    public void Rectangle(Rectangle area, RlColor color) =>
+        Frame.Add(new Primitive { Kind = PrimitiveKind.Rectangle, Area = area, Color = color });
 
     /// <summary>Raylib's roundness is the corner radius as a share of half the shorter side.</summary>
-    public void RoundedOutline(Rectangle area, float roundness, float thickness, RlColor color)
-    {
-        Recording?.Add(new Primitive
+    public void RoundedOutline(Rectangle area, float roundness, float thickness, RlColor color) =>
+        Frame.Add(new Primitive
         {
             Kind = PrimitiveKind.RoundedOutline, Area = area, Roundness = roundness, Thickness = thickness, Color = color,
         });
-        Rl.DrawRectangleRoundedLinesEx(area, roundness, 0, thickness, color);
-    }
 
-    public void Texture(Texture2D texture, Rectangle source, Rectangle area, RlColor color)
-    {
-        Recording?.Add(new Primitive { Kind = PrimitiveKind.Texture, Texture = texture, Source = source, Area = area, Color = color });
-        Rl.DrawTexturePro(texture, source, area, Vector2.Zero, 0f, color);
-    }
+    public void Texture(Texture2D texture, Rectangle source, Rectangle area, RlColor color) =>
+        Frame.Add(new Primitive { Kind = PrimitiveKind.Texture, Texture = texture, Source = source, Area = area, Color = color });
 
     /// <summary>
     /// A nine-patch laid out in <paramref name="area"/> units and drawn scaled by <paramref name="scale"/> from the
     /// area's corner, so that borders given in canvas units keep their share of the window.
     /// </summary>
-    public void NinePatch(Texture2D texture, NPatchInfo patch, Rectangle area, Vector2 scale, RlColor color)
-    {
-        Recording?.Add(new Primitive
+    public void NinePatch(Texture2D texture, NPatchInfo patch, Rectangle area, Vector2 scale, RlColor color) =>
+        Frame.Add(new Primitive
         {
             Kind = PrimitiveKind.NinePatch, Texture = texture, Patch = patch, Area = area, Scale = scale, Color = color,
         });
-        DrawNinePatch(texture, patch, area, scale, color);
-    }
 
-    public unsafe void Text(Font font, int* codepoints, int count, Vector2 position, float size, float spacing, RlColor color)
+    /// <summary>A line of text; <paramref name="bounds"/> holds every pixel its glyphs can touch.</summary>
+    public unsafe void Text(Font font, int* codepoints, int count, Vector2 position, float size, float spacing, RlColor color, Rectangle bounds)
     {
-        if (Recording is { } recording)
+        var start = Frame.AddText(new ReadOnlySpan<int>(codepoints, count));
+        Frame.Add(new Primitive
         {
-            var start = recording.AddText(new ReadOnlySpan<int>(codepoints, count));
-            recording.Add(new Primitive
-            {
-                Kind = PrimitiveKind.Text, Font = font, TextStart = start, TextLength = count, Position = position,
-                Size = size, Spacing = spacing, Color = color,
-            });
-        }
-        Rl.DrawTextCodepoints(font, codepoints, count, position, size, spacing, color);
+            Kind = PrimitiveKind.Text, Font = font, TextStart = start, TextLength = count, Position = position,
+            Size = size, Spacing = spacing, Color = color, Area = bounds,
+        });
     }
 
-    public void Clip(Rectangle area)
-    {
-        Recording?.Add(new Primitive { Kind = PrimitiveKind.Clip, Area = area });
-        BeginClip(area);
-    }
+    public void Clip(Rectangle area) => Frame.Add(new Primitive { Kind = PrimitiveKind.Clip, Area = area });
 
-    public void EndClip()
-    {
-        Recording?.Add(new Primitive { Kind = PrimitiveKind.EndClip });
-        Rl.EndScissorMode();
-    }
+    public void EndClip() => Frame.Add(new Primitive { Kind = PrimitiveKind.EndClip });
 
     public static void BeginClip(Rectangle area) =>
         Rl.BeginScissorMode((int)MathF.Floor(area.X), (int)MathF.Floor(area.Y),

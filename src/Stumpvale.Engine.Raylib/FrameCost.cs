@@ -1,9 +1,10 @@
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// What one frame cost. Own: reading input, the game's step and issuing the draw calls into Raylib's batch. Clear:
-/// clearing the back buffer, which waits until the driver has let go of it after the last swap. Whole: all of the
-/// frame, with the batch handed to the graphics driver, the buffer swap and any pacing wait. Allocated: bytes
-/// allocated on this thread in the whole frame. Ticks are <see cref="System.Diagnostics.Stopwatch"/> ticks.
+/// What one frame cost. Period: from the start of the frame before to the start of this one. Own: reading input, the
+/// game's step and recording the drawing calls. Render: drawing the part that changed into the kept picture (zero
+/// when nothing changed). Whole: all of the frame, with the copy to the back buffer, the buffer swap and any pacing
+/// wait or rest. Allocated: bytes allocated on this thread in the whole frame. Drawn: whether the window was drawn
+/// and shown. Ticks are <see cref="System.Diagnostics.Stopwatch"/> ticks.
 /// </summary>
-public readonly record struct FrameCost(long OwnTicks, long ClearTicks, long WholeTicks, long AllocatedBytes);
+public readonly record struct FrameCost(long PeriodTicks, long OwnTicks, long RenderTicks, long WholeTicks, long AllocatedBytes, bool Drawn);

@@ -4,14 +4,22 @@ using Rl = Raylib_cs.Raylib;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// The native frame: feed the window's input to the world, step it by the real frame time, draw its UI, show it.
-/// Runs until the window is closed or the game quits, or until a driver ends it. Each frame's cost is kept.
+/// The native frame: feed the window's input to the world, step it by the real frame time and record its UI. The
+/// window is drawn only when that frame differs from the picture on screen, and then only where it differs; a frame
+/// that changes nothing rests until the next frame's time instead, so the game keeps its clock, its timers and its
+/// input to the frame while it draws nothing. Drawn frames are paced by the window. Runs until the window is
+/// closed or the game quits, or until a driver ends it. Each frame's cost is kept.
 /// </summary>
 public sealed class FrameLoop
 {
+    /// <summary>A resting window is shown again this often, in case the desktop lost what it showed.</summary>
+    private static readonly long RefreshTicks = Stopwatch.Frequency;
+
     private readonly NativeWindow _window;
     private readonly UiRenderer _renderer;
     private readonly NativeInput _input = new();
+    private long _lastShown;
+    private bool _wasFocused;
 
     public FrameLoop(NativeWindow window, UiRenderer renderer)
     {
@@ -19,15 +27,19 @@ public sealed class FrameLoop
         _renderer = renderer;
     }
 
-    /// <summary>The cost of the frame shown last.</summary>
+    /// <summary>The cost of the frame run last.</summary>
     public FrameCost LastFrame { get; private set; }
 
-    /// <summary>Frames shown so far.</summary>
+    /// <summary>Frames run so far, drawn or not.</summary>
     public long Frames { get; private set; }
+
+    /// <summary>Frames drawn and shown so far.</summary>
+    public long FramesShown { get; private set; }
 
     /// <summary>Runs frames until the window closes, the game quits or <paramref name="driver"/> returns false.</summary>
     public void Run(World world, IFrameDriver? driver = null)
     {
+        var previousStart = Stopwatch.GetTimestamp();
         while (true)
         {
             // The driver looks first, so a script that ends by quitting the game sees the quit.
@@ -35,28 +47,63 @@ public sealed class FrameLoop
             if (HasEnded(world)) return;
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
-            Rl.BeginDrawing();
-            // Clearing waits until the driver has let go of the back buffer after the last swap: swap time, not ours.
-            _renderer.BeginFrame();
-            var cleared = Stopwatch.GetTimestamp();
+            var period = start - previousStart;
+            previousStart = start;
+
             _input.Feed(world.Input, _window.Letterbox);
             if (_input.FullScreenToggleRequested) _window.ToggleFullScreen();
-            world.Step(Rl.GetFrameTime());
+            world.Step((float)((double)period / Stopwatch.Frequency));
+            _renderer.BeginFrame();
             _renderer.Draw(world.Ui, _window.Letterbox);
-            var drawn = Stopwatch.GetTimestamp();
+            var recorded = Stopwatch.GetTimestamp();
+
+            var changed = _renderer.Render(_window.Width, _window.Height);
+            var rendered = Stopwatch.GetTimestamp();
+            var drawn = changed || MustShow(driver, rendered);
             var allocatedInFrame = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            // The driver's own work is left out of the frame's cost.
-            driver?.AfterDraw();
-            var allocatedBeforeShow = GC.GetAllocatedBytesForCurrentThread();
-            var shownFrom = Stopwatch.GetTimestamp();
-            Rl.EndDrawing();
+            if (drawn)
+            {
+                Rl.BeginDrawing();
+                _renderer.Show();
+                // The driver's own work is left out of the frame's allocation.
+                driver?.AfterDraw();
+                var allocatedBeforeShow = GC.GetAllocatedBytesForCurrentThread();
+                // Swaps, waits for the frame's time and reads the window's events.
+                Rl.EndDrawing();
+                allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
+                _lastShown = Stopwatch.GetTimestamp();
+                FramesShown++;
+            }
+            else
+            {
+                Rest(start);
+                Rl.PollInputEvents();
+            }
             _renderer.EndFrame();
-            var shown = Stopwatch.GetTimestamp();
-            allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
-            LastFrame = new FrameCost(drawn - cleared, cleared - start, drawn - start + shown - shownFrom, allocatedInFrame);
+            var end = Stopwatch.GetTimestamp();
+            LastFrame = new FrameCost(period, recorded - start, changed ? rendered - recorded : 0, end - start, allocatedInFrame, drawn);
             Frames++;
+            driver?.AfterFrame(LastFrame);
         }
     }
 
     public bool HasEnded(World world) => _window.CloseRequested || world.QuitRequested;
+
+    /// <summary>A frame that changed nothing is still shown when a driver asks, when the focus came or went, and now and then.</summary>
+    private bool MustShow(IFrameDriver? driver, long now)
+    {
+        var focused = Rl.IsWindowFocused();
+        var focusChanged = focused != _wasFocused;
+        _wasFocused = focused;
+        return driver?.WantsFrameShown == true || focusChanged || now - _lastShown >= RefreshTicks;
+    }
+
+    /// <summary>Sleeps out the rest of the frame's time, as a drawn frame would have waited for it.</summary>
+    private void Rest(long start)
+    {
+        var framesPerSecond = _window.FrameRateCap;
+        if (framesPerSecond <= 0) return;
+        var remaining = Stopwatch.Frequency / framesPerSecond - (Stopwatch.GetTimestamp() - start);
+        if (remaining > 0) Thread.Sleep(TimeSpan.FromTicks(remaining * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
+    }
 }

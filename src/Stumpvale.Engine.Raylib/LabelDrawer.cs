@@ -50,7 +50,11 @@ internal sealed class LabelDrawer
                 var x = Offset(label.HorizontalAlign, box.X, line.Width);
                 var y = top + i * layout.LineHeight;
                 var position = new Vector2(MathF.Round(topLeft.X + x * scale.X), MathF.Round(topLeft.Y + y * scale.Y));
-                _draw.Text(face.Font, codepoints + line.Start, line.Length, position, drawSize, spacing, color);
+                // Glyphs may reach a little past the line's box: accents, descenders, overhangs.
+                var reach = drawSize * 0.5f;
+                var bounds = new Rectangle(position.X - reach, position.Y - reach,
+                    line.Width * scale.X + 2f * reach, MathF.Max(layout.LineHeight * scale.Y, drawSize) + 2f * reach);
+                _draw.Text(face.Font, codepoints + line.Start, line.Length, position, drawSize, spacing, color, bounds);
             }
         }
 

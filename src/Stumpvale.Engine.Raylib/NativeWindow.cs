@@ -44,7 +44,14 @@ public sealed class NativeWindow : IDisposable
     }
 
     /// <summary>Paces frames at <paramref name="framesPerSecond"/>; 0 lets them run as fast as they can.</summary>
-    public void SetFrameRateCap(int framesPerSecond) => Rl.SetTargetFPS(framesPerSecond);
+    public void SetFrameRateCap(int framesPerSecond)
+    {
+        FrameRateCap = Math.Max(0, framesPerSecond);
+        Rl.SetTargetFPS(FrameRateCap);
+    }
+
+    /// <summary>The frames a second drawn frames are paced at, and resting frames wait for; 0 for no pacing.</summary>
+    public int FrameRateCap { get; private set; } = FramesPerSecond;
 
     /// <summary>Switches between the window and borderless full screen, which keeps the monitor's own resolution.</summary>
     public void ToggleFullScreen() => Rl.ToggleBorderlessWindowed();

@@ -5,9 +5,10 @@ using Rl = Raylib_cs.Raylib;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// The drawing calls of one frame, as the renderer issued them. <see cref="RunBareFrames"/> draws them again with
-/// nothing else around: no scene, no layout, no game, only Raylib — what a bare Raylib program drawing the same
-/// primitives costs. Textures and fonts are the renderer's, so replay only while the renderer has them loaded.
+/// The drawing calls of one frame, as the renderer made them. <see cref="ReplayWithin"/> issues them where the frame
+/// differs from the last one; <see cref="RunBareFrames"/> draws them whole with nothing else around: no scene, no
+/// layout, no game, only Raylib — what a bare Raylib program drawing the same primitives costs. Textures and fonts
+/// are the renderer's, so replay only while the renderer has them loaded.
 /// </summary>
 public sealed class PrimitiveRecording
 {
@@ -29,16 +30,35 @@ public sealed class PrimitiveRecording
     /// <summary>Glyphs drawn by the frame's text calls.</summary>
     public int Glyphs => _textLength;
 
+    internal Primitive this[int index] => _primitives[index];
+
     public void Clear()
     {
         _primitives.Clear();
         _textLength = 0;
     }
 
+    /// <summary>Makes this recording hold the same calls as <paramref name="other"/>.</summary>
+    public void CopyFrom(PrimitiveRecording other)
+    {
+        Clear();
+        _primitives.AddRange(other._primitives);
+        AddText(other._text.AsSpan(0, other._textLength));
+    }
+
+    /// <summary>Whether call <paramref name="index"/> here draws exactly what call <paramref name="otherIndex"/> of <paramref name="other"/> draws.</summary>
+    internal bool SameAt(int index, PrimitiveRecording other, int otherIndex)
+    {
+        var mine = _primitives[index];
+        var theirs = other._primitives[otherIndex];
+        if (!mine.SameCallAs(theirs)) return false;
+        return mine.Kind != PrimitiveKind.Text ||
+               _text.AsSpan(mine.TextStart, mine.TextLength).SequenceEqual(other._text.AsSpan(theirs.TextStart, theirs.TextLength));
+    }
+
     /// <summary>
-    /// Draws the recorded frame <paramref name="frames"/> times, each a whole frame up to the buffer swap and, as the
-    /// renderer does, with the canvas clip ended after it. The time to issue the calls after the clear goes into
-    /// <paramref name="issueTicks"/>, the whole frame into <paramref name="frameTicks"/>.
+    /// Draws the recorded frame <paramref name="frames"/> times, each a whole frame up to the buffer swap. The time to
+    /// issue the calls after the clear goes into <paramref name="issueTicks"/>, the whole frame into <paramref name="frameTicks"/>.
     /// </summary>
     public void RunBareFrames(int frames, List<long> issueTicks, List<long> frameTicks)
     {
@@ -51,11 +71,32 @@ public sealed class PrimitiveRecording
             Replay(cleared);
             var issued = Stopwatch.GetTimestamp();
             Rl.EndDrawing();
-            Rl.EndScissorMode();
             var shown = Stopwatch.GetTimestamp();
             issueTicks.Add(issued - issuedFrom);
             frameTicks.Add(shown - start);
         }
+    }
+
+    /// <summary>Issues the frame's calls clipped to <paramref name="area"/>, leaving out those that draw wholly outside it.</summary>
+    internal unsafe void ReplayWithin(Rectangle area)
+    {
+        DrawCalls.BeginClip(area);
+        fixed (int* text = _text)
+        {
+            foreach (var p in _primitives)
+            {
+                switch (p.Kind)
+                {
+                    case PrimitiveKind.Clip: DrawCalls.BeginClip(RectangleMath.Intersect(p.Area, area)); break;
+                    case PrimitiveKind.EndClip: DrawCalls.BeginClip(area); break;
+                    case PrimitiveKind.Clear: Rl.ClearBackground(p.Color); break;
+                    default:
+                        if (RectangleMath.Overlaps(p.Bounds, area)) Issue(p, text);
+                        break;
+                }
+            }
+        }
+        Rl.EndScissorMode();
     }
 
     internal void Add(Primitive primitive) => _primitives.Add(primitive);
@@ -83,21 +124,23 @@ public sealed class PrimitiveRecording
     {
         fixed (int* text = _text)
         {
-            for (var i = from; i < _primitives.Count; i++)
-            {
-                var p = _primitives[i];
-                switch (p.Kind)
-                {
-                    case PrimitiveKind.Clear: Rl.ClearBackground(p.Color); break;
-                    case PrimitiveKind.Rectangle: Rl.DrawRectangleRec(p.Area, p.Color); break;
-                    case PrimitiveKind.RoundedOutline: Rl.DrawRectangleRoundedLinesEx(p.Area, p.Roundness, 0, p.Thickness, p.Color); break;
-                    case PrimitiveKind.Texture: Rl.DrawTexturePro(p.Texture, p.Source, p.Area, default, 0f, p.Color); break;
-                    case PrimitiveKind.NinePatch: DrawCalls.DrawNinePatch(p.Texture, p.Patch, p.Area, p.Scale, p.Color); break;
-                    case PrimitiveKind.Text: Rl.DrawTextCodepoints(p.Font, text + p.TextStart, p.TextLength, p.Position, p.Size, p.Spacing, p.Color); break;
-                    case PrimitiveKind.Clip: DrawCalls.BeginClip(p.Area); break;
-                    case PrimitiveKind.EndClip: Rl.EndScissorMode(); break;
-                }
-            }
+            for (var i = from; i < _primitives.Count; i++) Issue(_primitives[i], text);
+        }
+        Rl.EndScissorMode();
+    }
+
+    private static unsafe void Issue(in Primitive p, int* text)
+    {
+        switch (p.Kind)
+        {
+            case PrimitiveKind.Clear: Rl.ClearBackground(p.Color); break;
+            case PrimitiveKind.Rectangle: Rl.DrawRectangleRec(p.Area, p.Color); break;
+            case PrimitiveKind.RoundedOutline: Rl.DrawRectangleRoundedLinesEx(p.Area, p.Roundness, 0, p.Thickness, p.Color); break;
+            case PrimitiveKind.Texture: Rl.DrawTexturePro(p.Texture, p.Source, p.Area, default, 0f, p.Color); break;
+            case PrimitiveKind.NinePatch: DrawCalls.DrawNinePatch(p.Texture, p.Patch, p.Area, p.Scale, p.Color); break;
+            case PrimitiveKind.Text: Rl.DrawTextCodepoints(p.Font, text + p.TextStart, p.TextLength, p.Position, p.Size, p.Spacing, p.Color); break;
+            case PrimitiveKind.Clip: DrawCalls.BeginClip(p.Area); break;
+            case PrimitiveKind.EndClip: Rl.EndScissorMode(); break;
         }
     }
 }

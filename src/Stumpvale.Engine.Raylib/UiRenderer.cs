@@ -4,8 +4,9 @@ namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// Draws a world's UI into the window: the bars, then every object of the draw list in order (its image, then its
-/// text), then the focus ring, all clipped to the canvas; <see cref="BeginFrame"/> comes before it and
-/// <see cref="EndFrame"/> follows once the frame is shown. Nothing is allocated per frame once textures, fonts and
+/// text), then the focus ring, all clipped to the canvas. A frame is recorded first (<see cref="BeginFrame"/>,
+/// <see cref="Draw"/>); <see cref="Render"/> draws it only where it differs from the picture on screen, and
+/// <see cref="Show"/> puts that picture into the window. Nothing is allocated per frame once textures, fonts and
 /// layouts are warm.
 /// </summary>
 public sealed class UiRenderer : IDisposable
@@ -18,6 +19,10 @@ public sealed class UiRenderer : IDisposable
     private readonly LabelDrawer _labels;
     private readonly FocusRingDrawer _focusRing;
     private readonly Dictionary<Image, Color> _buttonTints = [];
+    private readonly RetainedFrame _kept = new();
+    private readonly PrimitiveRecording _shown = new();
+    private bool _shownOnce;
+    private PrimitiveRecording? _copyNextFrame;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
     public UiRenderer(string fontFolder, ILog log)
@@ -29,17 +34,13 @@ public sealed class UiRenderer : IDisposable
         _focusRing = new FocusRingDrawer(_draw);
     }
 
-    /// <summary>Records the calls of the next <see cref="BeginFrame"/> and <see cref="Draw"/> into <paramref name="recording"/>, which is cleared first.</summary>
-    public void RecordNextFrame(PrimitiveRecording recording)
-    {
-        recording.Clear();
-        _draw.Recording = recording;
-    }
+    /// <summary>Copies the calls of the next frame drawn into <paramref name="recording"/>.</summary>
+    public void RecordNextFrame(PrimitiveRecording recording) => _copyNextFrame = recording;
 
-    /// <summary>Clears the back buffer to the colour of the bars; call it first in a frame.</summary>
+    /// <summary>Starts recording a frame: the whole window cleared to the colour of the bars.</summary>
     public void BeginFrame()
     {
-        _corner.UseForShapes();
+        _draw.Frame.Clear();
         _draw.Clear(DrawColors.Bars);
     }
 
@@ -68,16 +69,55 @@ public sealed class UiRenderer : IDisposable
         }
         if (hovered is not null && hoveredDrawn) _focusRing.DrawHover(hovered, letterbox);
         if (focused is not null && focusedDrawn) _focusRing.Draw(focused, letterbox);
-        _draw.Recording = null;
+        _draw.EndClip();
     }
 
     /// <summary>
-    /// Called once the frame is shown. The canvas clip stays on until then, so that the batch goes to the graphics
-    /// driver with the end of the frame rather than in the middle of the game's own work.
+    /// Draws the frame just recorded where it differs from the picture on screen, into the kept picture; false, with
+    /// nothing drawn, when it draws exactly what is on screen. Call it before the window's frame begins.
     /// </summary>
+    public bool Render(int width, int height)
+    {
+        var current = _draw.Frame;
+        if (_copyNextFrame is { } copy)
+        {
+            copy.CopyFrom(current);
+            _copyNextFrame = null;
+        }
+        var whole = new Rectangle(0f, 0f, width, height);
+        var fresh = _kept.Fit(width, height) || !_shownOnce;
+        var damage = whole;
+        if (!fresh && !FrameDamage.Between(_shown, current, out damage)) return false;
+        var area = RectangleMath.Intersect(RectangleMath.ToWholePixels(damage), whole);
+        _shown.CopyFrom(current);
+        _shownOnce = true;
+        LastDamage = area;
+        if (!_kept.IsAvailable) return true;
+        _kept.BeginDrawing();
+        _corner.UseForShapes();
+        current.ReplayWithin(area);
+        _kept.EndDrawing();
+        return true;
+    }
+
+    /// <summary>The window area the last rendered frame redrew.</summary>
+    public Rectangle LastDamage { get; private set; }
+
+    /// <summary>Puts the picture on screen into the back buffer; call it between the window's begin and end of drawing.</summary>
+    public void Show()
+    {
+        if (_kept.IsAvailable)
+        {
+            _kept.CopyToScreen();
+            return;
+        }
+        _corner.UseForShapes();
+        _shown.ReplayWithin(new Rectangle(0f, 0f, _kept.Width, _kept.Height));
+    }
+
+    /// <summary>Called once a frame, drawn or not: lets go of what has not been drawn for a while.</summary>
     public void EndFrame()
     {
-        _draw.EndClip();
         _fonts.EndFrame();
         _textures.EndFrame();
         _labels.EndFrame();
@@ -85,6 +125,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
+        _kept.Dispose();
         _textures.Dispose();
         _corner.Dispose();
         _fonts.Dispose();

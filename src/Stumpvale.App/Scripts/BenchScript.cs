@@ -76,7 +76,7 @@ internal sealed class BenchScript : FrameScript
                 yield return Wait.ForFrames(1);
                 var cost = _loop.LastFrame;
                 own.Add(cost.OwnTicks);
-                clear.Add(cost.ClearTicks);
+                clear.Add(cost.RenderTicks);
                 whole.Add(cost.WholeTicks);
                 allocated += cost.AllocatedBytes;
             }
@@ -170,8 +170,8 @@ internal sealed class BenchScript : FrameScript
         _output.WriteLine();
         _output.WriteLine("| measure | median ms | mean ms | p95 ms |");
         _output.WriteLine("| --- | ---: | ---: | ---: |");
-        Row("game: own code (input, game step, issuing the draw calls)", own);
-        Row("game: clearing the back buffer (waits for the last swap)", clear);
+        Row("game: own code (input, game step, recording the draw calls)", own);
+        Row("game: drawing what changed into the kept picture", clear);
         Row("game: whole frame", whole);
         Row("bare Raylib: issuing the same draw calls after the clear", bareIssue);
         Row("bare Raylib: whole frame", bare);

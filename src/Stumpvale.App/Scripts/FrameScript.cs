@@ -62,6 +62,12 @@ internal abstract class FrameScript : IFrameDriver
         }
     }
 
+    public bool WantsFrameShown => _capturePath is not null;
+
+    public virtual void AfterFrame(in FrameCost cost)
+    {
+    }
+
     /// <summary>Writes the frame asked for by <see cref="Capture"/>; a failure ends the script before the next frame.</summary>
     public virtual void AfterDraw()
     {
