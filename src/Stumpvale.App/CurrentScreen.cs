@@ -24,7 +24,7 @@ internal sealed class CurrentScreen(World world)
     private const int FramesBetweenLookups = 60;
 
     private readonly GameObject?[] _found = new GameObject?[Panels.Length];
-    private long _lookedUpAt = long.MinValue;
+    private long _lookedUpAt = -FramesBetweenLookups;
 
     public string Name
     {

@@ -16,7 +16,10 @@ internal sealed class FrameLog : IDisposable
     private readonly StreamWriter _writer;
     private readonly CurrentScreen _screen;
     private readonly long _start = Stopwatch.GetTimestamp();
+    private const int LinesBetweenFlushes = 60;
+
     private readonly char[] _line = new char[160];
+    private long _lines;
 
     private FrameLog(StreamWriter writer, CurrentScreen screen)
     {
@@ -55,6 +58,8 @@ internal sealed class FrameLog : IDisposable
         line[at++] = ',';
         _writer.Write(line[..at]);
         _writer.WriteLine(_screen.Name);
+        // About once a second, so a game that is killed leaves its log nearly whole.
+        if (++_lines % LinesBetweenFlushes == 0) _writer.Flush();
     }
 
     public void Dispose() => _writer.Dispose();
