@@ -10,6 +10,7 @@ internal sealed record AppOptions
     public string? TourFolder { get; init; }
     public string? SmokeScreenshotPath { get; init; }
     public bool Bench { get; init; }
+    public bool FrameBench { get; init; }
     public string? FrameLogPath { get; init; }
     public bool ShowHelp { get; init; }
     public bool PrintAnalytics { get; init; }
@@ -18,5 +19,5 @@ internal sealed record AppOptions
     public const int DefaultScreenshotFrames = 60;
 
     /// <summary>The scripted runs play from a first start, so each gets a fresh data folder of its own.</summary>
-    public bool IsScriptedPlay => TourFolder is not null || SmokeScreenshotPath is not null || Bench;
+    public bool IsScriptedPlay => TourFolder is not null || SmokeScreenshotPath is not null || Bench || FrameBench;
 }

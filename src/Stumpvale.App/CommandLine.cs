@@ -15,6 +15,7 @@ internal static class CommandLine
           --frames N           how many frames to render before the screenshot (default 60)
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
+          --frame-bench        play the frame bench's path at the normal pace, print the CPU of each part, exit (see bench/frames)
           --frame-log FILE     write one CSV line per frame (time, period, own time, drawn or not, screen) to FILE
           --bench              measure the frame cost on the quiz panel and the memory after five levels, print it, exit
           --print-analytics    print every queued analytics event (time, name, parameters) and exit
@@ -69,6 +70,9 @@ internal static class CommandLine
                 case "--bench":
                     options = options with { Bench = true };
                     break;
+                case "--frame-bench":
+                    options = options with { FrameBench = true };
+                    break;
                 case "--frame-log":
                     if (Value() is not { Length: > 0 } frameLog) return CommandLineResult.Failure("--frame-log needs a file name.");
                     options = options with { FrameLogPath = frameLog };
@@ -85,11 +89,12 @@ internal static class CommandLine
         if (options.ShowHelp) return CommandLineResult.Success(options);
         if (options.ScreenshotFrames is not null && options.ScreenshotPath is null)
             return CommandLineResult.Failure("--frames goes with --screenshot.");
-        string?[] runs = [options.ScreenshotPath, options.TourFolder, options.SmokeScreenshotPath, options.Bench ? "bench" : null];
+        string?[] runs = [options.ScreenshotPath, options.TourFolder, options.SmokeScreenshotPath, options.Bench ? "bench" : null,
+            options.FrameBench ? "frame-bench" : null];
         if (runs.Count(run => run is not null) > 1)
-            return CommandLineResult.Failure("--screenshot, --tour, --smoke and --bench go one at a time.");
+            return CommandLineResult.Failure("--screenshot, --tour, --smoke, --bench and --frame-bench go one at a time.");
         if (options.IsScriptedPlay && options.DataFolder is not null)
-            return CommandLineResult.Failure("--tour, --smoke and --bench play from a fresh data folder of their own; leave out --data-dir.");
+            return CommandLineResult.Failure("--tour, --smoke, --bench and --frame-bench play from a fresh data folder of their own; leave out --data-dir.");
         return CommandLineResult.Success(options);
     }
 

@@ -99,6 +99,7 @@ internal static class GameApp
         if (options.TourFolder is { } folder) return new TourScript(world, log, player, folder);
         if (options.SmokeScreenshotPath is { } smoke) return new SmokeScript(world, log, player, smoke);
         if (options.Bench) return new BenchScript(world, log, player, window, renderer, loop, Console.Out);
+        if (options.FrameBench) return new FrameBenchScript(world, log, player, Console.Out);
         if (options.ScreenshotPath is { } path)
             return new ScreenshotScript(world, log, options.ScreenshotFrames ?? AppOptions.DefaultScreenshotFrames, path);
         return null;
