@@ -42,17 +42,17 @@ internal sealed class FrameBenchScript : FrameScript
     protected override IEnumerable<Wait> Script()
     {
         yield return _player.OnScreen(Screens.Consent);
-        yield return Wait.Run(Measure("consent question, idle", IdleSeconds));
+        yield return Wait.Run(Measure("consent question idle", IdleSeconds));
         yield return Wait.Run(_play.AcceptAds(keyboard: false));
-        yield return Wait.Run(Measure("main menu, idle", IdleSeconds));
+        yield return Wait.Run(Measure("main menu idle", IdleSeconds));
 
         yield return Wait.Run(_player.Click(Screens.Category("Test")));
         yield return _player.OnScreen(Screens.LevelSelect);
-        yield return Wait.Run(Measure("level select, idle", IdleSeconds));
+        yield return Wait.Run(Measure("level select idle", IdleSeconds));
         yield return Wait.Run(_player.Click(Screens.Level(1)));
         yield return _player.OnScreen(Screens.Quiz);
         yield return _play.QuestionReady();
-        yield return Wait.Run(Measure("Test question, countdown running", QuestionSeconds));
+        yield return Wait.Run(Measure("Test question with its countdown running", QuestionSeconds));
         yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
         yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
         yield return _player.OnScreen(Screens.LevelSelect);
