@@ -20,6 +20,9 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned in this frame; positive turns away from the player (scrolls up).</summary>
+    public float WheelMove { get; private set; }
+
     /// <summary>The back key (Escape, or Backspace) was released in this frame.</summary>
     public bool BackReleased => _released[(int)Key.Escape] || _released[(int)Key.Backspace];
 
@@ -45,6 +48,8 @@ public sealed class InputState
         PointerReleased = true;
     }
 
+    public void Scroll(float notches) => WheelMove += notches;
+
     public void PressKey(Key key)
     {
         _held[(int)key] = true;
@@ -68,6 +73,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        WheelMove = 0f;
         Array.Clear(_pressed);
         Array.Clear(_released);
     }
