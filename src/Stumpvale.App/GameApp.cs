@@ -12,6 +12,8 @@ namespace Stumpvale.App;
 /// </summary>
 internal static class GameApp
 {
+    private const string InterfaceSprites = "UI";
+
     public static int Run(AppOptions options)
     {
         using var scratch = options.IsScriptedPlay ? ScratchFolder.Create() : null;
@@ -47,12 +49,15 @@ internal static class GameApp
         }
         using var audio = NativeAudio.Open(log);
         using var renderer = new UiRenderer(Path.Combine(resources.RootFolder, "Fonts"), log);
+        // Loaded during the loading screen, so no screen of the menus or the quiz waits for its pictures.
+        renderer.KeepLoaded(resources.LoadAllSprites(InterfaceSprites));
 
         var world = new World(new WorldServices(
             log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log))));
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? wantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
         world.Services.Register(store.Status);
+        world.Services.Register(renderer.Pictures);
         var settings = new GameSettings { DebugMode = options.DebugMode };
         StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
         log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");

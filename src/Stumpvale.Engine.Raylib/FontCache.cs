@@ -5,7 +5,8 @@ namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// Fonts by weight and pixel size, each rasterised at the size it is drawn so text is crisp at every window size.
-/// Sizes nobody drew for a while are unloaded, so resizing the window does not pile up atlases.
+/// Sizes drawn at the window's present scale stay loaded, so a screen that comes back finds its text ready; sizes
+/// last drawn at another scale are unloaded once unused for a while, so resizing the window does not pile up atlases.
 /// A weight whose file fails to load falls back to Raylib's built-in font, with one warning.
 /// </summary>
 internal sealed class FontCache : IDisposable
@@ -21,6 +22,7 @@ internal sealed class FontCache : IDisposable
     private readonly HashSet<FontWeight> _failedWeights = [];
     private FontFace? _builtIn;
     private long _frame;
+    private float _scale;
 
     public FontCache(string fontFolder, ILog log)
     {
@@ -49,16 +51,23 @@ internal sealed class FontCache : IDisposable
     }
 
     /// <summary>Marks a face as drawn this frame, so it stays loaded.</summary>
-    public void Touch(FontFace face) => face.LastUsedFrame = _frame;
+    public void Touch(FontFace face)
+    {
+        face.LastUsedFrame = _frame;
+        face.LastUsedScale = _scale;
+    }
 
-    /// <summary>Called once a frame: unloads the sizes no label has used lately.</summary>
+    /// <summary>The window scale of the frame being drawn.</summary>
+    public void UseScale(float scale) => _scale = scale;
+
+    /// <summary>Called once a frame: unloads the sizes of another window scale that no label has used lately.</summary>
     public void EndFrame()
     {
         _frame++;
         if (_frame % 60 != 0) return;
         foreach (var (key, face) in _faces)
         {
-            if (_frame - face.LastUsedFrame <= UnusedFramesBeforeUnload) continue;
+            if (face.LastUsedScale == _scale || _frame - face.LastUsedFrame <= UnusedFramesBeforeUnload) continue;
             face.Unload();
             _faces.Remove(key);
         }

@@ -37,6 +37,9 @@ internal sealed class FontFace
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>The window scale the face was last drawn at.</summary>
+    public float LastUsedScale { get; set; }
+
     /// <summary>The built-in bitmap font has tight glyphs and needs a gap between them; TTF advances already include it.</summary>
     public float Spacing(float size) => IsBuiltIn ? size / 10f : 0f;
 

@@ -45,6 +45,7 @@ internal sealed class ImageDrawer
         else
         {
             if (image.PreserveAspect) area = Fit(area, texture.Width, texture.Height);
+            _textures.NoteDrawnScale(image.Sprite, ref texture, MathF.Max(area.Width / texture.Width, area.Height / texture.Height));
             _textures.PrepareForScale(image.Sprite, ref texture, MathF.Min(area.Width / texture.Width, area.Height / texture.Height));
             DrawStretched(texture, image, area, drawColor);
         }

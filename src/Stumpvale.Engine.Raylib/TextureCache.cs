@@ -8,7 +8,8 @@ namespace Stumpvale.Engine.Raylib;
 /// once it is drawn at less than <see cref="MipmapBelowScale"/> of its size, where plain filtering starts to
 /// shimmer; the backdrop and other large pictures never pay for them. Clamped edges keep filtering from bleeding
 /// across borders. Past <see cref="BudgetBytes"/>, textures not drawn for a couple of seconds are unloaded, so a
-/// long run through the player cards does not keep every card it has shown.
+/// long run through the player cards does not keep every card it has shown; the sprites given to <see cref="Keep"/>
+/// are loaded ahead and never unloaded.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -17,13 +18,24 @@ internal sealed class TextureCache : IDisposable
     private const long KeepFrames = 120;
     private const int CheckEveryFrames = 60;
     private const int BytesPerPixel = 4;
+    private const int MipmapAheadUpTo = 1024;
 
     private readonly ILog _log;
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly RecentUseBudget<Sprite> _budget = new(BudgetBytes, KeepFrames);
     private readonly List<Sprite> _leaving = [];
+    private readonly HashSet<Sprite> _kept = [];
+    private readonly Queue<Sprite> _toLoad = [];
+    private readonly HashSet<Sprite> _trilinear = [];
 
-    public TextureCache(ILog log) => _log = log;
+    private readonly PicturePreparer? _preparer;
+
+    public TextureCache(ILog log, PicturePreparer? preparer = null)
+    {
+        _log = log;
+        _preparer = preparer;
+        _preparer?.SkipWhen(sprite => _textures.TryGetValue(sprite, out var texture) && texture.Id != 0);
+    }
 
     /// <summary>The sprite's texture; false (once warned) when its file cannot be loaded.</summary>
     public bool TryGet(Sprite sprite, out Texture2D texture)
@@ -34,23 +46,50 @@ internal sealed class TextureCache : IDisposable
             _textures[sprite] = texture;
         }
         if (texture.Id == 0) return false;
-        _budget.Use(sprite, BytesOf(texture));
+        if (!_kept.Contains(sprite)) _budget.Use(sprite, BytesOf(texture));
         return true;
+    }
+
+    /// <summary>
+    /// Sprites that stay loaded for good, outside the budget: the interface's own pictures, which any screen may show.
+    /// They are loaded ahead, one a frame, so that no screen waits for them when it first comes up.
+    /// </summary>
+    public void Keep(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+            if (_kept.Add(sprite)) _toLoad.Enqueue(sprite);
+    }
+
+    /// <summary>
+    /// Notes the scale a stretched picture is drawn at for the pictures of its size to come; one decoded smaller
+    /// than it is now drawn is loaded again whole, so it never shows coarser than its file.
+    /// </summary>
+    public void NoteDrawnScale(Sprite sprite, ref Texture2D texture, float drawnScale)
+    {
+        if (_preparer is null || _kept.Contains(sprite) || sprite.Width <= 0) return;
+        _preparer.NoteDrawnScale(sprite, drawnScale * texture.Width / sprite.Width);
+        if (drawnScale <= 1.02f || texture.Width >= sprite.Width) return;
+        var whole = LoadFile(sprite);
+        if (whole.Id == 0) return;
+        Rl.UnloadTexture(texture);
+        texture = whole;
+        _textures[sprite] = texture;
+        _budget.Use(sprite, BytesOf(texture));
     }
 
     /// <summary>Gives the texture mipmaps the first time it is drawn at under <see cref="MipmapBelowScale"/> (drawn pixels per texture pixel).</summary>
     public void PrepareForScale(Sprite sprite, ref Texture2D texture, float drawnScale)
     {
-        if (drawnScale >= MipmapBelowScale || texture.Mipmaps > 1) return;
-        Rl.GenTextureMipmaps(ref texture);
+        if (drawnScale >= MipmapBelowScale || _trilinear.Contains(sprite)) return;
+        if (texture.Mipmaps <= 1) AddMipmaps(sprite, ref texture);
         Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
-        _textures[sprite] = texture;
-        _budget.Use(sprite, BytesOf(texture));
+        _trilinear.Add(sprite);
     }
 
     /// <summary>Called once a frame: unloads what the budget lets go.</summary>
     public void EndFrame()
     {
+        if (_toLoad.TryDequeue(out var ahead)) LoadAhead(ahead);
         _budget.EndFrame();
         if (_budget.Frame % CheckEveryFrames != 0) return;
         _budget.TakeItemsToUnload(_leaving);
@@ -58,6 +97,7 @@ internal sealed class TextureCache : IDisposable
         {
             Rl.UnloadTexture(_textures[sprite]);
             _textures.Remove(sprite);
+            _trilinear.Remove(sprite);
         }
         _leaving.Clear();
     }
@@ -67,7 +107,27 @@ internal sealed class TextureCache : IDisposable
         foreach (var texture in _textures.Values)
             if (texture.Id != 0) Rl.UnloadTexture(texture);
         _textures.Clear();
+        _trilinear.Clear();
         _budget.Clear();
+    }
+
+    /// <summary>
+    /// A kept picture, loaded ahead with its mipmaps made (unless it is as large as a screen), so none is made on the
+    /// frame that first draws it small; it is filtered as before until it is drawn small.
+    /// </summary>
+    private void LoadAhead(Sprite sprite)
+    {
+        if (!TryGet(sprite, out var texture) || texture.Mipmaps > 1) return;
+        if (Math.Max(texture.Width, texture.Height) <= MipmapAheadUpTo) AddMipmaps(sprite, ref texture);
+    }
+
+    private void AddMipmaps(Sprite sprite, ref Texture2D texture)
+    {
+        Rl.GenTextureMipmaps(ref texture);
+        // Mipmaps do nothing until the filter asks for them.
+        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        _textures[sprite] = texture;
+        if (!_kept.Contains(sprite)) _budget.Use(sprite, BytesOf(texture));
     }
 
     /// <summary>What the texture takes in video memory: four bytes a pixel, a third more with mipmaps.</summary>
@@ -78,6 +138,17 @@ internal sealed class TextureCache : IDisposable
     }
 
     private Texture2D Load(Sprite sprite)
+    {
+        if (_preparer is not null && _preparer.TryTake(sprite, out var decoded))
+        {
+            var prepared = Rl.LoadTextureFromImage(decoded);
+            Rl.UnloadImage(decoded);
+            if (Rl.IsTextureValid(prepared)) return Configure(prepared);
+        }
+        return LoadFile(sprite);
+    }
+
+    private Texture2D LoadFile(Sprite sprite)
     {
         if (sprite.FilePath is null || !File.Exists(sprite.FilePath))
         {
@@ -90,6 +161,11 @@ internal sealed class TextureCache : IDisposable
             _log.Warning($"Sprite '{sprite.Name}' could not be loaded from '{sprite.FilePath}'; it is not drawn.");
             return default;
         }
+        return Configure(texture);
+    }
+
+    private static Texture2D Configure(Texture2D texture)
+    {
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -20,6 +20,7 @@ public sealed class UiRenderer : IDisposable
     private readonly FocusRingDrawer _focusRing;
     private readonly Dictionary<Image, Color> _buttonTints = [];
     private readonly RetainedFrame _kept = new();
+    private readonly PicturePreparer _pictures = new();
     private readonly PrimitiveRecording _shown = new();
     private bool _shownOnce;
     private PrimitiveRecording? _copyNextFrame;
@@ -27,12 +28,18 @@ public sealed class UiRenderer : IDisposable
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
     public UiRenderer(string fontFolder, ILog log)
     {
-        _textures = new TextureCache(log);
+        _textures = new TextureCache(log, _pictures);
         _fonts = new FontCache(fontFolder, log);
         _images = new ImageDrawer(_textures, _corner, _draw);
         _labels = new LabelDrawer(_fonts, _draw);
         _focusRing = new FocusRingDrawer(_draw);
     }
+
+    /// <summary>Gets pictures ready off the main thread ahead of need; the game asks it through its services.</summary>
+    public IPicturePreparer Pictures => _pictures;
+
+    /// <summary>Loads <paramref name="sprites"/> ahead, one a frame, and keeps them loaded for good: pictures any screen may show.</summary>
+    public void KeepLoaded(IEnumerable<Sprite> sprites) => _textures.Keep(sprites);
 
     /// <summary>Copies the calls of the next frame drawn into <paramref name="recording"/>.</summary>
     public void RecordNextFrame(PrimitiveRecording recording) => _copyNextFrame = recording;
@@ -46,6 +53,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Draw(UiSystem ui, Letterbox letterbox)
     {
+        _fonts.UseScale(letterbox.Scale);
         var canvasArea = new Rectangle(letterbox.Offset, letterbox.Size);
         _draw.Rectangle(canvasArea, DrawColors.CanvasBackdrop);
         _draw.Clip(canvasArea);
@@ -126,6 +134,7 @@ public sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         _kept.Dispose();
+        _pictures.Dispose();
         _textures.Dispose();
         _corner.Dispose();
         _fonts.Dispose();

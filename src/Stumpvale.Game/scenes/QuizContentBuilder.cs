@@ -31,6 +31,7 @@ internal static class QuizContentBuilder
         screens.NameData = Content(kit, screens, "NameData", name, QuizLayout.CardAnswers);
         screens.WorldData = Content(kit, screens, "WorldData", world, QuizLayout.TextOnly);
         TimesUp(kit, screens);
+        screens.Quiz.AddComponent<PicturesAhead>();
     }
 
     /// <summary>

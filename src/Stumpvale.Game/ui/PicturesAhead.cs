@@ -1,0 +1,37 @@
+using Stumpvale.Engine;
+
+/// <summary>
+/// Whenever a question is asked, tells the host which player cards the level may show, so that it can get them
+/// ready off the frames: the next question is drawn at random from those not yet asked.
+/// </summary>
+public class PicturesAhead : Component
+{
+    private readonly HashSet<Sprite> _cards = [];
+
+    protected override void Activated() => RoundsController.OnQuestionAsked += Ask;
+
+    protected override void Deactivated() => RoundsController.OnQuestionAsked -= Ask;
+
+    private void Ask(QuestionData? asked, int questionCount)
+    {
+        if (Services.Get<IPicturePreparer>() is not { } preparer) return;
+        var sheet = DataController.Instance?.m_PlayersSpriteSheet;
+        var questions = DataController.Instance?.CurrentRoundData()?.questions;
+        _cards.Clear();
+        if (sheet is not null && questions is not null)
+        {
+            foreach (var question in questions)
+            {
+                if (question is null) continue;
+                Add(sheet, question.questionImageName);
+                foreach (var answer in question.answersData ?? []) Add(sheet, answer?.AnswerImgName);
+            }
+        }
+        preparer.Prepare(_cards);
+    }
+
+    private void Add(Sprite[] sheet, string? name)
+    {
+        if (PlayerPictures.Find(sheet, name) is { } card) _cards.Add(card);
+    }
+}
