@@ -17,7 +17,7 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
     private readonly Dictionary<(int Width, int Height), float> _drawnScales = [];
     private readonly Thread _worker;
     private Sprite? _decoding;
-    private Func<Sprite, bool> _alreadyLoaded = _ => false;
+    private Func<Sprite, int, bool> _alreadyLoaded = (_, _) => false;
     private bool _stopping;
 
     public PicturePreparer()
@@ -26,8 +26,8 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         _worker.Start();
     }
 
-    /// <summary>Pictures for which <paramref name="alreadyLoaded"/> holds are not decoded again.</summary>
-    public void SkipWhen(Func<Sprite, bool> alreadyLoaded) => _alreadyLoaded = alreadyLoaded;
+    /// <summary>Pictures already loaded at least the width given (in pixels) are not decoded again.</summary>
+    public void SkipWhen(Func<Sprite, int, bool> alreadyLoaded) => _alreadyLoaded = alreadyLoaded;
 
     public void Prepare(IReadOnlyCollection<Sprite> sprites)
     {
@@ -35,7 +35,7 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         {
             _wanted.Clear();
             foreach (var sprite in sprites)
-                if (!_alreadyLoaded(sprite)) _wanted.Add(sprite);
+                if (!_alreadyLoaded(sprite, TargetSize(sprite).Width)) _wanted.Add(sprite);
             foreach (var (sprite, image) in _ready.ToArray())
             {
                 // Kept only when still wanted and made at the size now drawn.

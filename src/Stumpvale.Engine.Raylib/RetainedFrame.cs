@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -8,8 +8,12 @@ namespace Stumpvale.Engine.Raylib;
 /// The picture on screen, kept in a texture of the window's size: a frame is drawn into it only where it changed,
 /// then copied whole into the back buffer, whose contents after a swap are not ours to keep.
 /// </summary>
-internal sealed class RetainedFrame : IDisposable
+internal sealed partial class RetainedFrame : IDisposable
 {
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
     private RenderTexture2D _target;
     private int _width;
     private int _height;
@@ -35,18 +39,24 @@ internal sealed class RetainedFrame : IDisposable
 
     public void EndDrawing() => Rl.EndTextureMode();
 
-    /// <summary>Copies the kept picture into the back buffer as it is, alpha included, pixel for pixel.</summary>
+    /// <summary>
+    /// Copies the kept picture into the back buffer pixel for pixel, alpha included: a framebuffer copy, which the
+    /// driver does without a shader, blending or filtering. Both are stored bottom up, so it needs no flip.
+    /// </summary>
     public void CopyToScreen()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // Render textures are stored upside down.
-        Rl.DrawTextureRec(_target.Texture, new Rectangle(0f, 0f, _width, -_height), Vector2.Zero, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        rlBlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, ColorBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
     }
 
     public void Dispose() => Release();
+
+    // Raylib-cs binds this call without its arguments; the library's own function takes them.
+    [LibraryImport(Rl.NativeLibName)]
+    private static partial void rlBlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     private void Release()
     {

@@ -34,7 +34,7 @@ internal sealed class TextureCache : IDisposable
     {
         _log = log;
         _preparer = preparer;
-        _preparer?.SkipWhen(sprite => _textures.TryGetValue(sprite, out var texture) && texture.Id != 0);
+        _preparer?.SkipWhen((sprite, width) => _textures.TryGetValue(sprite, out var texture) && texture.Id != 0 && texture.Width >= width);
     }
 
     /// <summary>The sprite's texture; false (once warned) when its file cannot be loaded.</summary>
@@ -69,7 +69,12 @@ internal sealed class TextureCache : IDisposable
         if (_preparer is null || _kept.Contains(sprite) || sprite.Width <= 0) return;
         _preparer.NoteDrawnScale(sprite, drawnScale * texture.Width / sprite.Width);
         if (drawnScale <= 1.02f || texture.Width >= sprite.Width) return;
-        var whole = LoadFile(sprite);
+        var whole = _preparer.TryTake(sprite, out var decoded) ? Upload(decoded) : default;
+        if (whole.Width <= texture.Width)
+        {
+            if (whole.Id != 0) Rl.UnloadTexture(whole);
+            whole = LoadFile(sprite);
+        }
         if (whole.Id == 0) return;
         Rl.UnloadTexture(texture);
         texture = whole;
@@ -139,13 +144,17 @@ internal sealed class TextureCache : IDisposable
 
     private Texture2D Load(Sprite sprite)
     {
-        if (_preparer is not null && _preparer.TryTake(sprite, out var decoded))
-        {
-            var prepared = Rl.LoadTextureFromImage(decoded);
-            Rl.UnloadImage(decoded);
-            if (Rl.IsTextureValid(prepared)) return Configure(prepared);
-        }
+        if (_preparer is not null && _preparer.TryTake(sprite, out var decoded) && Upload(decoded) is { Id: not 0 } prepared)
+            return prepared;
         return LoadFile(sprite);
+    }
+
+    /// <summary>The decoded picture as a texture, the image let go; an empty texture when the upload fails.</summary>
+    private static Texture2D Upload(Raylib_cs.Image decoded)
+    {
+        var texture = Rl.LoadTextureFromImage(decoded);
+        Rl.UnloadImage(decoded);
+        return Rl.IsTextureValid(texture) ? Configure(texture) : default;
     }
 
     private Texture2D LoadFile(Sprite sprite)

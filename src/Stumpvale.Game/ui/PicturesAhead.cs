@@ -2,18 +2,22 @@ using Stumpvale.Engine;
 
 /// <summary>
 /// Whenever a question is asked, tells the host which player cards the level may show, so that it can get them
-/// ready off the frames: the next question is drawn at random from those not yet asked.
+/// ready off the frames: the next question is drawn at random from those not yet asked. It tells on the frame
+/// after, once the question's own cards have been drawn and so the size cards are drawn at is known.
 /// </summary>
 public class PicturesAhead : Component
 {
     private readonly HashSet<Sprite> _cards = [];
+    private bool _asked;
 
     protected override void Activated() => RoundsController.OnQuestionAsked += Ask;
 
     protected override void Deactivated() => RoundsController.OnQuestionAsked -= Ask;
 
-    private void Ask(QuestionData? asked, int questionCount)
+    protected override void EveryFrame()
     {
+        if (!_asked) return;
+        _asked = false;
         if (Services.Get<IPicturePreparer>() is not { } preparer) return;
         var sheet = DataController.Instance?.m_PlayersSpriteSheet;
         var questions = DataController.Instance?.CurrentRoundData()?.questions;
@@ -29,6 +33,8 @@ public class PicturesAhead : Component
         }
         preparer.Prepare(_cards);
     }
+
+    private void Ask(QuestionData? question, int questionCount) => _asked = true;
 
     private void Add(Sprite[] sheet, string? name)
     {
