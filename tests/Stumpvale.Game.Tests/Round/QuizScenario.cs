@@ -20,10 +20,16 @@ internal sealed class QuizScenario : IDisposable
     private string _controller = "WorldRoundsControl";
 
     /// <param name="resourceFolder">Resources to play on; the scenario banks when null.</param>
-    public QuizScenario(HeadlessOptions? options = null, GameSettings? settings = null, string? resourceFolder = null)
+    /// <param name="services">Registers further test doubles, after the ad service.</param>
+    public QuizScenario(HeadlessOptions? options = null, GameSettings? settings = null, string? resourceFolder = null,
+        Action<World>? services = null)
     {
         var headless = (options ?? new HeadlessOptions()) with { ResourceFolder = resourceFolder ?? TestGame.ScenarioResources };
-        Driver = TestGame.StartOnMainScreen(settings, headless, world => world.Services.Register<IAdService>(Ads));
+        Driver = TestGame.StartOnMainScreen(settings, headless, world =>
+        {
+            world.Services.Register<IAdService>(Ads);
+            services?.Invoke(world);
+        });
         Events = new RoundEvents();
     }
 

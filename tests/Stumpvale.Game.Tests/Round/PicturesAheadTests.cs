@@ -1,0 +1,31 @@
+using Stumpvale.Engine;
+
+namespace Stumpvale.Game.Tests.Round;
+
+/// <summary>The host is told which player cards a level can show next, so it can get them ready before they are drawn.</summary>
+[Collection(GameCollection.Name)]
+public class PicturesAheadTests
+{
+    [Theory]
+    [InlineData(QuizScenario.Name, "scenario-card-2 scenario-card-3 scenario-card-4")]
+    [InlineData(QuizScenario.Picture, "scenario-card-1")]
+    [InlineData(QuizScenario.Test, "")]
+    public void A_question_shown_asks_for_the_cards_of_its_level_that_exist(string category, string cards)
+    {
+        var preparer = new RecordingPreparer();
+        using var quiz = new QuizScenario(services: world => world.Services.Register<IPicturePreparer>(preparer));
+
+        quiz.Play(category, 1);
+        quiz.Driver.StepFrames(2);
+
+        Assert.NotEmpty(preparer.Asked);
+        Assert.Equal(cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), preparer.Asked[^1].Order());
+    }
+
+    private sealed class RecordingPreparer : IPicturePreparer
+    {
+        public List<string[]> Asked { get; } = [];
+
+        public void Prepare(IReadOnlyCollection<Sprite> sprites) => Asked.Add([.. sprites.Select(sprite => sprite.Name)]);
+    }
+}
