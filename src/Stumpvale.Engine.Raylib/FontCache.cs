@@ -50,6 +50,8 @@ internal sealed class FontCache : IDisposable
         return face;
     }
 
+    public bool Has(FontWeight weight, int pixelSize) => _faces.ContainsKey((weight, pixelSize));
+
     /// <summary>Marks a face as drawn this frame, so it stays loaded.</summary>
     public void Touch(FontFace face)
     {

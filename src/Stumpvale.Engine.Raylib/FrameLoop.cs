@@ -55,6 +55,7 @@ public sealed class FrameLoop
             world.Step((float)((double)period / Stopwatch.Frequency));
             _renderer.BeginFrame();
             _renderer.Draw(world.Ui, _window.Letterbox);
+            _renderer.WarmUp(world, _window.Letterbox);
             var recorded = Stopwatch.GetTimestamp();
 
             var changed = _renderer.Render(_window.Width, _window.Height);

@@ -36,7 +36,7 @@ internal sealed class ImageDrawer
             DrawShape(image, FillCrop.Apply(area, image.FillMethod, image.FillAmount), unitScale, drawColor);
             return;
         }
-        if (!_textures.TryGet(image.Sprite, out var texture)) return;
+        if (!_textures.TryGet(image.Sprite, FileScale(image, area), out var texture)) return;
         if (image.SliceBorder > 0f)
         {
             _textures.PrepareForScale(image.Sprite, ref texture, MathF.Min(unitScale.X, unitScale.Y));
@@ -87,6 +87,16 @@ internal sealed class ImageDrawer
             Layout = NPatchLayout.NinePatch,
         };
         _draw.NinePatch(texture, patch, area, unitScale, color);
+    }
+
+    /// <summary>Window pixels per pixel of the sprite's file where it is drawn; 1 for sliced sprites, whose borders keep their pixels.</summary>
+    private static float FileScale(Image image, Rectangle area)
+    {
+        var sprite = image.Sprite!;
+        if (image.SliceBorder > 0f || sprite.Width <= 0 || sprite.Height <= 0) return 1f;
+        var across = area.Width / sprite.Width;
+        var down = area.Height / sprite.Height;
+        return image.PreserveAspect ? MathF.Min(across, down) : MathF.Max(across, down);
     }
 
     private static Rectangle Fit(Rectangle area, int width, int height)

@@ -93,11 +93,13 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         _ready.Clear();
     }
 
-    private (int Width, int Height) TargetSize(Sprite sprite)
-    {
-        if (!_drawnScales.TryGetValue((sprite.Width, sprite.Height), out var scale) || scale >= 1f) return (sprite.Width, sprite.Height);
-        return (Math.Max(1, (int)MathF.Ceiling(sprite.Width * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Height * scale)));
-    }
+    /// <summary>The sprite's size drawn at <paramref name="scale"/> of its file, never above the file's own.</summary>
+    public static (int Width, int Height) ScaledSize(Sprite sprite, float scale) => scale >= 1f
+        ? (sprite.Width, sprite.Height)
+        : (Math.Max(1, (int)MathF.Ceiling(sprite.Width * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Height * scale)));
+
+    private (int Width, int Height) TargetSize(Sprite sprite) =>
+        _drawnScales.TryGetValue((sprite.Width, sprite.Height), out var scale) ? ScaledSize(sprite, scale) : (sprite.Width, sprite.Height);
 
     private bool Queued(Sprite sprite)
     {
@@ -128,7 +130,7 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
                 next = _queue.Dequeue();
                 _decoding = next.Sprite;
             }
-            var image = Decode(next.Sprite.FilePath!, next.Width, next.Height);
+            var image = Decode(next.Sprite.FilePath!, (next.Width, next.Height));
             lock (_gate)
             {
                 _decoding = null;
@@ -142,9 +144,13 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         }
     }
 
-    /// <summary>Raylib's image loading and scaling touch no graphics state, so they may run off the main thread.</summary>
-    private static Raylib_cs.Image? Decode(string path, int width, int height)
+    /// <summary>
+    /// The picture in <paramref name="path"/> at <paramref name="size"/>; null when it cannot be read. Raylib's image
+    /// loading and scaling touch no graphics state, so this may run off the main thread.
+    /// </summary>
+    public static Raylib_cs.Image? Decode(string path, (int Width, int Height) size)
     {
+        var (width, height) = size;
         if (!File.Exists(path)) return null;
         var image = Rl.LoadImage(path);
         if (!Rl.IsImageValid(image)) return null;

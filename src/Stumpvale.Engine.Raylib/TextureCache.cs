@@ -38,11 +38,18 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>The sprite's texture; false (once warned) when its file cannot be loaded.</summary>
-    public bool TryGet(Sprite sprite, out Texture2D texture)
+    public bool TryGet(Sprite sprite, out Texture2D texture) => TryGet(sprite, 1f, out texture);
+
+    /// <summary>
+    /// The sprite's texture, loaded when first needed for drawing at <paramref name="fileScale"/> (window pixels per
+    /// pixel of its file): a picture of the budget drawn small is loaded scaled down to that size, so it needs no
+    /// mipmaps; false (once warned) when its file cannot be loaded.
+    /// </summary>
+    public bool TryGet(Sprite sprite, float fileScale, out Texture2D texture)
     {
         if (!_textures.TryGetValue(sprite, out texture))
         {
-            texture = Load(sprite);
+            texture = Load(sprite, fileScale);
             _textures[sprite] = texture;
         }
         if (texture.Id == 0) return false;
@@ -142,10 +149,14 @@ internal sealed class TextureCache : IDisposable
         return texture.Mipmaps > 1 ? bytes * 4 / 3 : bytes;
     }
 
-    private Texture2D Load(Sprite sprite)
+    private Texture2D Load(Sprite sprite, float fileScale)
     {
         if (_preparer is not null && _preparer.TryTake(sprite, out var decoded) && Upload(decoded) is { Id: not 0 } prepared)
             return prepared;
+        if (_preparer is not null && !_kept.Contains(sprite) && fileScale < MipmapBelowScale && sprite.FilePath is not null &&
+            PicturePreparer.Decode(sprite.FilePath, PicturePreparer.ScaledSize(sprite, fileScale)) is { } small &&
+            Upload(small) is { Id: not 0 } scaled)
+            return scaled;
         return LoadFile(sprite);
     }
 

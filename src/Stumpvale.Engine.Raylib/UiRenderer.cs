@@ -21,6 +21,7 @@ public sealed class UiRenderer : IDisposable
     private readonly Dictionary<Image, Color> _buttonTints = [];
     private readonly RetainedFrame _kept = new();
     private readonly PicturePreparer _pictures = new();
+    private readonly FontWarmup _fontWarmup = new();
     private readonly PrimitiveRecording _shown = new();
     private bool _shownOnce;
     private PrimitiveRecording? _copyNextFrame;
@@ -79,6 +80,9 @@ public sealed class UiRenderer : IDisposable
         if (focused is not null && focusedDrawn) _focusRing.Draw(focused, letterbox);
         _draw.EndClip();
     }
+
+    /// <summary>Loads ahead, one a frame, the fonts the world's labels will first be laid out with.</summary>
+    public void WarmUp(World world, Letterbox letterbox) => _fontWarmup.Step(world, letterbox.Scale, _fonts);
 
     /// <summary>
     /// Draws the frame just recorded where it differs from the picture on screen, into the kept picture; false, with

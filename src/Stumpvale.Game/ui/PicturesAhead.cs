@@ -8,7 +8,7 @@ using Stumpvale.Engine;
 public class PicturesAhead : Component
 {
     private readonly HashSet<Sprite> _cards = [];
-    private bool _asked;
+    private long _askedInFrame = -1;
 
     protected override void Activated() => RoundsController.OnQuestionAsked += Ask;
 
@@ -16,8 +16,9 @@ public class PicturesAhead : Component
 
     protected override void EveryFrame()
     {
-        if (!_asked) return;
-        _asked = false;
+        // A question may be asked before or after this step in its frame; its cards are drawn at the frame's end.
+        if (_askedInFrame < 0 || Time.FrameCount <= _askedInFrame) return;
+        _askedInFrame = -1;
         if (Services.Get<IPicturePreparer>() is not { } preparer) return;
         var sheet = DataController.Instance?.m_PlayersSpriteSheet;
         var questions = DataController.Instance?.CurrentRoundData()?.questions;
@@ -34,7 +35,7 @@ public class PicturesAhead : Component
         preparer.Prepare(_cards);
     }
 
-    private void Ask(QuestionData? question, int questionCount) => _asked = true;
+    private void Ask(QuestionData? question, int questionCount) => _askedInFrame = Time.FrameCount;
 
     private void Add(Sprite[] sheet, string? name)
     {
