@@ -11,6 +11,9 @@ internal sealed record AppOptions
     public string? SmokeScreenshotPath { get; init; }
     public bool Bench { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
+    public bool Install { get; init; }
+    public bool Uninstall { get; init; }
     public bool PrintAnalytics { get; init; }
     public bool ClearAnalytics { get; init; }
 

@@ -25,21 +25,26 @@ internal static class GameApp
             Console.Error.WriteLine($"The data folder cannot be used: {exception.Message}");
             return ExitCodes.Failure;
         }
-        using var log = new GameLog(Path.Combine(dataFolder, DataFolder.LogFileName), echoToStandardError: true, keepEntries: false);
+        // A player's start keeps the terminal quiet: information goes to the log file only, warnings to both.
+        var scripted = options.IsScriptedPlay || options.ScreenshotPath is not null;
+        using var log = new GameLog(Path.Combine(dataFolder, DataFolder.LogFileName), echoToStandardError: true, keepEntries: false,
+            echoInformation: scripted);
         using var store = SqlitePreferenceStore.Open(Path.Combine(dataFolder, DataFolder.DatabaseFileName), log);
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
 
-        using var window = NativeWindow.TryOpen();
+        // Scripted runs always start from the default window, whatever a player's data folder holds.
+        using var window = scripted ? NativeWindow.TryOpen() : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
         if (window is null)
         {
             log.Warning("The window could not be opened: no usable graphics device.");
             return ExitCodes.Failure;
         }
+        window.SetIcons(GameIcon.Files(resources.RootFolder));
         using var audio = NativeAudio.Open(log);
         using var renderer = new UiRenderer(Path.Combine(resources.RootFolder, "Fonts"), log);
 
         var world = new World(new WorldServices(
-            log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log))));
+            log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
         world.Services.Register(new DataLocation(dataFolder));
         StumpvaleGame.Register(world, GameSettingsFile.Load(dataFolder, log, new GameSettings { DebugMode = options.DebugMode }));
         log.Info($"Started with data in '{dataFolder}'.");
@@ -48,6 +53,8 @@ internal static class GameApp
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);
         loop.Run(world, script);
+        window.RememberPlacement();
+        if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;
         if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");

@@ -5,12 +5,15 @@ namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// The native frame: feed the window's input to the world, step it by the real frame time, draw its UI, show it.
-/// Runs until the window is closed or the game quits, or until a driver ends it. Each frame's cost is kept.
+/// Runs until the game quits (a close of the window asks the game first), or until a driver ends it. Each frame's
+/// cost is kept. While the window is minimised, frames come only a few times a second.
 /// </summary>
 public sealed class FrameLoop
 {
     private readonly NativeWindow _window;
     private readonly UiRenderer _renderer;
+    private const double MinimisedFrameSeconds = 0.1;
+
     private readonly NativeInput _input = new();
 
     public FrameLoop(NativeWindow window, UiRenderer renderer)
@@ -39,8 +42,8 @@ public sealed class FrameLoop
             // Clearing waits until the driver has let go of the back buffer after the last swap: swap time, not ours.
             _renderer.BeginFrame();
             var cleared = Stopwatch.GetTimestamp();
-            _input.Feed(world.Input, _window.Letterbox);
-            if (_input.FullScreenToggleRequested) _window.ToggleFullScreen();
+            _input.Feed(world.Input, _window);
+            if (_window.CloseRequested) world.RequestClose();
             world.Step(Rl.GetFrameTime());
             _renderer.Draw(world.Ui, _window.Letterbox);
             var drawn = Stopwatch.GetTimestamp();
@@ -55,8 +58,10 @@ public sealed class FrameLoop
             allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
             LastFrame = new FrameCost(drawn - cleared, cleared - start, drawn - start + shown - shownFrom, allocatedInFrame);
             Frames++;
+            _window.RememberPlacement();
+            if (_window.IsMinimized && driver is null) Rl.WaitTime(MinimisedFrameSeconds);
         }
     }
 
-    public bool HasEnded(World world) => _window.CloseRequested || world.QuitRequested;
+    public bool HasEnded(World world) => world.QuitRequested;
 }

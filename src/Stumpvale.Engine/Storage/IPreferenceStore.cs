@@ -10,4 +10,7 @@ public interface IPreferenceStore
 
     /// <summary>Saves the value; it is kept even when the game stops right after.</summary>
     void SetInt(string key, int value);
+
+    /// <summary>Forgets the keys, all at once: afterwards they read as never set.</summary>
+    void DeleteKeys(IReadOnlyCollection<string> keys);
 }

@@ -60,6 +60,22 @@ internal sealed class PreferenceDatabase : IDisposable
         _upsert.Transaction = null;
     }
 
+    /// <summary>Deletes the keys in one transaction: all of them go, or none.</summary>
+    public void DeleteAll(IReadOnlyCollection<string> keys)
+    {
+        using var transaction = _connection.BeginTransaction();
+        using var delete = _connection.CreateCommand();
+        delete.Transaction = transaction;
+        delete.CommandText = "DELETE FROM preferences WHERE key = $key";
+        var key = delete.Parameters.Add("$key", SqliteType.Text);
+        foreach (var each in keys)
+        {
+            key.Value = each;
+            delete.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
     public void Dispose()
     {
         _upsert.Dispose();

@@ -61,6 +61,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    public void DeleteKeys(IReadOnlyCollection<string> keys)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        foreach (var key in keys) _values.Remove(key);
+        if (_database is null) return;
+        try
+        {
+            _database.DeleteAll(keys);
+        }
+        catch (SqliteException failure)
+        {
+            _log.Warning($"{keys.Count} preferences could not be deleted ({failure.Message}); they read as unset for this run only.");
+        }
+    }
+
     public void Dispose()
     {
         if (_disposed) return;

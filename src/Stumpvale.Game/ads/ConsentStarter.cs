@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Settings;
 
 /// <summary>
 /// Shows or hides the consent question before the first frame, whatever order the scene's components were created in,
@@ -20,7 +21,7 @@ public class ConsentStarter : Component
         else
         {
             m_PeremissionPanel.SetActive(true);
-            Tweens.MoveAnchored(m_PeremissionPanel.Rect, Vector2.Zero, 0.5f, snapping: false);
+            Tweens.MoveAnchored(m_PeremissionPanel.Rect, Vector2.Zero, ReducedMotion.Seconds(Preferences, 0.5f), snapping: false);
         }
 
         if (!m_PeremissionPanel.ActiveInHierarchy)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Settings;
 
 /// <summary>The feedback sign of an answer or of an earned life: it fades out, or rises and fades out.</summary>
 public class MoveUpFade : Component
@@ -12,14 +13,14 @@ public class MoveUpFade : Component
     private Vector2 _initialAnchoredPos;
     private bool _hasInitialPosition;
 
-    /// <summary>Rises by 100 units while fading out, always from the position the sign started at.</summary>
+    /// <summary>Rises by 100 units while fading out, always from the position the sign started at; with reduced motion it only fades.</summary>
     public void FadeAndMoveUp()
     {
         KeepInitialPosition();
         ShowOpaque();
         if (m_SignRect is not null) m_SignRect.AnchoredPosition = _initialAnchoredPos;
         if (m_Image is not null) Tweens.FadeAlpha(m_Image, 0f, EffectSeconds);
-        if (m_SignRect is not null)
+        if (m_SignRect is not null && !ReducedMotion.IsOn(Preferences))
             Tweens.MoveAnchoredY(m_SignRect, m_SignRect.AnchoredPosition.Y + RiseHeight, EffectSeconds, snapping: false);
     }
 

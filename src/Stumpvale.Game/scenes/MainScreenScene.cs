@@ -19,5 +19,6 @@ internal static class MainScreenScene
         ProgressBuilder.Build(kit, screens);
         AdsBuilder.Build(kit, screens);
         SystemsBuilder.Build(kit, screens);
+        SettingsBuilder.Build(kit, screens);
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Settings;
 
 /// <summary>
 /// Base of every sliding panel: the two anchored positions it travels between and the length of a move.
 /// It moves nothing by itself; the panels decide when to move and what to do when a move ends.
 /// A panel counts as on screen when its local x is exactly 0, which a finished move-in guarantees.
+/// With reduced motion on, a move takes no time: the panel appears in place.
 /// </summary>
 public abstract class Animation : Component
 {
@@ -23,5 +25,6 @@ public abstract class Animation : Component
     /// <summary>True while the panel rests where a shown panel rests.</summary>
     protected bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
 
-    private Tween Move(RectTransform rect, Vector2 target) => Tweens.MoveAnchored(rect, target, m_Duration, snapping: false);
+    private Tween Move(RectTransform rect, Vector2 target) =>
+        Tweens.MoveAnchored(rect, target, ReducedMotion.Seconds(Preferences, m_Duration), snapping: false);
 }
