@@ -63,7 +63,7 @@ internal static class SettingsBuilder
     private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings)
     {
         var card = kit.Card(panel, "Volume", new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
-        var title = kit.Label(card, "Label", "Sound effects", new Vector2(-60f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        var title = kit.Label(card, "Label", "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
         title.HorizontalAlign = TextAlign.Start;
         var value = kit.Label(card, "Value", "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
         value.HorizontalAlign = TextAlign.End;
@@ -123,7 +123,7 @@ internal static class SettingsBuilder
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
         var box = kit.Card(panel, "Dialog", Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
         kit.Label(box, "Question", "Reset all progress?", new Vector2(0f, 130f), new Vector2(520f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay as they are.",
+        kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
             new Vector2(0f, 50f), new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
         question.m_BtnYes = kit.Button(box, "Yes", "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
         question.m_BtnNo = kit.Button(box, "No", "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);

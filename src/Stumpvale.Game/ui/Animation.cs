@@ -6,7 +6,8 @@ using Stumpvale.Game.Settings;
 /// Base of every sliding panel: the two anchored positions it travels between and the length of a move.
 /// It moves nothing by itself; the panels decide when to move and what to do when a move ends.
 /// A panel counts as on screen when its local x is exactly 0, which a finished move-in guarantees.
-/// With reduced motion on, a move takes no time: the panel appears in place.
+/// Moves run on the unscaled clock, so a panel still comes and goes over a paused game (the quit question asked when
+/// the window is closed during a level). With reduced motion on, a move takes no time: the panel appears in place.
 /// </summary>
 public abstract class Animation : Component
 {
@@ -26,5 +27,5 @@ public abstract class Animation : Component
     protected bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
 
     private Tween Move(RectTransform rect, Vector2 target) =>
-        Tweens.MoveAnchored(rect, target, ReducedMotion.Seconds(Preferences, m_Duration), snapping: false);
+        Tweens.MoveAnchored(rect, target, ReducedMotion.Seconds(Preferences, m_Duration), snapping: false).SetUnscaledTime();
 }
