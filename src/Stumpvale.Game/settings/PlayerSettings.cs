@@ -14,15 +14,13 @@ public class PlayerSettings : Component
     public const int VolumeStep = 10;
     public const int MaxVolume = 100;
 
-    /// <summary>Raised after any setting changed and was applied.</summary>
+    /// <summary>Raised after any setting changed and was applied; the settings screen's rows follow it.</summary>
     public static event Action? OnPlayerSettingsChanged;
 
     internal AudioSource m_QuizSound = null!;
     internal Image m_SoundIcon = null!;
     internal Sprite m_SoundOn = null!;
     internal Sprite m_Silent = null!;
-
-    public static PlayerSettings? Instance { get; private set; }
 
     public int VolumePercent { get; private set; } = MaxVolume;
     public bool Muted => m_QuizSound.Mute;
@@ -31,7 +29,6 @@ public class PlayerSettings : Component
 
     protected override void Created()
     {
-        Instance = this;
         VolumePercent = Snap(Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume));
         Audio.PlayerVolume = VolumePercent / (float)MaxVolume;
         ApplyMute(Preferences.GetInt(SettingKeys.SoundMuted) == 1);

@@ -24,15 +24,18 @@ public class SettingToggle : Component
 
     protected override void Created() => m_Button.AddClickHandler(Flip);
 
-    protected override void Activated() => Show();
+    protected override void Activated()
+    {
+        PlayerSettings.OnPlayerSettingsChanged += Show;
+        Show();
+    }
 
-    protected override void EveryFrame() => Show();
+    protected override void Deactivated() => PlayerSettings.OnPlayerSettingsChanged -= Show;
 
     private void Flip()
     {
         m_Write(!m_Read());
         m_Pressed?.Invoke();
-        Show();
     }
 
     private void Show()

@@ -19,23 +19,22 @@ public class VolumeSlider : Component
         .Select(step => $"{step * PlayerSettings.VolumeStep} %").ToArray();
 
     private bool _dragging;
-    private int _shown = -1;
-
-    public bool IsDragging => _dragging;
 
     protected override void Created() => m_Track.HoldsSideArrows = true;
 
     protected override void Activated()
     {
         _dragging = false;
+        PlayerSettings.OnPlayerSettingsChanged += Show;
         Show();
     }
+
+    protected override void Deactivated() => PlayerSettings.OnPlayerSettingsChanged -= Show;
 
     protected override void EveryFrame()
     {
         FollowPointer();
         FollowKeys();
-        Show();
     }
 
     private void FollowPointer()
@@ -64,8 +63,6 @@ public class VolumeSlider : Component
     private void Show()
     {
         var percent = m_Settings.VolumePercent;
-        if (percent == _shown) return;
-        _shown = percent;
         var share = percent / (float)PlayerSettings.MaxVolume;
         m_Fill.FillAmount = share;
         var track = m_Track.Rect;
