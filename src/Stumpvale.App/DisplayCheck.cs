@@ -10,6 +10,9 @@ internal static class DisplayCheck
     /// <summary>Why the display found cannot show the game, in one line.</summary>
     public static string Explain(DisplayStatus status, Func<string, string?> environment)
     {
+        if (string.IsNullOrEmpty(environment("DISPLAY")) && environment("WAYLAND_DISPLAY") is { Length: > 0 } wayland)
+            return $"Stumpvale Cricket Quiz cannot open a window on the Wayland display '{wayland}': it draws through XWayland, " +
+                   "and no DISPLAY is set for it.";
         var display = environment("DISPLAY") ?? "(none)";
         return status == DisplayStatus.NoOpenGl
             ? $"Stumpvale Cricket Quiz cannot draw on the display '{display}': it offers no OpenGL (GLX); install Mesa's GL drivers."

@@ -15,21 +15,30 @@ internal static class GameApp
     public static int Run(AppOptions options)
     {
         using var scratch = options.IsScriptedPlay ? ScratchFolder.Create() : null;
-        string dataFolder;
-        try
+        var (dataFolder, folderTrouble, wantedFolder) = scratch is not null ? (scratch.Path, SaveTrouble.None, scratch.Path) : ChooseFolder(options);
+
+        InstanceLock? instance = null;
+        if (dataFolder is not null && !InstanceLock.TryTake(dataFolder, out instance))
         {
-            dataFolder = scratch?.Path ?? DataFolder.Resolve(options.DataFolder);
+            var raised = FrontRequests.Ask(dataFolder);
+            Console.Error.WriteLine($"Stumpvale Cricket Quiz is already running with the saves in '{dataFolder}'" +
+                                    (raised ? "; its window was brought to the front." : "."));
+            return ExitCodes.AlreadyRunning;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"The data folder cannot be used: {exception.Message}");
-            return ExitCodes.Failure;
-        }
+        using var heldInstance = instance;
+        using var requests = dataFolder is not null && scratch is null ? FrontRequests.Listen(dataFolder) : null;
+
         // A player's start keeps the terminal quiet: information goes to the log file only, warnings to both.
         var scripted = options.IsScriptedPlay || options.ScreenshotPath is not null;
-        using var log = new GameLog(Path.Combine(dataFolder, DataFolder.LogFileName), echoToStandardError: true, keepEntries: false,
-            echoInformation: scripted);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dataFolder, DataFolder.DatabaseFileName), log);
+        using var log = new GameLog(dataFolder is null ? null : Path.Combine(dataFolder, DataFolder.LogFileName),
+            echoToStandardError: true, keepEntries: false, echoInformation: scripted);
+        using var store = dataFolder is null
+            ? SqlitePreferenceStore.InMemory(log, folderTrouble, wantedFolder)
+            : SqlitePreferenceStore.Open(Path.Combine(dataFolder, DataFolder.DatabaseFileName), log);
+        if (dataFolder is null)
+            log.Warning(wantedFolder is null
+                ? $"There is no home folder to keep saves in (set {DataFolder.OverrideVariable} or use --data-dir); this run saves nothing."
+                : $"The data folder '{wantedFolder}' cannot be created; this run saves nothing.");
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
 
         // Scripted runs always start from the default window, whatever a player's data folder holds.
@@ -45,20 +54,40 @@ internal static class GameApp
 
         var world = new World(new WorldServices(
             log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
-        world.Services.Register(new DataLocation(dataFolder));
-        StumpvaleGame.Register(world, GameSettingsFile.Load(dataFolder, log, new GameSettings { DebugMode = options.DebugMode }));
-        log.Info($"Started with data in '{dataFolder}'.");
+        // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
+        world.Services.Register(new DataLocation(dataFolder ?? wantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
+        world.Services.Register(store.Status);
+        var settings = new GameSettings { DebugMode = options.DebugMode };
+        StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
+        log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
 
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);
-        loop.Run(world, script);
+        loop.Run(world, new HostFrames(window, requests, script));
         window.RememberPlacement();
         if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;
         if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");
         return script.ExitCode;
+    }
+
+    /// <summary>The player's data folder, created; or null with why not and, when there was one, the folder that could not be made.</summary>
+    private static (string? Folder, SaveTrouble Trouble, string? Wanted) ChooseFolder(AppOptions options)
+    {
+        var wanted = DataFolder.Locate(options.DataFolder);
+        if (wanted is null) return (null, SaveTrouble.NoDataFolder, null);
+        try
+        {
+            Directory.CreateDirectory(wanted);
+            return (wanted, SaveTrouble.None, wanted);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder '{wanted}' cannot be created: {exception.Message}");
+            return (null, SaveTrouble.ReadOnly, wanted);
+        }
     }
 
     private static FrameScript? ChooseScript(AppOptions options, World world, ILog log, NativeWindow window, UiRenderer renderer, FrameLoop loop)

@@ -26,7 +26,22 @@ if (options.Uninstall) return DesktopCommands.Uninstall(Console.Out, Console.Err
 if (options.PrintAnalytics || options.ClearAnalytics)
 {
     // Both together print what was recorded, then delete it.
-    var database = new DataLocation(DataFolder.Resolve(options.DataFolder)).DatabasePath;
+    string? folder;
+    try
+    {
+        folder = DataFolder.Locate(options.DataFolder);
+    }
+    catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or System.Security.SecurityException)
+    {
+        Console.Error.WriteLine($"The data folder cannot be found: {exception.Message}");
+        return ExitCodes.Failure;
+    }
+    if (folder is null)
+    {
+        Console.Error.WriteLine($"There is no home folder, so there is no analytics queue; use --data-dir or set {DataFolder.OverrideVariable}.");
+        return ExitCodes.Failure;
+    }
+    var database = new DataLocation(folder).DatabasePath;
     var exitCode = options.PrintAnalytics ? AnalyticsQueueCommands.Print(database, Console.Out, Console.Error) : ExitCodes.Success;
     if (exitCode == ExitCodes.Success && options.ClearAnalytics)
         exitCode = AnalyticsQueueCommands.Clear(database, Console.Out, Console.Error);

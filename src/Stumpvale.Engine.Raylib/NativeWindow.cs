@@ -111,6 +111,13 @@ public sealed class NativeWindow : IDisposable
 
     public void CopyToClipboard(string text) => Rl.SetClipboardText(text);
 
+    /// <summary>Restores the window from the task bar and asks the desktop to give it the focus.</summary>
+    public void BringToFront()
+    {
+        if (Rl.IsWindowMinimized()) Rl.RestoreWindow();
+        Rl.SetWindowFocused();
+    }
+
     public void Dispose()
     {
         if (!_open) return;

@@ -6,7 +6,7 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>Writes what has been drawn into the back buffer this frame as a PNG; call it before the frame ends.</summary>
 public static class ScreenCapture
 {
-    public static bool SavePng(string path, ILog log)
+    public static bool SavePng(string path)
     {
         var fullPath = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(fullPath);
@@ -17,9 +17,7 @@ public static class ScreenCapture
         var image = Rl.LoadImageFromScreen();
         try
         {
-            if (Rl.ExportImage(image, fullPath)) return true;
-            log.Warning($"The screenshot could not be written to '{fullPath}'.");
-            return false;
+            return Rl.ExportImage(image, fullPath);
         }
         finally
         {

@@ -15,6 +15,7 @@ internal abstract class FrameScript : IFrameDriver
     private long _currentSince;
     private long _currentSinceTicks;
     private string? _capturePath;
+    private string? _failure;
     private bool _started;
 
     protected FrameScript(World world, ILog log)
@@ -38,6 +39,7 @@ internal abstract class FrameScript : IFrameDriver
             _started = true;
             _running.Push(Script().GetEnumerator());
         }
+        if (_failure is not null) return Stop(_failure);
         try
         {
             while (_current is null || IsOver(_current))
@@ -52,19 +54,33 @@ internal abstract class FrameScript : IFrameDriver
         }
         catch (ScriptFailedException failure)
         {
-            Log.Warning($"{GetType().Name} stopped at frame {Frame}: {failure.Message}");
-            return false;
+            return Stop(failure.Message);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return Stop(failure.Message);
         }
     }
 
+    /// <summary>Writes the frame asked for by <see cref="Capture"/>; a failure ends the script before the next frame.</summary>
     public virtual void AfterDraw()
     {
         if (_capturePath is null) return;
         var path = _capturePath;
         _capturePath = null;
-        if (!ScreenCapture.SavePng(path, Log)) throw new ScriptFailedException($"the screenshot '{path}' could not be written");
-        Log.Info($"Screenshot written to '{Path.GetFullPath(path)}'.");
+        try
+        {
+            if (SaveScreen(path)) Log.Info($"Screenshot written to '{Path.GetFullPath(path)}'.");
+            else _failure = $"the screenshot '{Path.GetFullPath(path)}' could not be written";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _failure = $"the screenshot '{path}' could not be written: {failure.Message}";
+        }
     }
+
+    /// <summary>Writes the window's last frame to a PNG; false when it could not be written.</summary>
+    internal Func<string, bool> SaveScreen { get; init; } = ScreenCapture.SavePng;
 
     protected abstract IEnumerable<Wait> Script();
 
@@ -73,6 +89,12 @@ internal abstract class FrameScript : IFrameDriver
     {
         _capturePath = path;
         return Wait.ForFrames(1);
+    }
+
+    private bool Stop(string why)
+    {
+        Log.Warning($"{GetType().Name} stopped at frame {Frame}: {why}");
+        return false;
     }
 
     private bool IsOver(Wait wait)

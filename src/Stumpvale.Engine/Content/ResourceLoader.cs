@@ -2,8 +2,8 @@ namespace Stumpvale.Engine;
 
 /// <summary>
 /// Loads the game's text, sprites and sounds by relative, extension-less path from one resource folder. Missing or
-/// unreadable resources give null and a warning; paths that would leave the folder are refused. Sprites and clips
-/// are cached per path so the same instance comes back.
+/// unreadable resources give null and a warning; paths that would leave the folder, by name or through a symbolic
+/// link, are refused. Sprites and clips are cached per path so the same instance comes back.
 /// </summary>
 public sealed class ResourceLoader
 {
@@ -115,6 +115,11 @@ public sealed class ResourceLoader
 
     private T? Read<T>(string path, string file, Func<string, T?> read) where T : class
     {
+        if (!ResourcePath.LeadsInside(RootFolder, file))
+        {
+            _log.Warning($"Resource '{path}' refused: a link takes it outside the resource folder.");
+            return null;
+        }
         try
         {
             var loaded = read(file);

@@ -16,6 +16,40 @@ internal static class ResourcePath
         return fullPath.StartsWith(rootFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? fullPath : null;
     }
 
+    /// <summary>
+    /// True when <paramref name="filePath"/>, with every symbolic link on its way followed, still lies inside the root
+    /// (itself with its links followed): a link in the resource folder must not lead out of it.
+    /// </summary>
+    public static bool LeadsInside(string rootFolder, string filePath)
+    {
+        var root = RealPath(rootFolder);
+        var file = RealPath(filePath);
+        return root is not null && file is not null && file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    }
+
+    /// <summary>The path with every link along it followed, or null when a link cannot be followed (a loop, say).</summary>
+    internal static string? RealPath(string path)
+    {
+        const int MaxLinks = 40;
+        var pending = new Stack<string>(Path.GetFullPath(path).Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries).Reverse());
+        var current = Path.GetPathRoot(Path.GetFullPath(path)) ?? "/";
+        for (var links = 0; pending.Count > 0;)
+        {
+            var next = Path.Join(current, pending.Pop());
+            FileSystemInfo entry = Directory.Exists(next) ? new DirectoryInfo(next) : new FileInfo(next);
+            if (entry.LinkTarget is not { } target)
+            {
+                current = next;
+                continue;
+            }
+            if (++links > MaxLinks) return null;
+            var resolved = Path.GetFullPath(target, current);
+            foreach (var part in resolved.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries).Reverse()) pending.Push(part);
+            current = Path.GetPathRoot(resolved) ?? "/";
+        }
+        return Path.TrimEndingDirectorySeparator(current);
+    }
+
     /// <summary>The resource path of a file found below the root: relative, '/'-separated, extension dropped.</summary>
     public static string Of(string rootFolder, string filePath)
     {

@@ -176,6 +176,7 @@ public sealed class GameDriver : IDisposable
             _log, _store, new ResourceLoader(resourceRoot, _log), new SeededRandomSource(_options.Seed),
             new SilentAudioDevice(), Shell));
         world.Services.Register(new DataLocation(DataFolder));
+        world.Services.Register(_store.Status);
         _register(world);
         world.Scenes.LoadNow(_firstScene);
         return world;

@@ -11,6 +11,9 @@ public interface IPreferenceStore
     /// <summary>Saves the value; it is kept even when the game stops right after.</summary>
     void SetInt(string key, int value);
 
+    /// <summary>Keys whose stored value may only move the way <paramref name="rules"/> says, enforced where the values are kept.</summary>
+    void UseRules(PreferenceRules rules) { }
+
     /// <summary>Forgets the keys, all at once: afterwards they read as never set.</summary>
     void DeleteKeys(IReadOnlyCollection<string> keys);
 }

@@ -2,33 +2,39 @@ using Microsoft.Data.Sqlite;
 
 namespace Stumpvale.Engine;
 
-/// <summary>The open preferences table: one connection and one prepared UPSERT, committed durably on every write.</summary>
+/// <summary>
+/// The open preferences table: one connection and prepared UPSERTs, committed durably on every write. Keys with a rule
+/// move only the way the rule allows, decided by SQLite in the same statement, which hands back what it kept.
+/// </summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
+    private const string Insert = "INSERT INTO preferences(key, value) VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = ";
+
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _key;
-    private readonly SqliteParameter _value;
+    private readonly SqliteCommand _replace;
+    private readonly SqliteCommand _highest;
+    private readonly SqliteCommand _cappedScore;
+    private PreferenceRules _rules = new();
 
     private PreferenceDatabase(SqliteConnection connection)
     {
         _connection = connection;
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText = "INSERT INTO preferences(key, value) VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
-        _key = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _value = _upsert.Parameters.Add("$value", SqliteType.Integer);
-        _upsert.Prepare();
+        _replace = Prepare(Insert + "excluded.value RETURNING value");
+        _highest = Prepare(Insert + "MAX(value, excluded.value) RETURNING value");
+        _cappedScore = Prepare(Insert + "CASE WHEN value > $capAbove THEN $cap ELSE MAX(value, excluded.value) END RETURNING value",
+            "$cap", "$capAbove");
     }
 
     /// <summary>
     /// Opens or creates the database, checks it and reads every row. Throws <see cref="SqliteException"/> when the file
     /// cannot be opened or read and <see cref="InvalidDataException"/> when the check finds damage.
     /// </summary>
-    public static PreferenceDatabase Open(string databasePath, ILog log, out Dictionary<string, int> values)
+    public static PreferenceDatabase Open(string databasePath, ILog log, StoreOptions options, out Dictionary<string, int> values)
     {
-        var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadWriteCreate);
+        var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadWriteCreate, options.LockTimeout);
         try
         {
+            options.Step("open");
             connection.Open();
             CheckForDamage(connection);
             Execute(connection, "PRAGMA journal_mode=WAL");
@@ -44,20 +50,33 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    public void Write(string key, int value)
-    {
-        _key.Value = key;
-        _value.Value = value;
-        _upsert.ExecuteNonQuery();
-    }
+    /// <summary>True when SQLite could only open the file for reading (a file without write permission).</summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1;
 
-    public void WriteAll(IReadOnlyDictionary<string, int> values)
+    public SqliteConnection Connection => _connection;
+
+    public void UseRules(PreferenceRules rules) => _rules = rules;
+
+    public bool HasRule(string key) => _rules.For(key) is not null;
+
+    /// <summary>Writes the value under the key's rule and returns the value the database now holds.</summary>
+    public int Write(string key, int value)
     {
-        using var transaction = _connection.BeginTransaction();
-        _upsert.Transaction = transaction;
-        foreach (var (key, value) in values) Write(key, value);
-        transaction.Commit();
-        _upsert.Transaction = null;
+        var rule = _rules.For(key);
+        var command = rule?.Kind switch
+        {
+            PreferenceRuleKind.Highest => _highest,
+            PreferenceRuleKind.CappedScore => _cappedScore,
+            _ => _replace,
+        };
+        command.Parameters["$key"].Value = key;
+        command.Parameters["$value"].Value = value;
+        if (rule is { Kind: PreferenceRuleKind.CappedScore } capped)
+        {
+            command.Parameters["$cap"].Value = capped.Cap;
+            command.Parameters["$capAbove"].Value = capped.CapAbove;
+        }
+        return command.ExecuteScalar() is long kept ? (int)kept : value;
     }
 
     /// <summary>Deletes the keys in one transaction: all of them go, or none.</summary>
@@ -78,8 +97,21 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Dispose()
     {
-        _upsert.Dispose();
+        _replace.Dispose();
+        _highest.Dispose();
+        _cappedScore.Dispose();
         _connection.Dispose();
+    }
+
+    private SqliteCommand Prepare(string sql, params string[] extraParameters)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.Add("$key", SqliteType.Text);
+        command.Parameters.Add("$value", SqliteType.Integer);
+        foreach (var name in extraParameters) command.Parameters.Add(name, SqliteType.Integer);
+        command.Prepare();
+        return command;
     }
 
     private static void CheckForDamage(SqliteConnection connection)
@@ -90,7 +122,7 @@ internal sealed class PreferenceDatabase : IDisposable
         if (verdict != "ok") throw new InvalidDataException($"integrity check failed: {verdict}");
     }
 
-    private static Dictionary<string, int> ReadAll(SqliteConnection connection, ILog log)
+    internal static Dictionary<string, int> ReadAll(SqliteConnection connection, ILog log)
     {
         var values = new Dictionary<string, int>(StringComparer.Ordinal);
         var unusable = 0;
@@ -105,7 +137,7 @@ internal sealed class PreferenceDatabase : IDisposable
         return values;
     }
 
-    private static void Execute(SqliteConnection connection, string sql)
+    internal static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;

@@ -3,42 +3,82 @@ using Microsoft.Data.Sqlite;
 namespace Stumpvale.Engine;
 
 /// <summary>
-/// Preferences held in memory and written through to SQLite on every change. Reads never touch the disk. A damaged
-/// database is moved aside and replaced by a fresh one holding every row that could still be read; when no database
-/// can be had at all the values live in memory for this run. Meant for the game thread.
+/// Preferences held in memory and written through to SQLite on every change. Reads never touch the disk. Only damage
+/// (a failed check, a file that is not a database) leads to a recovery: the file is rebuilt from every row that can still
+/// be read. A full disk, a lock that does not go, a missing permission or an I/O error leave the file as it is: the run
+/// goes on from what could be read, saves nothing and says why through <see cref="Status"/>. Meant for the game thread.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-    private const int SqliteFull = 13;
-
     private readonly Dictionary<string, int> _values;
-    private readonly PreferenceDatabase? _database;
     private readonly ILog _log;
+    private readonly string? _databasePath;
+    private PreferenceDatabase? _database;
     private bool _disposed;
 
-    private SqlitePreferenceStore(Dictionary<string, int> values, PreferenceDatabase? database, ILog log)
+    private SqlitePreferenceStore(Dictionary<string, int> values, PreferenceDatabase? database, ILog log, SaveStatus status,
+        string? databasePath = null)
     {
+        _databasePath = databasePath;
         _values = values;
         _database = database;
         _log = log;
+        Status = status;
     }
 
-    public static SqlitePreferenceStore Open(string databasePath, ILog log)
+    /// <summary>Whether this run's changes reach the disk, and why not.</summary>
+    public SaveStatus Status { get; }
+
+    public static SqlitePreferenceStore Open(string databasePath, ILog log) => Open(databasePath, log, StoreOptions.Default);
+
+    /// <summary>A store that keeps nothing beyond the run, for when there is no folder to keep it in.</summary>
+    public static SqlitePreferenceStore InMemory(ILog log, SaveTrouble why, string? folder = null)
+    {
+        var status = new SaveStatus(folder);
+        status.Report(why);
+        return new SqlitePreferenceStore(new Dictionary<string, int>(StringComparer.Ordinal), null, log, status);
+    }
+
+    internal static SqlitePreferenceStore Open(string databasePath, ILog log, StoreOptions options)
     {
         var fullPath = Path.GetFullPath(databasePath);
+        var folder = Path.GetDirectoryName(fullPath)!;
+        var status = new SaveStatus(folder);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-            var database = PreferenceDatabase.Open(fullPath, log, out var values);
-            return new SqlitePreferenceStore(values, database, log);
+            Directory.CreateDirectory(folder);
+            if (DatabaseRecovery.FinishLeftovers(fullPath))
+                log.Warning($"A recovery of the preferences database '{fullPath}' was cut short last time; the rebuilt copy is now in place.");
         }
-        catch (Exception failure) when (IsStorageFailure(failure))
+        catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
         {
-            return IsTemporary(failure)
-                ? RunFromMemory(new Dictionary<string, int>(StringComparer.Ordinal), $"Preferences database '{fullPath}' cannot be used now ({failure.Message})", log)
-                : Recover(fullPath, failure, log);
+            return ReadOnlyRun(fullPath, failure, log, options, status);
+        }
+
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                var database = PreferenceDatabase.Open(fullPath, log, options, out var values);
+                if (database.IsReadOnly)
+                {
+                    database.Dispose();
+                    return ReadOnlyRun(fullPath, new UnauthorizedAccessException("the file is read-only"), log, options, status);
+                }
+                return new SqlitePreferenceStore(values, database, log, status, fullPath);
+            }
+            catch (Exception failure) when (StorageFailure.IsDamage(failure))
+            {
+                return Recover(fullPath, failure, log, options, status);
+            }
+            catch (Exception failure) when (StorageFailure.IsBusy(failure) && attempt < options.OpenAttempts)
+            {
+                Thread.Sleep(options.RetryPause);
+            }
+            catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
+            {
+                return ReadOnlyRun(fullPath, failure, log, options, status);
+            }
         }
     }
 
@@ -49,15 +89,43 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void SetInt(string key, int value)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_database is null)
+        {
+            _values[key] = value;
+            return;
+        }
+        // The run reads back what the game wrote; a rule only keeps the file from going back, against any other writer.
         _values[key] = value;
-        if (_database is null) return;
         try
         {
             _database.Write(key, value);
         }
         catch (SqliteException failure)
         {
-            _log.Warning($"Preference '{key}' could not be saved ({failure.Message}); its new value holds for this run only.");
+            // One warning, then the rest of the run stays in memory: a failing disk is not asked again on every save.
+            var trouble = StorageFailure.TroubleOf(failure, Status.Folder);
+            _log.Warning($"Preference '{key}' could not be saved ({failure.Message}); this and every later change holds for this run only.");
+            Status.Report(trouble);
+            _database.Dispose();
+            _database = null;
+        }
+    }
+
+    /// <summary>
+    /// Makes the database enforce <paramref name="rules"/> on every later write, then puts back, under them, the rows of
+    /// any damaged copy an unfinished recovery left aside. The game calls it once at start.
+    /// </summary>
+    public void UseRules(PreferenceRules rules)
+    {
+        if (_database is null) return;
+        _database.UseRules(rules);
+        try
+        {
+            UnfinishedRecoveries.PutBack(_database, _databasePath!, _values, _log);
+        }
+        catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
+        {
+            _log.Warning($"Rows kept aside by an unfinished recovery could not be put back: {failure.Message}");
         }
     }
 
@@ -72,7 +140,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException failure)
         {
-            _log.Warning($"{keys.Count} preferences could not be deleted ({failure.Message}); they read as unset for this run only.");
+            var trouble = StorageFailure.TroubleOf(failure, Status.Folder);
+            _log.Warning($"{keys.Count} preferences could not be deleted ({failure.Message}); this and every later change holds for this run only.");
+            Status.Report(trouble);
+            _database.Dispose();
+            _database = null;
         }
     }
 
@@ -83,47 +155,47 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _database?.Dispose();
     }
 
-    private static SqlitePreferenceStore Recover(string databasePath, Exception failure, ILog log)
+    private static SqlitePreferenceStore Recover(string databasePath, Exception failure, ILog log, StoreOptions options, SaveStatus status)
     {
         string asidePath;
+        Salvage salvage;
         try
         {
-            asidePath = DamagedDatabase.MoveAside(databasePath, DateTime.UtcNow);
+            asidePath = DatabaseRecovery.Recover(databasePath, DateTime.UtcNow, options, out salvage);
         }
-        catch (Exception moveFailure) when (moveFailure is IOException or UnauthorizedAccessException)
+        catch (Exception recoveryFailure) when (StorageFailure.IsStorageFailure(recoveryFailure))
         {
             // Never start a fresh file over one that could not be kept: run from what can be read, save nothing.
-            return RunFromMemory(SurvivingRows.Read(databasePath),
-                $"Preferences database '{databasePath}' cannot be used ({failure.Message}) nor moved aside ({moveFailure.Message})", log);
+            var rows = SurvivingRows.Read(databasePath);
+            log.Warning($"Preferences database '{databasePath}' is damaged ({failure.Message}) and could not be rebuilt " +
+                        $"({recoveryFailure.Message}); {rows.Count} preferences were read and changes are kept for this run only.");
+            status.Report(StorageFailure.TroubleOf(recoveryFailure, status.Folder));
+            return new SqlitePreferenceStore(rows, null, log, status);
         }
 
-        var rows = SurvivingRows.Read(asidePath);
         log.Warning($"Preferences database '{databasePath}' is damaged ({failure.Message}); it was moved aside to '{asidePath}' " +
-                    $"and a fresh one starts with the {rows.Count} rows that could still be read.");
-        PreferenceDatabase? database = null;
+                    $"and a rebuilt one starts with the {salvage.Preferences.Count} preferences and {salvage.RowCount - salvage.Preferences.Count} " +
+                    "other rows that could still be read.");
         try
         {
-            database = PreferenceDatabase.Open(databasePath, log, out _);
-            database.WriteAll(rows);
-            return new SqlitePreferenceStore(rows, database, log);
+            var database = PreferenceDatabase.Open(databasePath, log, options, out var values);
+            return new SqlitePreferenceStore(values, database, log, status, databasePath);
         }
-        catch (Exception freshFailure) when (IsStorageFailure(freshFailure))
+        catch (Exception freshFailure) when (StorageFailure.IsStorageFailure(freshFailure))
         {
-            database?.Dispose();
-            return RunFromMemory(rows, $"A fresh preferences database '{databasePath}' could not be created ({freshFailure.Message})", log);
+            status.Report(StorageFailure.TroubleOf(freshFailure, status.Folder));
+            return new SqlitePreferenceStore(salvage.Preferences, null, log, status);
         }
     }
 
-    private static SqlitePreferenceStore RunFromMemory(Dictionary<string, int> rows, string reason, ILog log)
+    private static SqlitePreferenceStore ReadOnlyRun(string databasePath, Exception failure, ILog log, StoreOptions options, SaveStatus status)
     {
-        log.Warning($"{reason}; {rows.Count} preferences were read and changes are kept for this run only.");
-        return new SqlitePreferenceStore(rows, null, log);
+        var trouble = StorageFailure.TroubleOf(failure, status.Folder);
+        var rows = ReadOnlyRows.Read(databasePath, log, options, out var immutable);
+        status.ReadImmutable = immutable;
+        status.Report(trouble);
+        log.Warning($"Preferences database '{databasePath}' cannot be written now ({failure.Message}); it is left as it is, " +
+                    $"{rows.Count} preferences were read from it and changes are kept for this run only.");
+        return new SqlitePreferenceStore(rows, null, log, status);
     }
-
-    private static bool IsStorageFailure(Exception exception) =>
-        exception is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
-
-    // A file another connection keeps locked, or a full disk, says nothing about the file's health: it is left alone.
-    private static bool IsTemporary(Exception exception) =>
-        exception is SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked or SqliteFull };
 }

@@ -1,14 +1,19 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Stumpvale.Engine;
 
 namespace Stumpvale.Game.Platform;
 
 /// <summary>
-/// The table of logged analytics events in the game's database. Each call uses its own short connection; callers that
-/// write from several threads serialise their writes themselves.
+/// The table of logged analytics events in the game's database, kept to the newest <see cref="MaxEvents"/> events of
+/// the last <see cref="MaxAgeDays"/> days (older ones go first). Each call uses its own short connection; callers that
+/// write from several threads serialise their writes themselves. In a run that cannot save nothing is queued.
 /// </summary>
-public sealed class AnalyticsEventQueue(string databasePath)
+public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status = null, int maxEvents = AnalyticsEventQueue.MaxEvents)
 {
+    public const int MaxEvents = 5000;
+    public const int MaxAgeDays = 90;
+
     private const string CreateTable =
         "CREATE TABLE IF NOT EXISTS analytics_events(" +
         "id INTEGER PRIMARY KEY AUTOINCREMENT, logged_at TEXT NOT NULL, name TEXT NOT NULL, " +
@@ -22,33 +27,60 @@ public sealed class AnalyticsEventQueue(string databasePath)
     /// <summary>Creates the table when it is missing.</summary>
     public void EnsureTable()
     {
+        if (status is { CanSave: false }) return;
         using var connection = GameDatabase.Open(DatabasePath);
         GameDatabase.Execute(connection, CreateTable);
     }
 
-    /// <summary>Queues one event, creating the table first when it is missing (as after a damaged database was replaced).</summary>
+    /// <summary>
+    /// Queues one event, creating the table first when it is missing (as after a damaged database was replaced), and lets
+    /// the oldest go past the bounds.
+    /// </summary>
     public void Append(DateTimeOffset loggedAt, string name, string parameters, string sessionId, bool collected)
     {
-        using var connection = GameDatabase.Open(DatabasePath);
-        GameDatabase.Execute(connection, CreateTable);
-        using var command = connection.CreateCommand();
-        command.CommandText =
-            "INSERT INTO analytics_events(logged_at, name, parameters, session_id, collected) " +
-            "VALUES ($loggedAt, $name, $parameters, $sessionId, $collected)";
-        command.Parameters.AddWithValue("$loggedAt", FormatTimestamp(loggedAt));
-        command.Parameters.AddWithValue("$name", name);
-        command.Parameters.AddWithValue("$parameters", parameters);
-        command.Parameters.AddWithValue("$sessionId", sessionId);
-        command.Parameters.AddWithValue("$collected", collected ? 1 : 0);
-        command.ExecuteNonQuery();
+        if (status is { CanSave: false }) return;
+        try
+        {
+            using var connection = GameDatabase.Open(DatabasePath);
+            GameDatabase.Execute(connection, CreateTable);
+            using var transaction = connection.BeginTransaction();
+            using var command = connection.CreateCommand();
+            command.Transaction = transaction;
+            command.CommandText =
+                "INSERT INTO analytics_events(logged_at, name, parameters, session_id, collected) " +
+                "VALUES ($loggedAt, $name, $parameters, $sessionId, $collected)";
+            command.Parameters.AddWithValue("$loggedAt", FormatTimestamp(loggedAt));
+            command.Parameters.AddWithValue("$name", name);
+            command.Parameters.AddWithValue("$parameters", parameters);
+            command.Parameters.AddWithValue("$sessionId", sessionId);
+            command.Parameters.AddWithValue("$collected", collected ? 1 : 0);
+            command.ExecuteNonQuery();
+
+            command.Parameters.Clear();
+            command.CommandText =
+                "DELETE FROM analytics_events WHERE logged_at < $oldest " +
+                "OR id <= (SELECT id FROM analytics_events ORDER BY id DESC LIMIT 1 OFFSET $keep)";
+            command.Parameters.AddWithValue("$oldest", FormatTimestamp(loggedAt.AddDays(-MaxAgeDays)));
+            command.Parameters.AddWithValue("$keep", maxEvents);
+            command.ExecuteNonQuery();
+            transaction.Commit();
+        }
+        catch (SqliteException exception)
+        {
+            status?.ReportFailure(exception);
+            throw;
+        }
     }
 
-    /// <summary>Every queued event, oldest first; none when the database or the table does not exist yet.</summary>
-    public IReadOnlyList<QueuedAnalyticsEvent> ReadAll()
+    /// <summary>Every queued event that can be read, oldest first; none when the database or the table does not exist yet.</summary>
+    public IReadOnlyList<QueuedAnalyticsEvent> ReadAll() => ReadAll(problems: null);
+
+    /// <summary>As <see cref="ReadAll()"/>, and a line into <paramref name="problems"/> for each row that holds no readable event.</summary>
+    public IReadOnlyList<QueuedAnalyticsEvent> ReadAll(List<string>? problems)
     {
         if (!File.Exists(DatabasePath)) return [];
-        using var connection = GameDatabase.Open(DatabasePath, SqliteOpenMode.ReadOnly);
-        if (!HasTable(connection)) return [];
+        using var connection = GameDatabase.OpenForReading(DatabasePath, status);
+        if (!GameDatabase.HasTable(connection, "analytics_events")) return [];
         using var command = connection.CreateCommand();
         command.CommandText =
             "SELECT id, logged_at, name, parameters, session_id, collected FROM analytics_events ORDER BY id";
@@ -56,13 +88,8 @@ public sealed class AnalyticsEventQueue(string databasePath)
         var events = new List<QueuedAnalyticsEvent>();
         while (reader.Read())
         {
-            events.Add(new QueuedAnalyticsEvent(
-                reader.GetInt64(0),
-                DateTimeOffset.Parse(reader.GetString(1), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal),
-                reader.GetString(2),
-                reader.GetString(3),
-                reader.GetString(4),
-                reader.GetInt64(5) != 0));
+            if (QueuedAnalyticsEvent.TryRead(reader, out var queued, out var problem)) events.Add(queued);
+            else problems?.Add(problem);
         }
         return events;
     }
@@ -72,16 +99,9 @@ public sealed class AnalyticsEventQueue(string databasePath)
     {
         if (!File.Exists(DatabasePath)) return 0;
         using var connection = GameDatabase.Open(DatabasePath, SqliteOpenMode.ReadWrite);
-        if (!HasTable(connection)) return 0;
+        if (!GameDatabase.HasTable(connection, "analytics_events")) return 0;
         using var command = connection.CreateCommand();
         command.CommandText = "DELETE FROM analytics_events";
         return command.ExecuteNonQuery();
-    }
-
-    private static bool HasTable(SqliteConnection connection)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'analytics_events'";
-        return command.ExecuteScalar() is not null;
     }
 }

@@ -5,15 +5,20 @@ namespace Stumpvale.Game.Platform;
 /// <summary>The command-line view of the analytics queue: what the game has recorded, and a way to delete it.</summary>
 public static class AnalyticsQueueCommands
 {
-    /// <summary>Writes every queued event to <paramref name="output"/>, one per line; returns the exit code.</summary>
+    /// <summary>
+    /// Writes every queued event to <paramref name="output"/>, one per line, and a line to <paramref name="messages"/> for
+    /// each row that cannot be read; returns the exit code, a failure when any row could not be read.
+    /// </summary>
     public static int Print(string databasePath, TextWriter output, TextWriter messages)
     {
         try
         {
-            var events = new AnalyticsEventQueue(databasePath).ReadAll();
+            var problems = new List<string>();
+            var events = new AnalyticsEventQueue(databasePath).ReadAll(problems);
             foreach (var queued in events) output.WriteLine(queued.ToDisplayLine());
-            if (events.Count == 0) messages.WriteLine("No analytics events are queued.");
-            return 0;
+            foreach (var problem in problems) messages.WriteLine(problem);
+            if (events.Count == 0 && problems.Count == 0) messages.WriteLine("No analytics events are queued.");
+            return problems.Count == 0 ? 0 : 1;
         }
         catch (SqliteException exception)
         {

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Stumpvale.Engine;
 
 namespace Stumpvale.Game.Platform;
 
@@ -14,8 +15,44 @@ internal static class GameDatabase
             DataSource = databasePath,
             Mode = mode,
             Pooling = false,
-            DefaultTimeout = 5,
+            // These writes run on the game thread: a lock held elsewhere must not freeze the game for long.
+            DefaultTimeout = 1,
         }.ToString());
+        return Opened(connection);
+    }
+
+    /// <summary>
+    /// A connection that only reads, opened the way the preference store found the file readable in this run: as the file
+    /// lies on disk when SQLite could not set up its shared memory (a read-only folder, a full disk).
+    /// </summary>
+    public static SqliteConnection OpenForReading(string databasePath, SaveStatus? status)
+    {
+        if (status is not { ReadImmutable: true }) return Open(databasePath, SqliteOpenMode.ReadOnly);
+        return Opened(new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(Path.GetFullPath(databasePath)).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString()));
+    }
+
+    public static bool HasTable(SqliteConnection connection, string table)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = $name";
+        command.Parameters.AddWithValue("$name", table);
+        return command.ExecuteScalar() is not null;
+    }
+
+    public static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static SqliteConnection Opened(SqliteConnection connection)
+    {
         try
         {
             connection.Open();
@@ -26,12 +63,5 @@ internal static class GameDatabase
             connection.Dispose();
             throw;
         }
-    }
-
-    public static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }

@@ -6,11 +6,14 @@ namespace Stumpvale.Game.Platform;
 /// <summary>
 /// The player's optional settings.json in the data folder: the store page address ("storeUrl") and the privacy policy
 /// address ("privacyPolicyUrl"). A missing file or key keeps the default; a broken file, a value that is not text, or
-/// an address that is not absolute http or https keeps the default with a warning.
+/// an address that is not absolute http or https keeps the default with a warning, and so does a file over 64 KB.
 /// </summary>
 public static class GameSettingsFile
 {
     public const string FileName = "settings.json";
+
+    /// <summary>Two addresses fit in far less; anything bigger is not a settings file and is not read into memory.</summary>
+    public const int MaxBytes = 64 * 1024;
 
     private static readonly JsonDocumentOptions ReadOptions = new()
     {
@@ -27,6 +30,12 @@ public static class GameSettingsFile
         try
         {
             if (!File.Exists(path)) return settings;
+            var size = new FileInfo(path).Length;
+            if (size > MaxBytes)
+            {
+                log.Warning($"{path} is {size} bytes, more than the {MaxBytes} a settings file may be; using the default settings.");
+                return settings;
+            }
             text = File.ReadAllText(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

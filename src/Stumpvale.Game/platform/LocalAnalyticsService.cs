@@ -21,9 +21,9 @@ internal sealed class LocalAnalyticsService : IAnalyticsService
     private bool _collectionEnabled;
     private TimeSpan _sessionTimeout = DefaultSessionTimeout;
 
-    public LocalAnalyticsService(string databasePath, ILog log, TimeProvider? clock = null)
+    public LocalAnalyticsService(string databasePath, ILog log, TimeProvider? clock = null, SaveStatus? status = null)
     {
-        _queue = new AnalyticsEventQueue(databasePath);
+        _queue = new AnalyticsEventQueue(databasePath, status);
         _log = log;
         _clock = clock ?? TimeProvider.System;
     }

@@ -43,6 +43,13 @@ internal static class NoticeBuilder
         component.m_Text = text;
         component.m_Close = close;
         component.m_Notices = notices;
+
+        if (world.Services.Get<SaveStatus>() is { } status)
+        {
+            var watch = root.AddComponent<SaveTroubleNotice>();
+            watch.m_Status = status;
+            watch.m_Notices = notices;
+        }
         return component;
     }
 }

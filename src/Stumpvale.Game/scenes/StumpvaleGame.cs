@@ -15,6 +15,7 @@ public static class StumpvaleGame
         world.Services.Register(settings);
         // First, so that anything from the loading screen on can tell the player what they must know.
         world.Services.Register(new Notices(world));
+        world.Preferences.UseRules(ProgressRules.Create());
         RegisterLocalServices(world);
         world.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         world.Scenes.Register(MainScreenScene.Name, MainScreenScene.Build);
@@ -27,6 +28,6 @@ public static class StumpvaleGame
             world.Services.Register<IAdService>(new LocalAdService(world, world.Services.Require<DataLocation>().DatabasePath));
         if (world.Services.Get<IAnalyticsService>() is null)
             world.Services.Register<IAnalyticsService>(
-                new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log));
+                new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log, status: world.Services.Get<SaveStatus>()));
     }
 }

@@ -78,6 +78,25 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_symbolic_link_that_leads_out_of_the_resources_is_refused_and_one_that_stays_inside_is_followed()
+    {
+        _folder.Write("secret/key.txt", "outside the resources");
+        File.WriteAllBytes(_folder.PathOf("secret/card.png"), MediaFiles.Png(2, 2));
+        File.CreateSymbolicLink(_folder.PathOf("resources/leak.txt"), _folder.PathOf("outside.txt"));
+        Directory.CreateSymbolicLink(_folder.PathOf("resources/Sprites"), _folder.PathOf("secret"));
+        Resource("inside/real.txt", "inside");
+        File.CreateSymbolicLink(_folder.PathOf("resources/alias.txt"), "inside/real.txt");
+
+        Assert.Null(_loader.LoadText("leak"));
+        Assert.Null(_loader.LoadText("Sprites/key"));
+        Assert.Null(_loader.LoadSprite("Sprites/card"));
+        Assert.Empty(_loader.LoadAllSprites("Sprites"));
+        Assert.Equal("inside", _loader.LoadText("alias"));
+
+        Assert.Equal(4, _log.Entries.Count(entry => entry.Message.Contains("refused") && entry.Message.Contains("link")));
+    }
+
+    [Fact]
     public void A_sprite_is_read_once_and_the_same_instance_comes_back()
     {
         var file = Resource("Sprites/sachin-tendulkar.png", MediaFiles.Png(300, 400));

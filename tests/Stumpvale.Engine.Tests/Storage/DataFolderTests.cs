@@ -41,5 +41,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Directory.Exists(resolved));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("relative/home")]
+    public void Without_a_usable_home_or_setting_there_is_no_folder_and_nothing_is_made_where_the_game_started(string home)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = "relative/xdg" };
+        var before = Directory.GetFileSystemEntries(Environment.CurrentDirectory);
+
+        Assert.Null(DataFolder.Locate(null, name => environment.GetValueOrDefault(name), home));
+        Assert.Throws<DirectoryNotFoundException>(() => DataFolder.Resolve(null, name => environment.GetValueOrDefault(name), home));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Environment.CurrentDirectory));
+        Assert.Equal(Absolute("env"), DataFolder.Locate(null, name => name == "STUMPVALE_DATA_DIR" ? Absolute("env") : null, home));
+    }
+
     private string? Absolute(string? relative) => string.IsNullOrEmpty(relative) ? relative : Path.Combine(_folder.Root, relative);
 }

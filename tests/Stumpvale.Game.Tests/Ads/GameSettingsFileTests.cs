@@ -22,6 +22,36 @@ public sealed class GameSettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileFarLargerThanAnySettingsIsNotReadAndTheDefaultsHold()
+    {
+        var path = Path.Combine(_folder.Folder, GameSettingsFile.FileName);
+        using (var file = File.Create(path))
+        {
+            var start = "{ \"storeUrl\": \"https://games.example/huge\", \"padding\": \""u8.ToArray();
+            file.Write(start);
+            // Sparse: the size of a runaway file without its cost; read in full it would be 1.2 GB of text.
+            file.SetLength(1_200_000_000);
+        }
+
+        var settings = GameSettingsFile.Load(_folder.Folder, _folder.Log);
+
+        Assert.Equal(Defaults, settings);
+        var warning = Assert.Single(_folder.Log.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("1200000000 bytes", warning.Message);
+    }
+
+    [Fact]
+    public void AFileAtTheSizeLimitIsStillRead()
+    {
+        var content = "{ \"storeUrl\": \"https://games.example/limit\", \"padding\": \"";
+        content += new string('x', GameSettingsFile.MaxBytes - content.Length - 3) + "\" }";
+        File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName), content);
+
+        Assert.Equal("https://games.example/limit", GameSettingsFile.Load(_folder.Folder, _folder.Log).StoreUrl);
+    }
+
+    [Fact]
     public void BothAddressesAreReadAndOtherSettingsAreKept()
     {
         File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName), """

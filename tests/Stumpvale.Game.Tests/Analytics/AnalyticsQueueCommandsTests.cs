@@ -37,6 +37,52 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     }
 
     [Fact]
+    public void RowsThatHoldNoReadableEventAreReportedAndTheRestPrintedWithAFailure()
+    {
+        // A table from outside the game, without its rules: times that are not times, empty columns.
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={_database.DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText =
+                "CREATE TABLE analytics_events(id INTEGER PRIMARY KEY, logged_at TEXT, name TEXT, parameters TEXT, session_id TEXT, collected INTEGER);" +
+                "INSERT INTO analytics_events VALUES (1, '2026-12-23T10:15:30.250Z', 'first', '{}', 's', 1);" +
+                "INSERT INTO analytics_events VALUES (2, 'yesterday', 'bad time', '{}', 's', 1);" +
+                "INSERT INTO analytics_events VALUES (3, '2026-12-23T10:15:31.000Z', NULL, '{}', 's', 1);" +
+                "INSERT INTO analytics_events VALUES (4, NULL, 'no time', '{}', 's', 1);" +
+                "INSERT INTO analytics_events VALUES (5, '2026-12-23T10:15:32.000Z', 'last', '{}', 's', 0);";
+            command.ExecuteNonQuery();
+        }
+
+        var exit = AnalyticsQueueCommands.Print(_database.DatabasePath, _output, _messages);
+
+        Assert.Equal(1, exit);
+        Assert.Equal(["2026-12-23T10:15:30.250Z\tfirst\t{}", "2026-12-23T10:15:32.000Z\tlast\t{}\t(collection off)"], Lines(_output));
+        var problems = Lines(_messages);
+        Assert.Equal(3, problems.Length);
+        Assert.Contains("Analytics row 2", problems[0]);
+        Assert.Contains("'yesterday'", problems[0]);
+        Assert.Contains("Analytics row 3", problems[1]);
+        Assert.Contains("Analytics row 4", problems[2]);
+    }
+
+    [Fact]
+    public void TheQueueKeepsItsNewestEventsWithinItsCountAndAge()
+    {
+        var queue = new AnalyticsEventQueue(_database.DatabasePath, maxEvents: 20);
+        for (var i = 0; i < 50; i++) queue.Append(Start.AddSeconds(i), $"event {i}", "{}", "s", collected: true);
+
+        var kept = queue.ReadAll();
+        Assert.Equal(20, kept.Count);
+        Assert.Equal("event 30", kept[0].Name);
+        Assert.Equal("event 49", kept[^1].Name);
+
+        queue.Append(Start.AddDays(AnalyticsEventQueue.MaxAgeDays).AddSeconds(35), "much later", "{}", "s", collected: true);
+        Assert.Equal(["event 35", "event 36", "event 37", "event 38", "event 39", "event 40", "event 41", "event 42", "event 43",
+            "event 44", "event 45", "event 46", "event 47", "event 48", "event 49", "much later"], queue.ReadAll().Select(e => e.Name));
+    }
+
+    [Fact]
     public void ClearDeletesEveryEventAndSaysHowMany()
     {
         var service = new LocalAnalyticsService(_database.DatabasePath, _database.Log);

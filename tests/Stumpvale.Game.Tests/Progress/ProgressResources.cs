@@ -15,8 +15,8 @@ internal sealed class ProgressResources : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "stumpvale-progress-" + Guid.NewGuid().ToString("N"));
         var bankFolder = Directory.CreateDirectory(Path.Combine(Folder, "QuestionBank")).FullName;
-        foreach (var shared in SharedFolders)
-            Directory.CreateSymbolicLink(Path.Combine(Folder, shared), Path.Combine(TestGame.ScenarioResources, shared));
+        // Copies, not links: the loader refuses a link that leads out of its resource folder.
+        foreach (var shared in SharedFolders) Copy(Path.Combine(TestGame.ScenarioResources, shared), Path.Combine(Folder, shared));
         foreach (var (bankFileName, levels) in banks)
             File.WriteAllText(Path.Combine(bankFolder, bankFileName), BankJson(bankFileName, levels));
     }
@@ -27,11 +27,16 @@ internal sealed class ProgressResources : IDisposable
     {
         try
         {
-            // The links go first, on their own, so that nothing they point to is touched.
-            foreach (var shared in SharedFolders) Directory.Delete(Path.Combine(Folder, shared));
             Directory.Delete(Folder, recursive: true);
         }
         catch (IOException) { }
+    }
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.EnumerateDirectories(from)) Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 
     private static string BankJson(string bankFileName, LevelSpec[] levels) => JsonSerializer.Serialize(new

@@ -44,9 +44,9 @@ internal sealed class Navigator : IDisposable
     /// <paramref name="beforeMainScreen"/> runs on the loading screen, before any main-scene component listens to anything.
     /// </summary>
     public static Navigator Start(GameSettings? settings = null, bool shippedBanks = false, Action<GameDriver>? beforeMainScreen = null,
-        Action<World>? services = null)
+        Action<World>? services = null, HeadlessOptions? options = null)
     {
-        var driver = TestGame.Start(settings, shippedBanks ? null : TestGame.WithScenarioBanks(), services);
+        var driver = TestGame.Start(settings, shippedBanks ? options : TestGame.WithScenarioBanks(options), services);
         var events = new EventRecorder();
         beforeMainScreen?.Invoke(driver);
         if (!driver.StepUntil(() => driver.World.Scenes.CurrentScene == TestGame.MainScreen, maxSeconds: 5f))

@@ -1,0 +1,3 @@
+namespace Stumpvale.Engine;
+
+internal enum PreferenceRuleKind { Highest, CappedScore }

@@ -1,0 +1,13 @@
+namespace Stumpvale.Engine;
+
+/// <summary>Why the player's progress cannot be saved in this run; none of them means the saved file is damaged.</summary>
+public enum SaveTrouble
+{
+    None,
+    DiskFull,
+    ReadOnly,
+    Locked,
+    DiskError,
+    NoDataFolder,
+    Unknown,
+}

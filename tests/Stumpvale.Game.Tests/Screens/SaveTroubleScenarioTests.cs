@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Support;
+using Notices = Stumpvale.Scripts.UIScripts.Notices;
+using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Screens;
+
+/// <summary>
+/// Saves that cannot be written: the game starts with what the player had, keeps playing, and says so on screen, once.
+/// </summary>
+[Collection(GameCollection.Name)]
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class SaveTroubleScenarioTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("stumpvale-saves-").FullName;
+
+    private string DatabasePath => Path.Combine(_folder, DataFolder.DatabaseFileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_database_locked_by_another_program_starts_with_the_progress_and_consent_and_says_why()
+    {
+        WinOdiLevelOne();
+        using var other = Lock(DatabasePath);
+
+        using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
+
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(Notices.TextPath));
+        Assert.False(game.IsActive(Consent));
+        game.ClickAndSettle($"{MainMenu}/ODI");
+        Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
+    }
+
+    [Fact]
+    public void A_read_only_data_folder_starts_with_the_progress_and_names_the_folder()
+    {
+        WinOdiLevelOne();
+        using var protection = WriteProtection.Of(_folder);
+
+        using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
+
+        var notice = game.Driver.TextOf(Notices.TextPath);
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.ReadOnly, _folder), notice);
+        Assert.Contains(_folder, notice);
+        Assert.False(game.IsActive(Consent));
+        Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_the_middle_of_a_run_is_said_once_and_play_goes_on()
+    {
+        using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
+        Assert.Null(NoticesOf(game).Current);
+
+        using (Lock(DatabasePath, whileOpen: true))
+        {
+            game.PlayLevel("ODI", 1);
+            Assert.True(game.WinRound());
+        }
+
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(Notices.TextPath));
+        Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
+        game.Driver.Click(Notices.ClosePath);
+        game.ClickAndSettle($"{Win}/Restart");
+        Assert.True(game.WinRound());
+        Assert.Null(NoticesOf(game).Current);
+    }
+
+    private void WinOdiLevelOne()
+    {
+        using var first = Start(options: new HeadlessOptions { DataFolder = _folder });
+        first.PlayLevel("ODI", 1);
+        Assert.True(first.WinRound());
+    }
+
+    private static Notices NoticesOf(Navigator game) => game.Driver.World.Services.Require<Notices>();
+
+    /// <summary>Another program holding the database's write lock, as a sync tool or a second reader with a write pending would.</summary>
+    /// <remarks>
+    /// At start the lock shuts out readers too; while the game has the file open, the write lock is what can be had.
+    /// </remarks>
+    private static SqliteConnection Lock(string path, bool whileOpen = false)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = (whileOpen ? "BEGIN IMMEDIATE;" : "PRAGMA locking_mode=EXCLUSIVE; BEGIN EXCLUSIVE;") +
+                              " CREATE TABLE IF NOT EXISTS held(x); INSERT INTO held VALUES (1);";
+        command.ExecuteNonQuery();
+        return connection;
+    }
+}

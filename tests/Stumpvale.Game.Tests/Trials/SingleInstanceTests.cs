@@ -1,0 +1,54 @@
+using Stumpvale.Engine;
+
+namespace Stumpvale.Game.Tests.Trials;
+
+/// <summary>One game per data folder, between real processes: a second start is refused and can call the first to the front; a killed first blocks nothing.</summary>
+public sealed class SingleInstanceTests : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("stumpvale-lock-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_second_start_is_refused_while_the_first_runs_and_its_request_to_come_forward_arrives()
+    {
+        using var first = TrialProcess.Start("hold", _folder);
+        Assert.True(first.WaitForLine("held", Limit));
+
+        Assert.False(InstanceLock.TryTake(_folder, out var second));
+        Assert.Null(second);
+        using (var secondProcess = TrialProcess.Start("hold", _folder))
+        {
+            secondProcess.WaitForExit();
+            Assert.Equal(3, secondProcess.ExitCode);
+            Assert.Equal(["refused"], secondProcess.Lines);
+        }
+
+        Assert.True(FrontRequests.Ask(_folder));
+        Assert.True(first.WaitForLine("front", Limit));
+    }
+
+    [Fact]
+    public void A_killed_first_game_does_not_block_the_next_start()
+    {
+        using (var first = TrialProcess.Start("hold", _folder))
+        {
+            Assert.True(first.WaitForLine("held", Limit));
+            first.Kill();
+        }
+
+        Assert.True(InstanceLock.TryTake(_folder, out var next));
+        using (next)
+        {
+            Assert.NotNull(next);
+            // Its stale socket no longer answers, and the new holder can listen again.
+            Assert.False(FrontRequests.Ask(_folder));
+            using var requests = FrontRequests.Listen(_folder);
+            Assert.NotNull(requests);
+            Assert.True(FrontRequests.Ask(_folder));
+            Assert.True(SpinWait.SpinUntil(requests.TakeRequest, Limit));
+        }
+    }
+}

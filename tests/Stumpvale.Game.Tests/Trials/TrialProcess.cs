@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Stumpvale.Game.Tests.Trials;
+
+/// <summary>The save-trial child (tests/Stumpvale.SaveTrial) as a process of its own, with the lines it has written so far.</summary>
+internal sealed class TrialProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly List<string> _lines = [];
+
+    private TrialProcess(Process process)
+    {
+        _process = process;
+        _process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null) return;
+            lock (_lines) _lines.Add(line.Data);
+        };
+        _process.BeginOutputReadLine();
+    }
+
+    public static TrialProcess Start(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Stumpvale.SaveTrial.dll"));
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        var process = Process.Start(start) ?? throw new InvalidOperationException("the trial child did not start");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return new TrialProcess(process);
+    }
+
+    public bool HasExited => _process.HasExited;
+
+    public int ExitCode => _process.ExitCode;
+
+    public string[] Lines
+    {
+        get { lock (_lines) return [.. _lines]; }
+    }
+
+    public bool WaitForLine(string line, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < limit)
+        {
+            if (Lines.Contains(line)) return true;
+            if (_process.HasExited) return Lines.Contains(line);
+            Thread.Sleep(10);
+        }
+        return false;
+    }
+
+    /// <summary>SIGKILL: no handler, no flush, no closing of anything.</summary>
+    public void Kill()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: false);
+        _process.WaitForExit();
+    }
+
+    public void WaitForExit() => _process.WaitForExit();
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,26 @@
+using Stumpvale.Engine;
+using Stumpvale.SaveTrial;
+
+// play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed, a line "saved KEY VALUE" for each value saved.
+// hold FOLDER: takes the folder's instance lock, says "held", then "front" for each request to come to the front.
+switch (args)
+{
+    case ["play", var folder, var resources, var seed]:
+        TrialPlayer.Run(folder, resources, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
+        return 0;
+    case ["hold", var folder]:
+        if (!InstanceLock.TryTake(folder, out var held)) { Console.WriteLine("refused"); return 3; }
+        using (held)
+        using (var requests = FrontRequests.Listen(folder))
+        {
+            Console.WriteLine("held");
+            while (true)
+            {
+                if (requests?.TakeRequest() == true) Console.WriteLine("front");
+                Thread.Sleep(10);
+            }
+        }
+    default:
+        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | hold FOLDER");
+        return 64;
+}

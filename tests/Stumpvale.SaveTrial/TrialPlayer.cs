@@ -1,0 +1,73 @@
+using Stumpvale.Engine;
+using Stumpvale.Game;
+
+namespace Stumpvale.SaveTrial;
+
+/// <summary>
+/// Plays the match-format quizzes on the scenario banks (the right answer reads "Right"), winning or losing levels at
+/// random, and reports every progress value as soon as the store holds it, which is when it is on disk.
+/// </summary>
+internal static class TrialPlayer
+{
+    private static readonly string[] Categories = ["Test", "ODI", "T20"];
+    private static readonly string[] Prefixes = ["TstLvl", "OdLvl", "t20Lvl"];
+    private static readonly string[] RoundUps = ["TstRoundUp", "OdRoundUp", "t20RoundUp"];
+    private static readonly string[] Keys =
+        [.. RoundUps, .. Prefixes.SelectMany(prefix => Enumerable.Range(1, 8).Select(level => prefix + level))];
+
+    public static void Run(string folder, string resources, int seed, TextWriter report)
+    {
+        var random = new Random(seed);
+        var known = new Dictionary<string, int>();
+        using var driver = GameDriver.Start(w => StumpvaleGame.Register(w, new GameSettings()), StumpvaleGame.FirstScene,
+            new HeadlessOptions { DataFolder = folder, ResourceFolder = resources, Seed = seed });
+        foreach (var key in Keys) known[key] = driver.Preference(key);
+        void Step(int frames = 1)
+        {
+            driver.StepFrames(frames);
+            foreach (var key in Keys)
+            {
+                var value = driver.Preference(key);
+                if (value == known[key]) continue;
+                known[key] = value;
+                report.WriteLine($"saved {key} {value}");
+                report.Flush();
+            }
+        }
+
+        while (driver.World.Scenes.CurrentScene != "MainScreen") Step();
+        Step(30);
+        if (driver.Object("Canvas/Consent").ActiveInHierarchy) Click(driver, "Canvas/Consent/Card/YesButton", Step);
+        while (true)
+        {
+            var category = random.Next(Categories.Length);
+            Click(driver, $"Canvas/MainMenu/{Categories[category]}", Step);
+            var open = Math.Min(8, driver.Preference(RoundUps[category]) + 1);
+            Click(driver, $"Canvas/LevelSelect/Level{random.Next(1, open + 1)}", Step);
+            var win = random.NextDouble() < 0.7;
+            PlayLevel(driver, win, Step);
+            Click(driver, driver.Object("Canvas/Win").ActiveInHierarchy ? "Canvas/Win/LevelSelect" : "Canvas/Lost/LevelSelect", Step);
+            driver.ReleaseBack();
+            Step(30);
+        }
+    }
+
+    private static void PlayLevel(GameDriver driver, bool win, Action<int> step)
+    {
+        for (var question = 0; question < 40; question++)
+        {
+            if (driver.Object("Canvas/Win").ActiveInHierarchy || driver.Object("Canvas/Lost").ActiveInHierarchy) break;
+            var answers = driver.Object("Canvas/Quiz/WorldData/Answers").Children.Where(child => child.ActiveSelf).ToList();
+            var pick = answers.FirstOrDefault(answer => (answer.Find("Text")?.GetComponent<Label>()?.Text == "Right") == win);
+            if (pick?.GetComponent<Button>() is { } button && driver.TryClick(button, out _)) step(1);
+            step(70);
+        }
+        step(40);
+    }
+
+    private static void Click(GameDriver driver, string path, Action<int> step)
+    {
+        for (var tries = 0; tries < 120 && !driver.TryClick(driver.Component<Button>(path), out _); tries++) step(1);
+        step(40);
+    }
+}
