@@ -11,7 +11,16 @@ internal static class DrawColors
     /// <summary>The canvas where the scene draws nothing.</summary>
     public static readonly RlColor CanvasBackdrop = new(0x00, 0x00, 0x00, 0xFF);
 
-    public static readonly RlColor FocusRing = new(0xF2, 0xB7, 0x05, 0xFF);
+    /// <summary>
+    /// The focus ring is two bands, dark inside and white outside: every colour reads at 3:1 or better against one
+    /// of them, so the ring shows on any face and any backdrop, gold included.
+    /// </summary>
+    public static readonly RlColor FocusRingInner = new(0x10, 0x23, 0x1C, 0xFF);
+
+    public static readonly RlColor FocusRingOuter = new(0xFF, 0xFF, 0xFF, 0xFF);
+
+    /// <summary>The outline hugging the face of the button under the mouse.</summary>
+    public static readonly RlColor HoverOutline = new(0xFF, 0xFF, 0xFF, 0xE0);
 
     public static RlColor ToRaylib(Color color)
     {

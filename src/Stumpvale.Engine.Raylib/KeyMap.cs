@@ -32,5 +32,9 @@ internal static class KeyMap
         (Key.RightAlt, KeyboardKey.RightAlt),
         (Key.LeftShift, KeyboardKey.LeftShift),
         (Key.RightShift, KeyboardKey.RightShift),
+        (Key.PageUp, KeyboardKey.PageUp),
+        (Key.PageDown, KeyboardKey.PageDown),
+        (Key.Home, KeyboardKey.Home),
+        (Key.End, KeyboardKey.End),
     ];
 }

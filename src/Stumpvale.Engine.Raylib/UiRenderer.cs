@@ -53,6 +53,8 @@ public sealed class UiRenderer : IDisposable
         CollectButtonTints(drawList);
         var focused = ui.ShowFocus ? ui.Focused : null;
         var focusedDrawn = false;
+        var hovered = ui.Hovered is { Interactable: true } pointed && pointed != focused ? pointed : null;
+        var hoveredDrawn = false;
         for (var i = 0; i < drawList.Count; i++)
         {
             var node = drawList[i];
@@ -62,7 +64,9 @@ public sealed class UiRenderer : IDisposable
             var label = node.GetComponent<Label>();
             if (label is not null) _labels.Draw(label, letterbox, canvasArea);
             focusedDrawn |= focused is not null && node == focused.GameObject;
+            hoveredDrawn |= hovered is not null && node == hovered.GameObject;
         }
+        if (hovered is not null && hoveredDrawn) _focusRing.DrawHover(hovered, letterbox);
         if (focused is not null && focusedDrawn) _focusRing.Draw(focused, letterbox);
         _draw.Recording = null;
     }

@@ -8,7 +8,8 @@ namespace Stumpvale.App.Scripts;
 /// Frame cost on the quiz panel of the real window, then memory after five levels: text questions, player cards as
 /// answers and a player card as the question, so sprites and type of every kind have come and gone. The game's frames run unpaced;
 /// between blocks of them the same window draws the primitives of one recorded game frame with bare Raylib calls,
-/// so both are measured in the same run on the same drivers. Prints a table on standard output.
+/// so both are measured in the same run on the same drivers. Then, on the way through the levels, the garbage of
+/// steady frames on the screens that show a finished play. Prints tables on standard output.
 /// </summary>
 internal sealed class BenchScript : FrameScript
 {
@@ -17,6 +18,8 @@ internal sealed class BenchScript : FrameScript
     private const int FramesPerBlock = 200;
     private static readonly (string Category, int Level)[] Levels = [("Test", 1), ("Test", 2), ("Name", 1), ("Name", 2), ("Picture", 1)];
     private const int MinSecondsForBlock = 12;
+    private const int SteadyFrames = 600;
+    private const int SettleFrames = 90;
 
     private readonly NativeWindow _window;
     private readonly UiRenderer _renderer;
@@ -82,12 +85,65 @@ internal sealed class BenchScript : FrameScript
         _window.SetFrameRateCap(NativeWindow.FramesPerSecond);
         PrintFrameCost(recording, TickStats.Of(own), TickStats.Of(clear), TickStats.Of(whole), TickStats.Of(bareIssue), TickStats.Of(bare), allocated, own.Count);
 
+        _output.WriteLine();
+        _output.WriteLine("| screen (steady state) | frames | bytes allocated |");
+        _output.WriteLine("| --- | ---: | ---: |");
         for (var i = 0; i < Levels.Length; i++)
         {
             if (i > 0) yield return Wait.Run(NextLevel(Levels[i - 1].Category, Levels[i]));
+            if (i == 1) yield return Wait.Run(LoseByTheClock());
             yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
+            if (i == 0) yield return Wait.Run(MeasureResult(Screens.Win, Screens.WinReview, "win panel"));
         }
         PrintMemory();
+    }
+
+    /// <summary>
+    /// With a life earned by a video, lets a countdown run out, measuring the frames under the time's-up banner once
+    /// it has grown in; then loses on a wrong answer, measures the lost panel and its review, and restarts the level.
+    /// </summary>
+    private IEnumerable<Wait> LoseByTheClock()
+    {
+        var extraLife = _quiz.ExtraLife ?? throw new ScriptFailedException("the quiz has no extra-life button");
+        yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
+        yield return Wait.Run(_player.Click(extraLife.GetComponent<Button>()!));
+        yield return Wait.Until("the rewarded video", () => _player.IsActive(Screens.RewardedVideo));
+        yield return Wait.Until("the end of the video", () => !_player.IsActive(Screens.RewardedVideo), 30);
+        var timesUp = _player.Find(Screens.TimesUp) ?? throw new ScriptFailedException("the quiz has no time's-up banner");
+        yield return Wait.Until("the countdown running out", () => timesUp.ActiveInHierarchy, 25);
+        yield return Wait.ForFrames(15);
+        yield return Wait.Run(MeasureAllocation("quiz panel under the time's-up banner", 60));
+        yield return _play.QuestionReady();
+        yield return Wait.Run(_play.Answer(_quiz.WrongPlace(), AnswerBy.Mouse));
+        yield return Wait.Run(MeasureResult(Screens.Lost, Screens.LostReview, "lost panel"));
+        yield return Wait.Run(_player.Click(Screens.LostRestart));
+        yield return _player.OnScreen(Screens.Quiz);
+        yield return _play.QuestionReady();
+    }
+
+    /// <summary>A result panel once it has settled, then its review, each measured in steady frames; back on the result panel after.</summary>
+    private IEnumerable<Wait> MeasureResult(string panel, string review, string name)
+    {
+        yield return _player.OnScreen(panel);
+        yield return Wait.ForFrames(SettleFrames);
+        yield return Wait.Run(MeasureAllocation(name, SteadyFrames));
+        yield return Wait.Run(_player.Click(review));
+        yield return _player.OnScreen(Screens.Review);
+        yield return Wait.ForFrames(SettleFrames);
+        yield return Wait.Run(MeasureAllocation($"review from the {name}", SteadyFrames));
+        yield return Wait.Run(_player.Click(Screens.ReviewBack));
+        yield return _player.Gone(Screens.Review);
+    }
+
+    private IEnumerable<Wait> MeasureAllocation(string screen, int frames)
+    {
+        long allocated = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            yield return Wait.ForFrames(1);
+            allocated += _loop.LastFrame.AllocatedBytes;
+        }
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {screen} | {frames} | {allocated} |"));
     }
 
     /// <summary>From the win panel to the first question of <paramref name="next"/>, by way of the main menu for another category.</summary>

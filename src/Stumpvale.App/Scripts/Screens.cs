@@ -14,6 +14,12 @@ internal static class Screens
     public const string WinLevelSelect = "Canvas/Win/LevelSelect";
     public const string WinMoveOn = "Canvas/Win/MoveOn";
     public const string WinRestart = "Canvas/Win/Restart";
+    public const string WinReview = "Canvas/Win/Review";
+    public const string LostReview = "Canvas/Lost/Review";
+    public const string LostRestart = "Canvas/Lost/Restart";
+    public const string Review = "Canvas/Review";
+    public const string ReviewBack = "Canvas/Review/Back";
+    public const string TimesUp = "Canvas/Quiz/TimesUp";
     public const string Lost = "Canvas/Lost";
     public const string LostLevelSelect = "Canvas/Lost/LevelSelect";
     public const string Quit = "Canvas/Quit";

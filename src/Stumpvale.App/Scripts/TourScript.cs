@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Platform;
 
 namespace Stumpvale.App.Scripts;
 
@@ -61,6 +62,11 @@ internal sealed class TourScript : FrameScript
         yield return Shot("right-answer");
 
         yield return _play.QuestionReady();
+        yield return Wait.Run(_play.Answer(_quiz.RightPlace(), AnswerBy.Mouse));
+        yield return _play.QuestionReady();
+        // The count and the running score have just moved on; their short grow has settled.
+        yield return Settle();
+        yield return Shot("quiz-count-and-score");
         yield return Wait.Until("the last ten seconds", () => _quiz.SecondsShown is > 0 and <= 8, 25);
         yield return Shot("countdown-last-seconds");
 
@@ -74,6 +80,13 @@ internal sealed class TourScript : FrameScript
         yield return Wait.Until("the stars", () => Stars() == 3, 5);
         yield return Settle();
         yield return Shot("win");
+
+        yield return Wait.Run(_player.Click(Screens.WinReview));
+        yield return _player.OnScreen(Screens.Review);
+        yield return Settle();
+        yield return Shot("review");
+        yield return Wait.Run(_player.Back());
+        yield return _player.Gone(Screens.Review);
 
         yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
         yield return _player.OnScreen(Screens.LevelSelect);
@@ -93,6 +106,20 @@ internal sealed class TourScript : FrameScript
             VideoLimitSeconds);
 
         yield return _play.QuestionReady();
+        var timesUp = _player.Find(Screens.TimesUp) ?? throw new ScriptFailedException("the quiz has no time's-up banner");
+        yield return Wait.Until("the countdown running out", () => timesUp.ActiveInHierarchy, 25);
+        yield return Wait.ForFrames(20);
+        yield return Shot("times-up");
+        yield return Wait.Until("the time's-up banner going", () => !timesUp.ActiveInHierarchy, 5);
+
+        // A second video gives back the life the countdown took, so that a wrong answer can be shown before the end.
+        var ads = World.Services.Get<IAdService>() ?? throw new ScriptFailedException("the game has no ad service");
+        yield return Wait.Until("a second video ready", () => ads.IsRewardedVideoAvailable && extraLife.ActiveInHierarchy, 15);
+        yield return Wait.Run(_player.Click(extraLife.GetComponent<Button>()!));
+        yield return Wait.Until("the second rewarded video", () => _player.IsActive(Screens.RewardedVideo));
+        yield return Wait.Until("the end of the second video", () => !_player.IsActive(Screens.RewardedVideo), VideoLimitSeconds);
+
+        yield return _play.QuestionReady();
         // The earned life rises out of its heart first; the wrong answer's sign comes on a settled screen.
         yield return Settle(LifeRiseSeconds);
         yield return Wait.Run(_play.Answer(_quiz.WrongPlace(), AnswerBy.Mouse));
@@ -102,6 +129,13 @@ internal sealed class TourScript : FrameScript
         yield return _player.OnScreen(Screens.Lost);
         yield return Settle();
         yield return Shot("lost");
+
+        yield return Wait.Run(_player.Click(Screens.LostReview));
+        yield return _player.OnScreen(Screens.Review);
+        yield return Settle();
+        yield return Shot("review-lost");
+        yield return Wait.Run(_player.Click(Screens.ReviewBack));
+        yield return _player.Gone(Screens.Review);
 
         yield return Wait.Run(_player.Click(Screens.LostLevelSelect));
         yield return _player.OnScreen(Screens.LevelSelect);

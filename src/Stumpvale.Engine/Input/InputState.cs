@@ -20,6 +20,9 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned in this frame; positive turns away from the player (scrolls up).</summary>
+    public float WheelMove { get; private set; }
+
     /// <summary>Whether the window has the keyboard focus and is not minimised; the host keeps it up to date.</summary>
     public bool HasFocus { get; private set; } = true;
 
@@ -54,6 +57,8 @@ public sealed class InputState
         PointerReleased = true;
     }
 
+    public void Scroll(float notches) => WheelMove += notches;
+
     public void PressKey(Key key)
     {
         _held[(int)key] = true;
@@ -85,6 +90,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        WheelMove = 0f;
         FocusLost = false;
         FocusGained = false;
         Array.Clear(_pressed);

@@ -29,6 +29,9 @@ public sealed class UiSystem
     /// <summary>True once the keyboard has moved the focus, until the mouse moves onto another button.</summary>
     public bool ShowFocus { get; private set; }
 
+    /// <summary>The button under the pointer, or null.</summary>
+    public Button? Hovered => _hovered;
+
     public ButtonState StateOf(Button button)
     {
         if (button == _pressed && _world.Input.PointerHeld && button == _hovered) return ButtonState.Pressed;
@@ -116,7 +119,29 @@ public sealed class UiSystem
             _pressed = null;
             if (target is not null && target == _hovered) Press(target);
         }
+        CarryCoveredFocus();
         DeliverKeyboard(input);
+    }
+
+    /// <summary>
+    /// A shown focus whose button something opened over (a dialog, an overlay) moves to the first button of what
+    /// covers it, so the keyboard goes on where the player now looks and the ring is drawn around that button.
+    /// </summary>
+    private void CarryCoveredFocus()
+    {
+        if (!ShowFocus || Focused is not { } focused || !focused.GameObject.ActiveInHierarchy) return;
+        var centre = focused.Rect.WorldCenter;
+        var cover = HitTest(centre);
+        if (cover is null || ButtonAt(centre) == focused) return;
+        // The covering layer's own buttons are drawn after what covers the focus.
+        for (var i = _drawList.IndexOf(cover) + 1; i < _drawList.Count; i++)
+        {
+            var button = _drawList[i].GetComponent<Button>();
+            if (button is null || !button.Interactable || !button.IsActive) continue;
+            if (ButtonAt(button.Rect.WorldCenter) != button) continue;
+            Focused = button;
+            return;
+        }
     }
 
     private void DeliverKeyboard(InputState input)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
-using Stumpvale.Game.Settings;
 
 /// <summary>
 /// Shows or hides the consent question before the first frame, whatever order the scene's components were created in,

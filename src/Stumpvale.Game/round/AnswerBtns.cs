@@ -7,6 +7,9 @@ using Stumpvale.Engine;
 /// </summary>
 public class AnswerBtns : Component
 {
+    /// <summary>An answer was tapped; raised before the round takes the tap in, so observers see it first.</summary>
+    public static event Action<AnswersData>? OnAnswerTapped;
+
     private static readonly Color PictureFace = Color.FromBytes(255, 255, 255, 120);
     private static readonly Color TextFace = Color.FromBytes(0, 121, 163, 255);
     private static readonly Color DebugRightFace = Color.FromBytes(78, 141, 91, 180);
@@ -60,6 +63,7 @@ public class AnswerBtns : Component
         if (answerData is null) return;
         // Clicks are delivered before first-frame steps, so a button made in the previous frame may not know its controller yet.
         gameController ??= FindController();
+        OnAnswerTapped?.Invoke(answerData);
         gameController?.AnswerButtonClicked(answerData.isCorrect);
         if (answerData.isCorrect)
         {

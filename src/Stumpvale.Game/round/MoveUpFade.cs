@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Settings;
 
 /// <summary>The feedback sign of an answer or of an earned life: it fades out, or rises and fades out.</summary>
 public class MoveUpFade : Component

@@ -27,6 +27,12 @@ public class RoundsController : Component
     public static event Action<int>? OnCheckLives;
     public static event Action<int>? OnLevelProgress;
 
+    /// <summary>A question comes on screen, with the number of questions in the round; observers keep a record of the play.</summary>
+    public static event Action<QuestionData?, int>? OnQuestionAsked;
+
+    /// <summary>The countdown of the question on screen ran out; raised before the next question comes.</summary>
+    public static event Action? OnCountdownExpired;
+
     internal Image? SoundImg;
     public bool isRoundActive;
     internal Image? m_QuestionImage;
@@ -63,6 +69,15 @@ public class RoundsController : Component
     private IAdService? _adService;
 
     private int QuestionScore => _currentRoundData?.QuestionScore ?? 0;
+
+    /// <summary>The place of the question on screen in this play, from 1.</summary>
+    public int QuestionNumber => _questionCounter + 1;
+
+    /// <summary>The number of questions in the round being played.</summary>
+    public int QuestionCount => _questionPool.Length;
+
+    /// <summary>The score the level would end with if it ended now: three times the points, never below 0.</summary>
+    public int ScoreIfEndedNow => _playerScore < 0 ? 0 : _playerScore * 3;
 
     /// <summary>Starts, or starts again, the level whose index the data controller holds.</summary>
     public void QuizStart()
@@ -226,6 +241,7 @@ public class RoundsController : Component
             return;
         }
         var question = _questionPool[_questionIndex];
+        OnQuestionAsked?.Invoke(question, _questionPool.Length);
         if (m_QuestionText is null)
         {
             if (m_QuestionImage is not null) m_QuestionImage.Sprite = PlayerPictures.Find(m_PlayersSpriteSheet, question?.questionImageName);
@@ -293,6 +309,7 @@ public class RoundsController : Component
 
     private void CountdownExpired()
     {
+        OnCountdownExpired?.Invoke();
         OnStopClockSound?.Invoke();
         SetCountdownColour(Color.White);
         AnswerBtn();

@@ -19,7 +19,9 @@ internal static class LevelSelectBuilder
         menu.m_Canvas = panel.AddComponent<Canvas>();
         menu.m_LifeImg = kit.Sprite("UI/star-earned");
         menu.m_EmptyImg = kit.Sprite("UI/star-empty");
-        kit.Label(panel, "Title", "Choose a level", new Vector2(0f, 468f), new Vector2(620f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
+        kit.Label(panel, "Caption", "CHOOSE A LEVEL", new Vector2(0f, 500f), new Vector2(620f, 28f), TextSize.Least, Palette.Ivory, FontWeight.Black);
+        panel.AddComponent<QuizTitle>().m_Title =
+            kit.Label(panel, "Title", "Choose a level", new Vector2(0f, 460f), new Vector2(620f, 60f), TextSize.Header, Palette.Gold, FontWeight.Black);
 
         screens.LevelButtons = new Button[Levels];
         screens.LevelScoreTexts = new Label[Levels];

@@ -42,6 +42,17 @@ internal sealed class MainScreenObjects
     public Label LostLevel = null!;
     public Button LostRestartButton = null!;
     public Button LostSubMenuButton = null!;
+    public Label WinScoreCounter = null!;
+    public Label WinBest = null!;
+    public Label WinCounts = null!;
+    public Button WinReviewButton = null!;
+    public Label LostReached = null!;
+    public Label LostCounts = null!;
+    public Button LostReviewButton = null!;
+
+    // The record of the play, which the result panels and the review read.
+    public PlayRecorder Recorder = null!;
+    public GameObject Review = null!;
 
     // Round controllers and the quiz content shown with each.
     public GameObject GuessRoundsControl = null!;

@@ -17,6 +17,7 @@ internal static class MainScreenScene
         PanelsBuilder.Build(kit, screens);
         QuizContentBuilder.Build(kit, screens);
         ProgressBuilder.Build(kit, screens);
+        ResultPanelsBuilder.BuildSummary(kit, screens);
         AdsBuilder.Build(kit, screens);
         SystemsBuilder.Build(kit, screens);
         SettingsBuilder.Build(kit, screens);

@@ -25,6 +25,9 @@ internal static class Palette
     /// <summary>Answer blue's deeper shade for links on ivory (6.8:1 there).</summary>
     public static readonly Color Link = Hex(0x00, 0x59, 0x7A);
 
+    /// <summary>Ball red's deeper shade for wrong answers written on ivory (6:1 there).</summary>
+    public static readonly Color WrongInk = Hex(0xA3, 0x1F, 0x1A);
+
     /// <summary>Black, as on a ground's scoreboard: the only backing on which the warning red still reads at 4.5:1.</summary>
     public static readonly Color Scoreboard = Color.Black;
 

@@ -69,11 +69,11 @@ internal static class PanelsBuilder
         quiz.m_SoundOn = kit.SpriteOrBlank("UI/sound-on");
         quiz.m_Silent = kit.SpriteOrBlank("UI/sound-off");
         var top = QuizContentBuilder.TopRow;
-        quiz.m_BtnBack = kit.Button(panel, "Back", "Back", new Vector2(-282f, top), new Vector2(124f, 72f), Palette.BallRed, fontSize: TextSize.Body);
+        quiz.m_BtnBack = PauseButton(kit, panel, new Vector2(-276f, top));
 
-        // The status plate holds the level, the hearts, the extra-life offer and the clock of the content above it.
-        var plateCentre = (QuizContentBuilder.StatusRow + QuizContentBuilder.ClockRow) / 2f;
-        kit.Card(panel, "Status", new Vector2(0f, plateCentre), new Vector2(700f, 172f), Palette.Plate, rim: true);
+        // The status plate holds the level, the hearts, the extra-life offer, the clock, the count and the score of the content above it.
+        kit.Card(panel, "Status", new Vector2(0f, QuizContentBuilder.PlateCentre), new Vector2(700f, QuizContentBuilder.PlateHeight),
+            Palette.Plate, rim: true);
         var status = QuizContentBuilder.StatusRow;
         screens.LevelBadge = kit.Image(panel, "LevelBadge", new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
         kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 18f), new Vector2(76f, 24f), TextSize.Least, Palette.Gold, FontWeight.Black);
@@ -91,9 +91,22 @@ internal static class PanelsBuilder
         quiz.m_BtnSound.TargetGraphic = icon;
     }
 
+    /// <summary>The quiz panel's way out reads and looks like what it does: it pauses the level.</summary>
+    private static Button PauseButton(UiKit kit, GameObject panel, Vector2 position)
+    {
+        var button = kit.Button(panel, "Back", null, position, new Vector2(148f, 72f), Palette.Ivory);
+        for (var bar = 0; bar < 2; bar++)
+            kit.Rounded(button.GameObject, $"Bar{bar + 1}", new Vector2(-46f + 16f * bar, 0f), new Vector2(9f, 30f), Palette.Ink, radius: 3f);
+        var label = kit.Label(button.GameObject, "Label", "Pause", new Vector2(18f, 2f), new Vector2(92f, 40f), TextSize.Body, Palette.Ink,
+            FontWeight.Bold);
+        label.MinFontSize = TextSize.Least;
+        return button;
+    }
+
     private static void BuildPause(UiKit kit, MainScreenObjects screens)
     {
-        var panel = screens.Pause = kit.Panel(screens.Canvas, "Pause", active: false, Palette.Scrim);
+        // Opaque, so the question and answers cannot be read while the clock stands still.
+        var panel = screens.Pause = kit.Panel(screens.Canvas, "Pause", active: false, Palette.Scrim.WithAlpha(1f));
         var pause = Slides<GoBackPanel>(panel, Left);
         var box = Dialog(kit, panel, new Vector2(560f, 560f));
         kit.Label(box, "Title", "Paused", new Vector2(0f, 196f), new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);

@@ -13,9 +13,14 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class QuizContentBuilder
 {
-    public const float TopRow = 470f;
-    public const float StatusRow = 386f;
-    public const float ClockRow = 308f;
+    public const float TopRow = 482f;
+    public const float StatusRow = 394f;
+    public const float ClockRow = 326f;
+    public const float InfoRow = 280f;
+
+    /// <summary>The status plate's middle and height: it holds the level, lives and clock rows and the count and score below.</summary>
+    public const float PlateCentre = 351f;
+    public const float PlateHeight = 178f;
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -25,6 +30,24 @@ internal static class QuizContentBuilder
         screens.GuessData = Content(kit, screens, "GuessData", guess, QuizLayout.PictureQuestion);
         screens.NameData = Content(kit, screens, "NameData", name, QuizLayout.CardAnswers);
         screens.WorldData = Content(kit, screens, "WorldData", world, QuizLayout.TextOnly);
+        TimesUp(kit, screens);
+    }
+
+    /// <summary>
+    /// Last under the quiz panel, so it comes over whichever quiz is played: across the clock's row, whose countdown
+    /// it speaks of, leaving the next question and its answers to be read at once.
+    /// </summary>
+    private static void TimesUp(UiKit kit, MainScreenObjects screens)
+    {
+        var signal = screens.Quiz.AddComponent<TimesUpSignal>();
+        var size = new Vector2(690f, 70f);
+        var banner = kit.Node(screens.Quiz, "TimesUp", new Vector2(0f, ClockRow), size, active: false);
+        kit.Shadow(banner, "Shadow", Vector2.Zero, size);
+        kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(6f, 6f), Palette.Gold, radius: size.Y / 2f + 3f);
+        kit.Rounded(banner, "Face", Vector2.Zero, size, Palette.BallRed, radius: size.Y / 2f);
+        kit.Label(banner, "Label", "Time's up", new Vector2(0f, 2f), size - new Vector2(40f, 16f), TextSize.Header, Color.White, FontWeight.Black);
+        signal.m_Banner = banner;
+        signal.m_Sound = kit.Sound(banner, kit.Clip("Sounds/timesup"));
     }
 
     /// <summary>A round controller on its own inactive object, with its sound source and its answer-button pool.</summary>
@@ -51,17 +74,32 @@ internal static class QuizContentBuilder
             TextSize.Button, Palette.Gold, FontWeight.Bold);
         Countdown(kit, content, controller);
         Hearts(kit, content, controller);
+        Standing(kit, content, controller);
         Question(kit, content, controller, layout);
         controller.m_AnswerButtonParent = AnswerParent(kit, content, layout);
         content.AddComponent<AnswerKeys>().m_AnswerParent = controller.m_AnswerButtonParent;
         return content;
     }
 
+    /// <summary>The count of questions and the running score, on the plate's bottom row.</summary>
+    private static void Standing(UiKit kit, GameObject content, RoundsController controller)
+    {
+        var status = content.AddComponent<PlayStatus>();
+        status.m_Round = controller;
+        var size = new Vector2(320f, 30f);
+        status.m_Count = kit.Label(content, "QuestionCount", string.Empty, new Vector2(-166f, InfoRow), size, TextSize.Small,
+            Palette.Ivory, FontWeight.Bold);
+        status.m_Count.HorizontalAlign = TextAlign.Start;
+        status.m_Score = kit.Label(content, "RunningScore", string.Empty, new Vector2(166f, InfoRow), size, TextSize.Small,
+            Palette.Gold, FontWeight.Black);
+        status.m_Score.HorizontalAlign = TextAlign.End;
+    }
+
     private static void Question(UiKit kit, GameObject content, RoundsController controller, QuizLayout layout)
     {
         if (layout == QuizLayout.PictureQuestion)
         {
-            var position = new Vector2(0f, 74f);
+            var position = new Vector2(0f, 68f);
             var size = new Vector2(270f, 360f);
             kit.Shadow(content, "QuestionPictureShadow", position, size);
             controller.m_QuestionImage = kit.Image(content, "QuestionPicture", position, size, Color.White);

@@ -4,13 +4,18 @@ using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Scenes;
 
-/// <summary>The win and lost panels: a verdict ribbon over a board with the level's badge, title and label, then their buttons.</summary>
+/// <summary>
+/// The win and lost panels: a verdict ribbon over a board with the level's badge, title and label and what the play
+/// came to, then their buttons; and the review of the play that both open.
+/// </summary>
 internal static class ResultPanelsBuilder
 {
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
+        screens.Recorder = kit.World.CreateObject("PlayRecord", screens.Canvas).AddComponent<PlayRecorder>();
         BuildWin(kit, screens);
         BuildLost(kit, screens);
+        ReviewBuilder.Build(kit, screens);
     }
 
     private static void BuildWin(UiKit kit, MainScreenObjects screens)
@@ -18,22 +23,33 @@ internal static class ResultPanelsBuilder
         var panel = screens.Win = kit.Screen(screens.Canvas, "Win", active: false);
         var win = PanelsBuilder.Slides<WinPanel>(panel, PanelsBuilder.Below);
         kit.CullOffScreen(panel, panel);
-        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -206f);
+        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -262f);
         var emptyStar = kit.Sprite("UI/star-empty");
         screens.WinStars = new Image[3];
         for (var star = 0; star < 3; star++)
-            screens.WinStars[star] = kit.Image(panel, $"Star{star + 1}", new Vector2(-124f + 124f * star, star == 1 ? 0f : -14f),
+            screens.WinStars[star] = kit.Image(panel, $"Star{star + 1}", new Vector2(-124f + 124f * star, star == 1 ? 6f : -8f),
                 new Vector2(star == 1 ? 112f : 96f, star == 1 ? 112f : 96f), Color.White, emptyStar);
-        kit.Label(panel, "ScoreCaption", "SCORE", new Vector2(0f, -96f), new Vector2(300f, 30f), TextSize.Small, Palette.Gold, FontWeight.Black);
-        screens.WinScore ??= kit.Label(panel, "Score", "0", new Vector2(0f, -150f), new Vector2(400f, 80f), TextSize.Title, Palette.Ivory, FontWeight.Black);
+        kit.Label(panel, "ScoreCaption", "SCORE", new Vector2(0f, -82f), new Vector2(300f, 30f), TextSize.Small, Palette.Gold, FontWeight.Black);
+        screens.WinScore ??= kit.Label(panel, "Score", "0", new Vector2(0f, -134f), new Vector2(400f, 76f), TextSize.Title, Palette.Ivory, FontWeight.Black);
+        screens.WinScoreCounter = kit.Label(panel, "ScoreCounter", "0", new Vector2(0f, -134f), new Vector2(400f, 76f), TextSize.Title,
+            Palette.Ivory, FontWeight.Black);
+        screens.WinScoreCounter.GameObject.SetActive(false);
+        screens.WinBest = kit.Label(panel, "Best", string.Empty, new Vector2(0f, -192f), new Vector2(560f, 36f), TextSize.Body, Palette.Gold,
+            FontWeight.Black);
+        screens.WinCounts = kit.Label(panel, "Counts", string.Empty, new Vector2(0f, -232f), new Vector2(580f, 30f), TextSize.Small,
+            Palette.Ivory, FontWeight.Bold);
+
         screens.WinRestartButton = win.m_BtnRestart =
-            kit.Button(panel, "Restart", "Play again", new Vector2(-163f, -290f), new Vector2(310f, 92f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, "Restart", "Play again", new Vector2(-163f, -334f), new Vector2(310f, 88f), Palette.Ivory, Palette.Ink);
         win.m_BtnRestart.GameObject.AddComponent<RestartCaption>().m_Caption =
             win.m_BtnRestart.GameObject.Find("Label")!.GetComponent<Label>()!;
-        screens.WinSubMenuButton = win.m_BtnSubMenu =
-            kit.Button(panel, "LevelSelect", "Level select", new Vector2(163f, -290f), new Vector2(310f, 92f), Palette.Ivory, Palette.Ink);
+        screens.WinReviewButton =
+            kit.Button(panel, "Review", "Review answers", new Vector2(163f, -334f), new Vector2(310f, 88f), Palette.Ivory, Palette.Ink);
+        // Both lead to the level select; each says why a player would take it.
         screens.WinMoveOnButton = win.m_BtnMoveOn =
-            kit.Button(panel, "MoveOn", "Move on", new Vector2(0f, -428f), new Vector2(636f, 100f), Palette.Gold, Palette.Ink, 38f);
+            kit.Button(panel, "MoveOn", "Choose the next level", new Vector2(0f, -444f), new Vector2(636f, 96f), Palette.Gold, Palette.Ink, 36f);
+        screens.WinSubMenuButton = win.m_BtnSubMenu =
+            kit.Button(panel, "LevelSelect", "Level select", new Vector2(0f, -552f), new Vector2(400f, 80f), Palette.Ivory, Palette.Ink, TextSize.Body);
     }
 
     private static void BuildLost(UiKit kit, MainScreenObjects screens)
@@ -41,13 +57,39 @@ internal static class ResultPanelsBuilder
         var panel = screens.Lost = kit.Screen(screens.Canvas, "Lost", active: false);
         var lost = PanelsBuilder.Slides<LostPanel>(panel, PanelsBuilder.Below);
         kit.CullOffScreen(panel, panel);
-        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -80f);
-        kit.Label(panel, "Verdict", "No lives left this time. Have another go.", new Vector2(0f, -10f), new Vector2(600f, 90f),
+        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -150f);
+        screens.LostReached = kit.Label(panel, "Reached", string.Empty, new Vector2(0f, 30f), new Vector2(580f, 44f), TextSize.Body + 4f,
+            Palette.Gold, FontWeight.Black);
+        screens.LostCounts = kit.Label(panel, "Counts", string.Empty, new Vector2(0f, -20f), new Vector2(580f, 30f), TextSize.Small,
+            Palette.Ivory, FontWeight.Bold);
+        kit.Label(panel, "Verdict", "No lives left this time. Have another go.", new Vector2(0f, -88f), new Vector2(580f, 60f),
             TextSize.Body, Palette.Ivory);
         screens.LostRestartButton = lost.m_BtnRestart =
-            kit.Button(panel, "Restart", "Try again", new Vector2(0f, -190f), new Vector2(560f, 100f), Palette.Gold, Palette.Ink, 38f);
+            kit.Button(panel, "Restart", "Try again", new Vector2(0f, -240f), new Vector2(560f, 100f), Palette.Gold, Palette.Ink, 38f);
+        screens.LostReviewButton =
+            kit.Button(panel, "Review", "Review answers", new Vector2(0f, -362f), new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
         screens.LostSubMenuButton = lost.m_BtnSubMenu =
-            kit.Button(panel, "LevelSelect", "Level select", new Vector2(0f, -316f), new Vector2(560f, 92f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, "LevelSelect", "Level select", new Vector2(0f, -474f), new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+    }
+
+    /// <summary>
+    /// On its own object under the canvas, listening whenever a level ends; made after the results content, so that it
+    /// hears the end of a level after the stars are set.
+    /// </summary>
+    public static void BuildSummary(UiKit kit, MainScreenObjects screens)
+    {
+        var owner = kit.World.CreateObject("ResultSummary", screens.Canvas);
+        var summary = owner.AddComponent<ResultSummary>();
+        summary.m_Recorder = screens.Recorder;
+        summary.m_WinPanel = screens.Win.Rect;
+        summary.m_WinScore = screens.WinScore;
+        summary.m_WinCounter = screens.WinScoreCounter;
+        summary.m_WinBest = screens.WinBest;
+        summary.m_WinCounts = screens.WinCounts;
+        summary.m_Stars = screens.WinStars;
+        summary.m_StarSound = kit.Sound(owner, kit.Clip("Sounds/star"));
+        summary.m_LostReached = screens.LostReached;
+        summary.m_LostCounts = screens.LostCounts;
     }
 
     /// <summary>
@@ -63,8 +105,8 @@ internal static class ResultPanelsBuilder
         kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
             verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);
         return (
-            kit.Image(panel, "Badge", new Vector2(0f, 292f), new Vector2(200f, 200f), Color.White),
-            kit.Label(panel, "Title", string.Empty, new Vector2(0f, 158f), new Vector2(640f, 76f), TextSize.Title, Palette.Gold, FontWeight.Black),
-            kit.Label(panel, "Level", string.Empty, new Vector2(0f, 102f), new Vector2(400f, 40f), TextSize.Body, Palette.Ivory, FontWeight.Bold));
+            kit.Image(panel, "Badge", new Vector2(0f, 300f), new Vector2(180f, 180f), Color.White),
+            kit.Label(panel, "Title", string.Empty, new Vector2(0f, 170f), new Vector2(640f, 72f), TextSize.Title, Palette.Gold, FontWeight.Black),
+            kit.Label(panel, "Level", string.Empty, new Vector2(0f, 116f), new Vector2(400f, 40f), TextSize.Body, Palette.Ivory, FontWeight.Bold));
     }
 }

@@ -25,7 +25,7 @@ public class PlayerSettings : Component
     public int VolumePercent { get; private set; } = MaxVolume;
     public bool Muted => m_QuizSound.Mute;
     public bool FullScreen { get; private set; }
-    public bool ReducesMotion => ReducedMotion.IsOn(Preferences);
+    public bool ReducesMotion => global::ReducedMotion.IsOn(Preferences);
 
     protected override void Created()
     {

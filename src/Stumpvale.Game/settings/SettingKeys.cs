@@ -15,7 +15,7 @@ public static class SettingKeys
     public const string FullScreen = "FullScreen";
 
     /// <summary>1 when panels should appear in place and celebrations be skipped.</summary>
-    public const string ReducedMotion = "ReducedMotion";
+    public const string ReducedMotion = global::ReducedMotion.Key;
 
     // The window's place and size in desktop pixels when it was last closed (while not full screen).
     public const string WindowX = "WindowX";

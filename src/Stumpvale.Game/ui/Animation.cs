@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Settings;
 
 /// <summary>
 /// Base of every sliding panel: the two anchored positions it travels between and the length of a move.
@@ -26,6 +25,12 @@ public abstract class Animation : Component
     /// <summary>True while the panel rests where a shown panel rests.</summary>
     protected bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
 
-    private Tween Move(RectTransform rect, Vector2 target) =>
-        Tweens.MoveAnchored(rect, target, ReducedMotion.Seconds(Preferences, m_Duration), snapping: false).SetUnscaledTime();
+    private Tween Move(RectTransform rect, Vector2 target)
+    {
+        var seconds = ReducedMotion.Seconds(Preferences, m_Duration);
+        // In place at once, so what is drawn this frame (and what culls itself off screen) already sees it there;
+        // the empty move still ends this frame and runs the panel's completion action.
+        if (seconds == 0f) rect.AnchoredPosition = target;
+        return Tweens.MoveAnchored(rect, target, seconds, snapping: false).SetUnscaledTime();
+    }
 }

@@ -11,7 +11,7 @@ internal sealed class SoundsCommand : IContentCommand
 
     public void Run(CommandContext context)
     {
-        ISound[] sounds = [new ClickSound(), new ClockSound(), new RightSound(), new WrongSound(), new LifeSound(), new WinSound(), new LoseSound()];
+        ISound[] sounds = [new ClickSound(), new ClockSound(), new RightSound(), new WrongSound(), new LifeSound(), new WinSound(), new LoseSound(), new TimesUpSound(), new StarSound()];
         Directory.CreateDirectory(context.Layout.Sounds);
         foreach (var sound in sounds)
         {
