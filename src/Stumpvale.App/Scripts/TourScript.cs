@@ -115,8 +115,11 @@ internal sealed class TourScript : FrameScript
         // A second video gives back the life the countdown took, so that a wrong answer can be shown before the end.
         var ads = World.Services.Get<IAdService>() ?? throw new ScriptFailedException("the game has no ad service");
         yield return Wait.Until("a second video ready", () => ads.IsRewardedVideoAvailable && extraLife.ActiveInHierarchy, 15);
-        yield return Wait.Run(_player.Click(extraLife.GetComponent<Button>()!));
+        // By keyboard this time: the focus goes along into the video, onto its close button.
+        yield return Wait.Run(_player.FocusAndPress(extraLife.GetComponent<Button>()!));
         yield return Wait.Until("the second rewarded video", () => _player.IsActive(Screens.RewardedVideo));
+        yield return Wait.ForFrames(60);
+        yield return Shot("rewarded-video-focus");
         yield return Wait.Until("the end of the second video", () => !_player.IsActive(Screens.RewardedVideo), VideoLimitSeconds);
 
         yield return _play.QuestionReady();

@@ -169,7 +169,7 @@ public sealed class GameDriver : IDisposable
     private World Boot()
     {
         _log = new GameLog(Path.Combine(DataFolder, global::Stumpvale.Engine.DataFolder.LogFileName), _options.EchoLog, keepEntries: true);
-        _store = SqlitePreferenceStore.Open(Path.Combine(DataFolder, global::Stumpvale.Engine.DataFolder.DatabaseFileName), _log);
+        _store = SqlitePreferenceStore.Open(Path.Combine(DataFolder, global::Stumpvale.Engine.DataFolder.DatabaseFileName), _log, _options.Store);
         var resourceRoot = _options.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "resources");
         Shell = new RecordingShell();
         var world = new World(new WorldServices(

@@ -13,4 +13,7 @@ public sealed record HeadlessOptions
     public string? ResourceFolder { get; init; }
 
     public bool EchoLog { get; init; }
+
+    /// <summary>How the preference store waits on locks, and where a test makes SQLite fail.</summary>
+    internal StoreOptions Store { get; init; } = StoreOptions.Default;
 }

@@ -36,7 +36,7 @@ internal static class DamagedDatabase
         MoveCompanions(databasePath, target);
     }
 
-    /// <summary>Moves journal companions left without their main file (a move cut short) after it; false when none were left.</summary>
+    /// <summary>Moves the journal companions of the database after its main file, already at the target; a move cut short leaves them behind.</summary>
     public static void MoveCompanions(string databasePath, string target)
     {
         foreach (var suffix in CompanionSuffixes)

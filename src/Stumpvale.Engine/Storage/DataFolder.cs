@@ -41,8 +41,10 @@ public static class DataFolder
         var dataHome = environment("XDG_DATA_HOME");
         if (!string.IsNullOrEmpty(dataHome) && Path.IsPathFullyQualified(dataHome)) return Path.Combine(dataHome, AppFolderName);
 
-        // Without a home the saves would land in whatever folder the game was started from.
+        // Without a home the saves would land in whatever folder the game was started from; with HOME unset and no
+        // account entry the lookup gives the file system's root, which is no home either.
         if (string.IsNullOrEmpty(homeFolder) || !Path.IsPathFullyQualified(homeFolder)) return null;
+        if (Path.GetPathRoot(homeFolder) == Path.TrimEndingDirectorySeparator(homeFolder)) return null;
         return Path.Combine(homeFolder, ".local", "share", AppFolderName);
     }
 }

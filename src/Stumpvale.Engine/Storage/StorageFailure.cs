@@ -9,7 +9,6 @@ namespace Stumpvale.Engine;
 internal static class StorageFailure
 {
     // SQLite's primary result codes.
-    private const int Error = 1;
     private const int Permission = 3;
     private const int Busy = 5;
     private const int Locked = 6;
@@ -55,7 +54,6 @@ internal static class StorageFailure
             ReadOnly or Permission or CannotOpen => SaveTrouble.ReadOnly,
             InputOutput => SaveTrouble.DiskError,
             Corrupt or NotADatabase => SaveTrouble.DiskError,
-            Error => SaveTrouble.Unknown,
             _ => SaveTrouble.Unknown,
         },
         UnauthorizedAccessException => SaveTrouble.ReadOnly,

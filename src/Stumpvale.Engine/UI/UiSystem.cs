@@ -132,7 +132,13 @@ public sealed class UiSystem
         if (!ShowFocus || Focused is not { } focused || !focused.GameObject.ActiveInHierarchy) return;
         var centre = focused.Rect.WorldCenter;
         var cover = HitTest(centre);
-        if (cover is null || ButtonAt(centre) == focused) return;
+        var reached = ButtonAt(centre);
+        if (cover is null || reached == focused) return;
+        if (reached is { Interactable: true, IsActive: true })
+        {
+            Focused = reached;
+            return;
+        }
         // The covering layer's own buttons are drawn after what covers the focus.
         for (var i = _drawList.IndexOf(cover) + 1; i < _drawList.Count; i++)
         {

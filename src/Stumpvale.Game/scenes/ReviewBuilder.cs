@@ -18,6 +18,9 @@ internal static class ReviewBuilder
     private const float RowTextLeft = -266f;
     private const float RowTextWidth = 584f;
 
+    // A player card small enough for a row, large enough to know by its colours and role.
+    private static readonly Vector2 CardThumb = new(72f, 96f);
+
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Review = kit.Screen(screens.Canvas, "Review", active: false);
@@ -77,14 +80,14 @@ internal static class ReviewBuilder
         slot.Question = RowText(kit, rows, "Question", 84f, 60f, 24f, Palette.Ink, FontWeight.Bold);
         slot.Question.HorizontalAlign = TextAlign.Start;
         kit.Image(rows, "Tick", new Vector2(-298f, 28f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-right"));
-        slot.RightCard = kit.Image(rows, "RightCard", new Vector2(-244f, 28f), new Vector2(36f, 48f), Color.White);
+        slot.RightCard = kit.Image(rows, "RightCard", new Vector2(-232f, 14f), CardThumb, Color.White);
         slot.RightText = RowText(kit, rows, "RightAnswer", 28f, 36f, 24f, Palette.Ink, FontWeight.Bold);
 
         var wrong = slot.WrongRow = kit.Node(rows, "Wrong", Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
         kit.Image(wrong, "Cross", new Vector2(-298f, -22f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-wrong"));
         slot.WrongCards = new Image[3];
         for (var card = 0; card < 3; card++)
-            slot.WrongCards[card] = kit.Image(wrong, $"WrongCard{card + 1}", new Vector2(-244f + 46f * card, -22f), new Vector2(36f, 48f), Color.White);
+            slot.WrongCards[card] = kit.Image(wrong, $"WrongCard{card + 1}", new Vector2(-232f + 82f * card, -22f), CardThumb, Color.White);
         slot.WrongText = RowText(kit, wrong, "WrongAnswers", -22f, 36f, 22f, Palette.WrongInk, FontWeight.Bold, widthLess: 180f);
 
         var timesUp = slot.TimesUp = kit.Rounded(rows, "TimesUp", new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;

@@ -169,9 +169,9 @@ public class ReviewPanel : Animation
         slot.Rows.Rect.AnchoredPosition = picture ? ReviewSlot.IndentedRows : Vector2.Zero;
         var width = picture ? slot.NarrowWidth : slot.WideWidth;
         Place(slot.Question, slot.TextLeft, width);
-        // A card beside the tick pushes the answer's words along.
-        var cardRoom = entry.RightCard is not null ? ReviewSlot.CardRoom : 0f;
-        Place(slot.RightText, slot.TextLeft + cardRoom, width - cardRoom);
+        Place(slot.RightText, slot.TextLeft, width);
+        // Answers that are cards stand in one row: the right card by the tick, the wrong picks by the cross.
+        slot.WrongRow.Rect.AnchoredPosition = entry.RightCard is not null ? ReviewSlot.WrongCardsBeside : Vector2.Zero;
         slot.QuestionPicture.GameObject.SetActive(picture);
         slot.QuestionPicture.Sprite = entry.QuestionPicture;
         slot.Question.Text = entry.Question;
@@ -209,12 +209,12 @@ public class ReviewPanel : Animation
         {
             var asked = record.Asked[i];
             var question = asked.Question;
-            var asksWithPicture = string.IsNullOrEmpty(question?.questionText) && !string.IsNullOrEmpty(question?.questionImageName);
+            var picture = string.IsNullOrEmpty(question?.questionImageName) ? null : PlayerPictures.Find(sprites, question!.questionImageName);
             var entry = new ReviewEntry
             {
                 Number = (i + 1).ToString(CultureInfo.InvariantCulture),
-                Question = asksWithPicture ? "Who is on this card?" : question?.questionText ?? string.Empty,
-                QuestionPicture = asksWithPicture ? PlayerPictures.Find(sprites, question!.questionImageName) : null,
+                Question = !string.IsNullOrEmpty(question?.questionText) ? question!.questionText! : picture is not null ? "Who is on this card?" : string.Empty,
+                QuestionPicture = picture,
                 Expired = asked.Expired,
                 Fact = question?.fact ?? string.Empty,
             };
@@ -222,8 +222,8 @@ public class ReviewPanel : Animation
             if (rightAnswer is null) entry.RightText = "No answer is marked right";
             else if (IsCard(rightAnswer))
             {
-                entry.RightText = "The right card";
                 entry.RightCard = PlayerPictures.Find(sprites, rightAnswer.AnswerImgName);
+                entry.RightText = entry.RightCard is null ? "The right card" : string.Empty;
             }
             else entry.RightText = asked.Taps.Contains(rightAnswer)
                 ? rightAnswer.answerText ?? string.Empty

@@ -6,8 +6,8 @@ internal sealed class ReviewSlot
     /// <summary>Where the rows move to make room for a question's picture on their left.</summary>
     public static readonly System.Numerics.Vector2 IndentedRows = new(96f, 0f);
 
-    /// <summary>How far a card beside the tick moves the right answer's words.</summary>
-    public const float CardRoom = 50f;
+    /// <summary>Where the wrong picks move when the answers are cards: up beside the right card, on the tick's row.</summary>
+    public static readonly System.Numerics.Vector2 WrongCardsBeside = new(140f, 36f);
 
     public GameObject Root = null!;
     public float TextLeft;

@@ -44,6 +44,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("relative/home")]
+    [InlineData("/")]
     public void Without_a_usable_home_or_setting_there_is_no_folder_and_nothing_is_made_where_the_game_started(string home)
     {
         var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = "relative/xdg" };

@@ -85,7 +85,7 @@ public sealed class SaveTroubleTests : IDisposable
         WriteSave(("NmRoundUp", 4));
         using var protection = WriteProtection.Of(DatabasePath);
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, _log, protection.Options);
         Assert.Equal(4, store.GetInt("NmRoundUp"));
         Assert.Equal(SaveTrouble.ReadOnly, store.Status.Trouble);
         for (var i = 0; i < 50; i++) store.SetInt("NmRoundUp", 5 + i);
@@ -100,7 +100,7 @@ public sealed class SaveTroubleTests : IDisposable
         WriteSave(("ImgRoundUp", 2), ("ImgLvl1", 300), ("ImgLvl2", 410));
         using var protection = WriteProtection.Of(_folder.Root);
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, _log, protection.Options);
 
         Assert.Equal(2, store.GetInt("ImgRoundUp"));
         Assert.Equal(410, store.GetInt("ImgLvl2"));

@@ -36,6 +36,30 @@ public class FocusCarryTests
     }
 
     [Fact]
+    public void A_button_of_the_overlay_right_over_the_focused_one_takes_the_focus()
+    {
+        var clicks = new List<string>();
+        GameObject overlay = null!;
+        Button close = null!;
+        using var driver = TestWorld.Start(world =>
+        {
+            var (root, _) = TestButtons.Canvas(world);
+            TestButtons.Make(world, root, "Offer", new Vector2(200f, 500f), clicks);
+            var (top, canvas) = TestButtons.Canvas(world);
+            canvas.SortOrder = 10;
+            overlay = world.CreateObject("Overlay", top, active: false);
+            overlay.Rect.Size = UiSystem.CanvasSize;
+            overlay.AddComponent<Image>().RaycastTarget = true;
+            close = TestButtons.Make(world, overlay, "Close", new Vector2(220f, 490f), clicks);
+        });
+        driver.TapKey(Key.Tab);
+        overlay.SetActive(true);
+        driver.StepFrames(2);
+
+        Assert.Same(close, driver.World.Ui.Focused);
+    }
+
+    [Fact]
     public void A_focus_nothing_covers_stays_where_it_is()
     {
         var clicks = new List<string>();

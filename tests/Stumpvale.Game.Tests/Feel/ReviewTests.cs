@@ -162,6 +162,25 @@ public sealed class ReviewTests : IDisposable
         Assert.Equal("Who is on this card?", game.Driver.TextOf($"{entry}/Rows/Question"));
     }
 
+    [Fact]
+    public void The_name_quiz_shows_the_right_card_by_the_tick_and_the_wrong_pick_by_the_cross()
+    {
+        var game = Start();
+        game.Play(QuizScenario.Name, 1);
+        var wrong = game.AnswerButtons.First(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
+        var wrongCard = wrong.Find("Card")!.GetComponent<Image>()!.Sprite!.Name;
+        game.Driver.Click(wrong.GetComponent<Button>()!);
+        game.Driver.StepSeconds(1f);
+        Assert.True(game.IsWinPanelOpen || game.IsLostPanelOpen);
+
+        OpenReview(game, game.IsWinPanelOpen ? "Win" : "Lost");
+        var entry = $"{Review}/List/Entry1/Rows";
+        Assert.Equal("scenario-card-2", game.Driver.SpriteOf($"{entry}/RightCard")?.Name);
+        Assert.Equal(wrongCard, game.Driver.SpriteOf($"{entry}/Wrong/WrongCard1")?.Name);
+        Assert.False(game.Driver.Object($"{entry}/Wrong/WrongCard2").ActiveSelf);
+        Assert.Equal("Which card is card two?", game.Driver.TextOf($"{entry}/Question"));
+    }
+
     private QuizScenario Start(string? resources = null)
     {
         var game = new QuizScenario(resourceFolder: resources);

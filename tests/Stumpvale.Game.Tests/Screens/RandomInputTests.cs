@@ -51,6 +51,29 @@ public sealed class RandomInputTests
         }
     }
 
+    [Fact]
+    public void A_hundred_thousand_random_actions_meet_no_failure_no_dead_end_and_no_stuck_time()
+    {
+        const int Actions = 100_000;
+        const int CheckEvery = 1_000;
+        using var game = Navigator.Start();
+        var random = new Random(20261224);
+        var trace = new Queue<string>();
+        var done = 0;
+
+        for (; done < Actions; done++)
+        {
+            Remember(trace, Press(game, random));
+            game.Driver.StepFrames(random.Next(4));
+            if ((done + 1) % CheckEvery != 0) continue;
+            game.Driver.StepUntil(() => game.Driver.World.Tweens.RunningCount == 0, maxSeconds: 3f);
+            var fault = FindFault(game);
+            Assert.True(fault is null, $"After {done + 1} actions: {fault}\nLast steps:\n{string.Join("\n", trace)}");
+        }
+
+        Assert.Equal(Actions, done);
+    }
+
     private static string Press(Navigator game, Random random)
     {
         var buttons = ClickableButtons(game.Driver, underRoot: null).Where(button => button.GameObject.Path != QuitYes).ToList();

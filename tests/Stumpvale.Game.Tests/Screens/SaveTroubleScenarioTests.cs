@@ -40,7 +40,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         WinOdiLevelOne();
         using var protection = WriteProtection.Of(_folder);
 
-        using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
+        using var game = Start(options: new HeadlessOptions { DataFolder = _folder, Store = protection.Options });
 
         var notice = game.Driver.TextOf(Notices.TextPath);
         Assert.Equal(SaveTroubleMessage.For(SaveTrouble.ReadOnly, _folder), notice);

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
+using Xunit.Abstractions;
 
 namespace Stumpvale.Game.Tests.Trials;
 
@@ -7,7 +8,7 @@ namespace Stumpvale.Game.Tests.Trials;
 /// A game that wins and loses levels is killed with SIGKILL at random moments, again and again on the same data folder:
 /// after every kill the database is whole and holds every score and unlock the game had saved, never lower.
 /// </summary>
-public sealed class CrashSafetyTests
+public sealed class CrashSafetyTests(ITestOutputHelper output)
 {
     private const int Lanes = 6;
     private const int KillsPerLane = 17;
@@ -19,17 +20,20 @@ public sealed class CrashSafetyTests
         await Task.WhenAll(lanes);
 
         Assert.Equal(Lanes * KillsPerLane, lanes.Sum(lane => lane.Result.Kills));
+        output.WriteLine($"{lanes.Sum(lane => lane.Result.Kills)} kills; {lanes.Sum(lane => lane.Result.RunsThatSaved)} runs saved before " +
+                         $"their kill; {lanes.Sum(lane => lane.Result.Saves)} saves reported, every one found whole afterwards.");
         // The kills must land in play, not only at start: most runs save something before they die.
         Assert.True(lanes.Sum(lane => lane.Result.RunsThatSaved) > Lanes * KillsPerLane / 2,
             $"only {lanes.Sum(lane => lane.Result.RunsThatSaved)} runs saved anything before the kill");
     }
 
-    private static (int Kills, int RunsThatSaved) RunLane(int lane)
+    private static (int Kills, int RunsThatSaved, int Saves) RunLane(int lane)
     {
         var folder = Directory.CreateTempSubdirectory("stumpvale-kills-").FullName;
         var random = new Random(4711 + lane);
         var saved = new Dictionary<string, int>(StringComparer.Ordinal);
         var runsThatSaved = 0;
+        var saves = 0;
         try
         {
             for (var kill = 0; kill < KillsPerLane; kill++)
@@ -43,11 +47,12 @@ public sealed class CrashSafetyTests
                     lines = child.Lines;
                 }
                 var reported = Reported(lines);
+                saves += lines.Count(line => line.StartsWith("saved ", StringComparison.Ordinal));
                 if (reported.Count > 0) runsThatSaved++;
                 foreach (var (key, value) in reported) saved[key] = value;
                 Check(folder, saved, $"lane {lane}, after kill {kill + 1}");
             }
-            return (KillsPerLane, runsThatSaved);
+            return (KillsPerLane, runsThatSaved, saves);
         }
         finally
         {
