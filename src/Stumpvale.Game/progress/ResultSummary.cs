@@ -80,8 +80,10 @@ public class ResultSummary : Component
     {
         var record = m_Recorder.Record;
         _finalScore = score;
-        m_WinBest.Text = score > record.BestBefore ? NewBests.For(record.BestBefore) : Bests.For(record.BestBefore);
-        if (score > record.BestBefore && record.BestBefore == 0) m_WinBest.Text = "New best!";
+        // A first score has no best before it worth naming.
+        m_WinBest.Text = score <= record.BestBefore ? Bests.For(record.BestBefore)
+            : record.BestBefore == 0 ? "New best!"
+            : NewBests.For(record.BestBefore);
         m_WinCounts.Text = CountsOf(record);
         FinishCelebration();
         if (ReducedMotion.IsOn(Preferences))

@@ -42,19 +42,18 @@ internal static class ReviewBuilder
         var header = kit.Image(panel, "Header", new Vector2(0f, (640f + ListTop) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, 640f - ListTop),
             Palette.DeepGreen, catchesClicks: true).GameObject;
         kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(UiSystem.CanvasSize.X + 400f, 3f), Palette.Rim);
-        kit.Label(header, "Title", "Review answers", new Vector2(0f, -10f), new Vector2(620f, 60f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        review.m_Summary = kit.Label(header, "Summary", string.Empty, new Vector2(0f, -58f), new Vector2(620f, 32f), TextSize.Small,
+        // The band reaches up under the ad banner; its words sit in the part below the banner's 120 units.
+        var bandBottom = -(640f - ListTop) / 2f;
+        kit.Label(header, "Title", "Review answers", new Vector2(0f, bandBottom + 84f), new Vector2(620f, 60f), TextSize.Header, Palette.Gold,
+            FontWeight.Black);
+        review.m_Summary = kit.Label(header, "Summary", string.Empty, new Vector2(0f, bandBottom + 36f), new Vector2(620f, 32f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
-        // Under the banner's 120 units the title band's own content sits lower.
-        header.Find("Title")!.Rect.AnchoredPosition = new Vector2(0f, -(640f - ListTop) / 2f + 84f);
-        header.Find("Summary")!.Rect.AnchoredPosition = new Vector2(0f, -(640f - ListTop) / 2f + 36f);
 
-        var footer = kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, ListBottom + 640f),
-            Palette.DeepGreen, catchesClicks: true).GameObject;
+        kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, ListBottom + 640f),
+            Palette.DeepGreen, catchesClicks: true);
         kit.Image(panel, "FooterRim", new Vector2(0f, ListBottom), new Vector2(UiSystem.CanvasSize.X + 400f, 3f), Palette.Rim);
         review.m_BtnBack = kit.Button(panel, "Back", "Back to the result", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(440f, 84f),
             Palette.Gold, Palette.Ink);
-        _ = footer;
 
         var thumb = kit.Rounded(panel, "ScrollThumb", new Vector2(EntryWidth / 2f + 12f, ListTop - 40f), new Vector2(6f, 80f), Palette.Gold, radius: 3f);
         review.m_ScrollThumb = thumb.Rect;

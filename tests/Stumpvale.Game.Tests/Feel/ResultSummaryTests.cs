@@ -100,6 +100,25 @@ public sealed class ResultSummaryTests : IDisposable
     }
 
     [Fact]
+    public void The_celebration_never_holds_up_a_button_and_the_two_ways_to_the_level_select_read_apart()
+    {
+        _game.Play(QuizScenario.Test, 2);
+        for (var question = 0; question < 3; question++)
+        {
+            _game.TapRight();
+            _game.Driver.StepSeconds(1.1f);
+        }
+        var counter = _game.Driver.Object("Canvas/Win/ScoreCounter");
+        Assert.True(_game.Driver.StepUntil(() => _game.Driver.Object("Canvas/Win").Rect.LocalPosition == Vector2.Zero, 1f));
+        Assert.True(counter.ActiveSelf);
+
+        Assert.NotEqual(_game.Driver.TextOf("Canvas/Win/MoveOn/Label"), _game.Driver.TextOf("Canvas/Win/LevelSelect/Label"));
+        // Pressed while the score is still counting up: the click goes through at once.
+        _game.Driver.Click("Canvas/Win/Review");
+        Assert.True(_game.Driver.Object("Canvas/Review").ActiveSelf);
+    }
+
+    [Fact]
     public void Under_reduced_motion_the_final_score_shows_at_once_and_nothing_counts()
     {
         _game.Driver.World.Preferences.SetInt(ReducedMotion.Key, 1);
