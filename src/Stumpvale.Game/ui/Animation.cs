@@ -28,9 +28,14 @@ public abstract class Animation : Component
     private Tween Move(RectTransform rect, Vector2 target)
     {
         var seconds = ReducedMotion.Seconds(Preferences, m_Duration);
-        // In place at once, so what is drawn this frame (and what culls itself off screen) already sees it there;
-        // the empty move still ends this frame and runs the panel's completion action.
-        if (seconds == 0f) rect.AnchoredPosition = target;
+        if (seconds == 0f)
+        {
+            // A move started before motion was reduced would land after this one and undo it: it stops, and this one
+            // stands in its place at once, so what is drawn this frame (and what culls itself off screen) sees it
+            // there. The empty move still ends this frame and runs the panel's completion action.
+            Tweens.KillMovesOf(rect);
+            rect.AnchoredPosition = target;
+        }
         return Tweens.MoveAnchored(rect, target, seconds, snapping: false).SetUnscaledTime();
     }
 }

@@ -189,6 +189,20 @@ public sealed class SettingsTests : IDisposable
         Assert.True(_game.IsShown(Win));
     }
 
+    [Fact]
+    public void Switching_reduced_motion_on_while_the_main_menu_still_moves_away_brings_it_back_on_closing()
+    {
+        _game.Click(Gear);
+        _game.Driver.StepFrames(12);
+        Assert.NotEqual(-1280f, _game.PositionOf(MainMenu).X);
+        _game.Click($"{Settings}/ReducedMotion");
+        _game.Click($"{Settings}/Back");
+        _game.Settle();
+
+        Assert.True(_game.IsShown(MainMenu));
+        Assert.False(_game.IsActive(Settings));
+    }
+
     private void Restart()
     {
         ProcessWideState.Reset();
