@@ -13,6 +13,9 @@ internal sealed record AppOptions
     public bool FrameBench { get; init; }
     public string? FrameLogPath { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
+    public bool Install { get; init; }
+    public bool Uninstall { get; init; }
     public bool PrintAnalytics { get; init; }
     public bool ClearAnalytics { get; init; }
 

@@ -20,6 +20,9 @@ internal static class CommandLine
           --bench              measure the frame cost on the quiz panel and the memory after five levels, print it, exit
           --print-analytics    print every queued analytics event (time, name, parameters) and exit
           --clear-analytics    delete every queued analytics event and exit
+          --install            put the game in the desktop's menu (a desktop entry and the icon in your data folder), exit
+          --uninstall          take the desktop entry and the icon away again, exit
+          --version            show the version and exit
           --help               show this help and exit
         """;
 
@@ -41,6 +44,15 @@ internal static class CommandLine
             {
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--version":
+                    options = options with { ShowVersion = true };
+                    break;
+                case "--install":
+                    options = options with { Install = true };
+                    break;
+                case "--uninstall":
+                    options = options with { Uninstall = true };
                     break;
                 case "--debug":
                     options = options with { DebugMode = true };
@@ -86,7 +98,8 @@ internal static class CommandLine
                     return CommandLineResult.Failure($"Unknown option '{args[i]}'.");
             }
         }
-        if (options.ShowHelp) return CommandLineResult.Success(options);
+        if (options.ShowHelp || options.ShowVersion) return CommandLineResult.Success(options);
+        if (options.Install && options.Uninstall) return CommandLineResult.Failure("--install and --uninstall go one at a time.");
         if (options.ScreenshotFrames is not null && options.ScreenshotPath is null)
             return CommandLineResult.Failure("--frames goes with --screenshot.");
         string?[] runs = [options.ScreenshotPath, options.TourFolder, options.SmokeScreenshotPath, options.Bench ? "bench" : null,

@@ -30,8 +30,10 @@ internal static class GameApp
         using var heldInstance = instance;
         using var requests = dataFolder is not null && scratch is null ? FrontRequests.Listen(dataFolder) : null;
 
+        // A player's start keeps the terminal quiet: information goes to the log file only, warnings to both.
+        var scripted = options.IsScriptedPlay || options.ScreenshotPath is not null;
         using var log = new GameLog(dataFolder is null ? null : Path.Combine(dataFolder, DataFolder.LogFileName),
-            echoToStandardError: true, keepEntries: false);
+            echoToStandardError: true, keepEntries: false, echoInformation: scripted);
         using var store = dataFolder is null
             ? SqlitePreferenceStore.InMemory(log, folderTrouble, wantedFolder)
             : SqlitePreferenceStore.Open(Path.Combine(dataFolder, DataFolder.DatabaseFileName), log);
@@ -41,19 +43,21 @@ internal static class GameApp
                 : $"The data folder '{wantedFolder}' cannot be created; this run saves nothing.");
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
 
-        using var window = NativeWindow.TryOpen();
+        // Scripted runs always start from the default window, whatever a player's data folder holds.
+        using var window = scripted ? NativeWindow.TryOpen() : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
         if (window is null)
         {
             log.Warning("The window could not be opened: no usable graphics device.");
             return ExitCodes.Failure;
         }
+        window.SetIcons(GameIcon.Files(resources.RootFolder));
         using var audio = NativeAudio.Open(log);
         using var renderer = new UiRenderer(Path.Combine(resources.RootFolder, "Fonts"), log);
         // Loaded during the loading screen, so no screen of the menus or the quiz waits for its pictures.
         renderer.KeepLoaded(resources.LoadAllSprites(InterfaceSprites));
 
         var world = new World(new WorldServices(
-            log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log))));
+            log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? wantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
         world.Services.Register(store.Status);
@@ -67,6 +71,8 @@ internal static class GameApp
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);
         loop.Run(world, new HostFrames(window, requests, script, frameLog));
+        window.RememberPlacement();
+        if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;
         if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");

@@ -2,6 +2,7 @@ using Stumpvale.App;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Settings;
 
 var parsed = CommandLine.Parse(args);
 if (parsed.Options is not { } options)
@@ -15,6 +16,13 @@ if (options.ShowHelp)
     Console.WriteLine(CommandLine.Usage);
     return ExitCodes.Success;
 }
+if (options.ShowVersion)
+{
+    Console.WriteLine($"Stumpvale Cricket Quiz {GameVersion.Number}");
+    return ExitCodes.Success;
+}
+if (options.Install) return DesktopCommands.Install(Console.Out, Console.Error);
+if (options.Uninstall) return DesktopCommands.Uninstall(Console.Out, Console.Error);
 if (options.PrintAnalytics || options.ClearAnalytics)
 {
     // Both together print what was recorded, then delete it.

@@ -7,8 +7,9 @@ namespace Stumpvale.Engine.Raylib;
 /// The native frame: feed the window's input to the world, step it by the real frame time and record its UI. The
 /// window is drawn only when that frame differs from the picture on screen, and then only where it differs; a frame
 /// that changes nothing rests until the next frame's time instead, so the game keeps its clock, its timers and its
-/// input to the frame while it draws nothing. Drawn frames are paced by the window. Runs until the window is
-/// closed or the game quits, or until a driver ends it. Each frame's cost is kept.
+/// input to the frame while it draws nothing. Drawn frames are paced by the window. Runs until the game quits (a
+/// close of the window asks the game first), or until a driver ends it. Each frame's cost is kept. While the window
+/// is minimised, frames come only a few times a second.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -16,6 +17,8 @@ public sealed class FrameLoop
     private static readonly long RefreshTicks = Stopwatch.Frequency;
 
     private readonly NativeWindow _window;
+    private const double MinimisedFrameSeconds = 0.1;
+
     private readonly UiRenderer _renderer;
     private readonly NativeInput _input = new();
     private long _lastShown;
@@ -50,8 +53,8 @@ public sealed class FrameLoop
             var period = start - previousStart;
             previousStart = start;
 
-            _input.Feed(world.Input, _window.Letterbox);
-            if (_input.FullScreenToggleRequested) _window.ToggleFullScreen();
+            _input.Feed(world.Input, _window);
+            if (_window.CloseRequested) world.RequestClose();
             world.Step((float)((double)period / Stopwatch.Frequency));
             _renderer.BeginFrame();
             _renderer.Draw(world.Ui, _window.Letterbox);
@@ -85,10 +88,12 @@ public sealed class FrameLoop
             LastFrame = new FrameCost(period, recorded - start, changed ? rendered - recorded : 0, end - start, allocatedInFrame, drawn);
             Frames++;
             driver?.AfterFrame(LastFrame);
+            _window.RememberPlacement();
+            if (_window.IsMinimized && driver is null) Rl.WaitTime(MinimisedFrameSeconds);
         }
     }
 
-    public bool HasEnded(World world) => _window.CloseRequested || world.QuitRequested;
+    public bool HasEnded(World world) => world.QuitRequested;
 
     /// <summary>A frame that changed nothing is still shown when a driver asks, when the focus came or went, and now and then.</summary>
     private bool MustShow(IFrameDriver? driver, long now)

@@ -18,8 +18,7 @@ public sealed class NativeAudio : IDisposable
     /// <summary>Opens the audio device; when it cannot be opened the game goes on silently, with one warning.</summary>
     public static NativeAudio Open(ILog log)
     {
-        Rl.InitAudioDevice();
-        if (Rl.IsAudioDeviceReady())
+        if (QuietAudio.Open())
         {
             var device = new RaylibAudioDevice(log);
             return new NativeAudio(device, device);

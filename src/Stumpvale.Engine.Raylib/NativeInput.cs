@@ -3,19 +3,18 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
-/// <summary>Feeds the mouse and the keyboard of the window into the engine's input, as press and release edges.</summary>
+/// <summary>Feeds the mouse, the keyboard and the focus of the window into the engine's input, as edges.</summary>
 public sealed class NativeInput
 {
     private readonly ControlEdges[] _keys = new ControlEdges[KeyMap.Pairs.Length];
     private readonly int[] _keyPresses = new int[KeyMap.Pairs.Length];
     private ControlEdges _pointer;
 
-    /// <summary>F11 or Alt+Enter was pressed in the frame last fed.</summary>
-    public bool FullScreenToggleRequested { get; private set; }
-
-    public void Feed(InputState input, Letterbox letterbox)
+    public void Feed(InputState input, NativeWindow window)
     {
         MouseButtonTap.Install();
+        input.SetFocus(window.HasFocus);
+        var letterbox = window.Letterbox;
         var mouse = Rl.GetMousePosition();
         var onCanvas = Rl.IsCursorOnScreen() && letterbox.CoversWindowPoint(mouse);
         input.MovePointer(letterbox.WindowToCanvas(mouse), onCanvas);
@@ -33,9 +32,6 @@ public sealed class NativeInput
             if (keyPressed) input.PressKey(key);
             if (keyReleased) input.ReleaseKey(key);
         }
-
-        var alt = input.IsHeld(Key.LeftAlt) || input.IsHeld(Key.RightAlt);
-        FullScreenToggleRequested = input.WasPressed(Key.F11) || (alt && input.WasPressed(Key.Enter));
     }
 
     private static bool WasDown(MouseButton button) =>

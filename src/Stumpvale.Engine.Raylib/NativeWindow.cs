@@ -1,46 +1,93 @@
+using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
 
-/// <summary>The game's one native window: resizable, multisampled, paced at 60 frames a second.</summary>
+/// <summary>
+/// The game's one native window: resizable, multisampled, paced at 60 frames a second. It opens where it was last
+/// closed (when that place still lies on a monitor), with the game's icon, and keeps its windowed place while it is
+/// full screen so that it can be saved.
+/// </summary>
 public sealed class NativeWindow : IDisposable
 {
     public const string Title = "Stumpvale Cricket Quiz";
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
+    public const int MinWidth = 180;
+    public const int MinHeight = 320;
     public const int FramesPerSecond = 60;
 
     private bool _open = true;
 
-    private NativeWindow()
-    {
-    }
+    private NativeWindow(PixelRect placement) => WindowedPlacement = placement;
 
     public int Width => Rl.GetScreenWidth();
     public int Height => Rl.GetScreenHeight();
+
+    /// <summary>The close button (or the desktop) asked the window to close since the last frame.</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
+
     public Letterbox Letterbox => Letterbox.Fit(Width, Height);
+
+    /// <summary>The keyboard goes to this window and it is not minimised.</summary>
+    public bool HasFocus => Rl.IsWindowFocused() && !Rl.IsWindowMinimized();
+
+    public bool IsMinimized => Rl.IsWindowMinimized();
+
+    public bool IsFullScreen => Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window is, or was before it went full screen, in desktop pixels.</summary>
+    public PixelRect WindowedPlacement { get; private set; }
 
     /// <summary>Whether the window library can reach a display server with OpenGL (on Linux it speaks X11, XWayland included).</summary>
     public static DisplayStatus ProbeDisplay() => OperatingSystem.IsLinux() ? X11Display.Probe() : DisplayStatus.Ready;
 
-    /// <summary>Opens the window, or returns null when no display or graphics device can be had.</summary>
-    public static NativeWindow? TryOpen(int width = DefaultWidth, int height = DefaultHeight)
+    /// <summary>
+    /// Opens the window where <paramref name="saved"/> says, or centred at the default size, or returns null when no
+    /// display or graphics device can be had.
+    /// </summary>
+    public static NativeWindow? TryOpen(PixelRect? saved = null, bool fullScreen = false)
     {
         if (ProbeDisplay() != DisplayStatus.Ready) return null;
         MallocTuning.ReturnFreedMemory();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Rl.InitWindow(width, height, Title);
+        // Hidden until it stands in its place; running on while minimised, so the game sees the focus go.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Rl.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, Title);
         if (OperatingSystem.IsLinux()) X11Display.ReleaseHeld();
         if (!Rl.IsWindowReady()) return null;
 
         // Escape is the game's back key, not a way out of the program.
         Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetWindowMinSize(180, 320);
+        Rl.SetWindowMinSize(MinWidth, MinHeight);
         Rl.SetTargetFPS(FramesPerSecond);
-        return new NativeWindow();
+
+        var placement = WindowPlacement.Choose(saved, Monitors(), DefaultWidth, DefaultHeight, MinWidth, MinHeight);
+        Rl.SetWindowSize(placement.Width, placement.Height);
+        Rl.SetWindowPosition(placement.X, placement.Y);
+        Rl.ClearWindowState(ConfigFlags.HiddenWindow);
+        var window = new NativeWindow(placement);
+        if (fullScreen) window.SetFullScreen(true);
+        return window;
+    }
+
+    /// <summary>Gives the window the pictures of the game's icon, one per size; files that cannot be read are left out.</summary>
+    public unsafe void SetIcons(IEnumerable<string> pngFiles)
+    {
+        var images = new List<Raylib_cs.Image>();
+        foreach (var file in pngFiles)
+        {
+            if (!File.Exists(file)) continue;
+            var image = Rl.LoadImage(file);
+            if (image.Width == 0) continue;
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            images.Add(image);
+        }
+        if (images.Count == 0) return;
+        var array = images.ToArray();
+        fixed (Raylib_cs.Image* first = array) Rl.SetWindowIcons(first, array.Length);
+        foreach (var image in array) Rl.UnloadImage(image);
     }
 
     /// <summary>Paces frames at <paramref name="framesPerSecond"/>; 0 lets them run as fast as they can.</summary>
@@ -54,7 +101,22 @@ public sealed class NativeWindow : IDisposable
     public int FrameRateCap { get; private set; } = FramesPerSecond;
 
     /// <summary>Switches between the window and borderless full screen, which keeps the monitor's own resolution.</summary>
-    public void ToggleFullScreen() => Rl.ToggleBorderlessWindowed();
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen == IsFullScreen) return;
+        if (fullScreen) RememberPlacement();
+        Rl.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Notes where the window stands; while it is full screen the place from before stays.</summary>
+    public void RememberPlacement()
+    {
+        if (IsFullScreen || Rl.IsWindowMinimized()) return;
+        var position = Rl.GetWindowPosition();
+        WindowedPlacement = new PixelRect((int)position.X, (int)position.Y, Width, Height);
+    }
+
+    public void CopyToClipboard(string text) => Rl.SetClipboardText(text);
 
     /// <summary>Restores the window from the task bar and asks the desktop to give it the focus.</summary>
     public void BringToFront()
@@ -68,5 +130,18 @@ public sealed class NativeWindow : IDisposable
         if (!_open) return;
         _open = false;
         Rl.CloseWindow();
+    }
+
+    private static List<PixelRect> Monitors()
+    {
+        var monitors = new List<PixelRect>();
+        for (var i = 0; i < Rl.GetMonitorCount(); i++)
+        {
+            Vector2 origin = Rl.GetMonitorPosition(i);
+            var width = Rl.GetMonitorWidth(i);
+            var height = Rl.GetMonitorHeight(i);
+            if (width > 0 && height > 0) monitors.Add(new PixelRect((int)origin.X, (int)origin.Y, width, height));
+        }
+        return monitors;
     }
 }

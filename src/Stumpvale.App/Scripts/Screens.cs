@@ -25,6 +25,12 @@ internal static class Screens
     public const string Quit = "Canvas/Quit";
     public const string QuitYes = "Canvas/Quit/Dialog/Yes";
     public const string QuitNo = "Canvas/Quit/Dialog/No";
+    public const string SettingsGear = "Canvas/MainMenu/Settings";
+    public const string Settings = "Canvas/Settings";
+    public const string SettingsReset = "Canvas/Settings/Reset";
+    public const string SettingsBack = "Canvas/Settings/Back";
+    public const string ResetQuestion = "Canvas/ResetQuestion";
+    public const string ResetNo = "Canvas/ResetQuestion/Dialog/No";
     public const string Banner = "AdOverlay/Banner";
     public const string RewardedVideo = "AdOverlay/RewardedVideo";
 

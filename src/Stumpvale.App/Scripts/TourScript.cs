@@ -151,6 +151,19 @@ internal sealed class TourScript : FrameScript
         yield return Shot("quiz-picture-answers");
 
         yield return Wait.Run(LeaveQuizForMainMenu());
+        yield return Wait.Run(_player.Click(Screens.SettingsGear));
+        yield return _player.OnScreen(Screens.Settings);
+        yield return Settle();
+        yield return Shot("settings");
+        yield return Wait.Run(_player.Click(Screens.SettingsReset));
+        yield return Wait.Until("the reset question", () => _player.IsActive(Screens.ResetQuestion));
+        yield return Settle();
+        yield return Shot("reset-question");
+        yield return Wait.Run(_player.Click(Screens.ResetNo));
+        yield return _player.Gone(Screens.ResetQuestion);
+        yield return Wait.Run(_player.Click(Screens.SettingsBack));
+        yield return _player.OnScreen(Screens.MainMenu);
+
         yield return Wait.Run(_player.Back());
         yield return _player.OnScreen(Screens.Quit);
         yield return Wait.Run(_player.Click(Screens.QuitYes));

@@ -19,7 +19,7 @@ public sealed class AudioSource : Component
         StopVoice();
         if (Clip is null) return;
         _elapsed = 0f;
-        _appliedVolume = EffectiveVolume(Audio.MasterVolume);
+        _appliedVolume = EffectiveVolume(Audio.OutputVolume);
         _voice = Audio.Device.Play(Clip, Loop, _appliedVolume);
         IsPlaying = true;
         Audio.Started(this);
@@ -33,7 +33,7 @@ public sealed class AudioSource : Component
 
     protected internal override void Deactivated() => Stop();
 
-    internal bool Advance(float deltaTime, float masterVolume)
+    internal bool Advance(float deltaTime, float outputVolume)
     {
         if (!IsPlaying) return false;
         _elapsed += deltaTime;
@@ -42,7 +42,7 @@ public sealed class AudioSource : Component
             Stop();
             return false;
         }
-        var volume = EffectiveVolume(masterVolume);
+        var volume = EffectiveVolume(outputVolume);
         if (volume != _appliedVolume)
         {
             _appliedVolume = volume;
@@ -51,7 +51,7 @@ public sealed class AudioSource : Component
         return true;
     }
 
-    private float EffectiveVolume(float masterVolume) => Mute ? 0f : Math.Clamp(Volume, 0f, 1f) * masterVolume;
+    private float EffectiveVolume(float outputVolume) => Mute ? 0f : Math.Clamp(Volume, 0f, 1f) * outputVolume;
 
     private void StopVoice()
     {

@@ -10,12 +10,15 @@ public sealed class GameLog : ILog, IDisposable
 {
     private readonly object _gate = new();
     private readonly bool _echoToStandardError;
+    private readonly bool _echoInformation;
     private readonly List<LogEntry>? _entries;
     private StreamWriter? _file;
 
-    public GameLog(string? logFilePath, bool echoToStandardError, bool keepEntries)
+    /// <param name="echoInformation">False keeps information lines to the file, so standard error shows only warnings.</param>
+    public GameLog(string? logFilePath, bool echoToStandardError, bool keepEntries, bool echoInformation = true)
     {
         _echoToStandardError = echoToStandardError;
+        _echoInformation = echoInformation;
         _entries = keepEntries ? [] : null;
         if (logFilePath is not null) _file = OpenFile(logFilePath);
     }
@@ -54,7 +57,7 @@ public sealed class GameLog : ILog, IDisposable
         lock (_gate)
         {
             _entries?.Add(new LogEntry(level, message));
-            if (_echoToStandardError) Console.Error.WriteLine(line);
+            if (_echoToStandardError && (_echoInformation || level == LogLevel.Warning)) Console.Error.WriteLine(line);
             WriteToFile(line);
         }
     }

@@ -111,6 +111,42 @@ public sealed class GameDriver : IDisposable
         StepFrames();
     }
 
+    /// <summary>The window loses the focus (another window came forward, or it was minimised) and a frame runs.</summary>
+    public void LoseFocus()
+    {
+        World.Input.SetFocus(false);
+        StepFrames();
+    }
+
+    /// <summary>The window gets the focus back and a frame runs.</summary>
+    public void RegainFocus()
+    {
+        World.Input.SetFocus(true);
+        StepFrames();
+    }
+
+    /// <summary>The window's close button is pressed; the frame after it runs.</summary>
+    public void RequestClose()
+    {
+        World.RequestClose();
+        StepFrames();
+    }
+
+    /// <summary>Presses the pointer at <paramref name="from"/>, moves it to <paramref name="to"/> over some frames and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    {
+        World.Input.MovePointer(from);
+        World.Input.PressPointer();
+        StepFrames();
+        for (var i = 1; i <= frames; i++)
+        {
+            World.Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            StepFrames();
+        }
+        World.Input.ReleasePointer();
+        StepFrames();
+    }
+
     public void TapKey(Key key)
     {
         World.Input.PressKey(key);

@@ -100,6 +100,13 @@ public sealed class World
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>The window's close button (or the desktop) asks the game to end: the game may ask first, else it quits.</summary>
+    public void RequestClose()
+    {
+        if (Services.Get<ICloseGuard>() is { } guard && guard.HoldsClose()) return;
+        Quit();
+    }
+
     /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void Step(float realDeltaSeconds)
     {

@@ -23,6 +23,15 @@ public sealed class InputState
     /// <summary>Notches the mouse wheel turned in this frame; positive turns away from the player (scrolls up).</summary>
     public float WheelMove { get; private set; }
 
+    /// <summary>Whether the window has the keyboard focus and is not minimised; the host keeps it up to date.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The window lost the focus (or was minimised) in this frame.</summary>
+    public bool FocusLost { get; private set; }
+
+    /// <summary>The window got the focus back in this frame.</summary>
+    public bool FocusGained { get; private set; }
+
     /// <summary>The back key (Escape, or Backspace) was released in this frame.</summary>
     public bool BackReleased => _released[(int)Key.Escape] || _released[(int)Key.Backspace];
 
@@ -62,6 +71,14 @@ public sealed class InputState
         _released[(int)key] = true;
     }
 
+    /// <summary>Tells whether the window has the focus now; a change is an edge for this frame.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused == HasFocus) return;
+        HasFocus = focused;
+        if (focused) FocusGained = true; else FocusLost = true;
+    }
+
     /// <summary>Hides this frame's back-key release from everything that reads input after the UI has taken it.</summary>
     internal void ConsumeBack()
     {
@@ -74,6 +91,8 @@ public sealed class InputState
         PointerPressed = false;
         PointerReleased = false;
         WheelMove = 0f;
+        FocusLost = false;
+        FocusGained = false;
         Array.Clear(_pressed);
         Array.Clear(_released);
     }

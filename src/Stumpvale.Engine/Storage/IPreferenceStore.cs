@@ -13,4 +13,7 @@ public interface IPreferenceStore
 
     /// <summary>Keys whose stored value may only move the way <paramref name="rules"/> says, enforced where the values are kept.</summary>
     void UseRules(PreferenceRules rules) { }
+
+    /// <summary>Forgets the keys, all at once: afterwards they read as never set.</summary>
+    void DeleteKeys(IReadOnlyCollection<string> keys);
 }

@@ -79,6 +79,22 @@ internal sealed class PreferenceDatabase : IDisposable
         return command.ExecuteScalar() is long kept ? (int)kept : value;
     }
 
+    /// <summary>Deletes the keys in one transaction: all of them go, or none.</summary>
+    public void DeleteAll(IReadOnlyCollection<string> keys)
+    {
+        using var transaction = _connection.BeginTransaction();
+        using var delete = _connection.CreateCommand();
+        delete.Transaction = transaction;
+        delete.CommandText = "DELETE FROM preferences WHERE key = $key";
+        var key = delete.Parameters.Add("$key", SqliteType.Text);
+        foreach (var each in keys)
+        {
+            key.Value = each;
+            delete.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
     public void Dispose()
     {
         _replace.Dispose();

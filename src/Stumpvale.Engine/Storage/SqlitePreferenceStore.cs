@@ -129,6 +129,25 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    public void DeleteKeys(IReadOnlyCollection<string> keys)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        foreach (var key in keys) _values.Remove(key);
+        if (_database is null) return;
+        try
+        {
+            _database.DeleteAll(keys);
+        }
+        catch (SqliteException failure)
+        {
+            var trouble = StorageFailure.TroubleOf(failure, Status.Folder);
+            _log.Warning($"{keys.Count} preferences could not be deleted ({failure.Message}); this and every later change holds for this run only.");
+            Status.Report(trouble);
+            _database.Dispose();
+            _database = null;
+        }
+    }
+
     public void Dispose()
     {
         if (_disposed) return;

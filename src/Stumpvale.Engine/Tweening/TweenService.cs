@@ -22,6 +22,13 @@ public sealed class TweenService
     public Tween FadeAlpha(Image image, float targetAlpha, float duration) =>
         Start(new Tween(TweenKind.Alpha, null, image, new Vector2(image.Color.A, 0f), new Vector2(targetAlpha, 0f), duration, false));
 
+    /// <summary>Stops every running move of <paramref name="rect"/> where it stands; their completion actions do not run.</summary>
+    public void KillMovesOf(RectTransform rect)
+    {
+        foreach (var tween in _running)
+            if (tween.Rect == rect && tween.IsRunning) tween.Kill();
+    }
+
     private Tween Start(Tween tween)
     {
         _running.Add(tween);

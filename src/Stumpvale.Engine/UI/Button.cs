@@ -21,6 +21,9 @@ public sealed class Button : Component
     /// </summary>
     public bool AnswersBack { get; set; }
 
+    /// <summary>When the keyboard focus is on this button, Left and Right stay with it (a slider) instead of moving the focus.</summary>
+    public bool HoldsSideArrows { get; set; }
+
     /// <summary>The look of this frame, kept by the UI system from the pointer and the keyboard focus.</summary>
     public ButtonState State => !Interactable ? ButtonState.Disabled : World.Ui.StateOf(this);
 

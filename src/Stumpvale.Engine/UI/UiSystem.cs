@@ -156,8 +156,8 @@ public sealed class UiSystem
         if (input.WasPressed(Key.Tab)) MoveFocus(shift ? -1 : 1, Vector2.Zero);
         else if (input.WasPressed(Key.Down)) MoveFocus(0, new Vector2(0, -1));
         else if (input.WasPressed(Key.Up)) MoveFocus(0, new Vector2(0, 1));
-        else if (input.WasPressed(Key.Right)) MoveFocus(0, new Vector2(1, 0));
-        else if (input.WasPressed(Key.Left)) MoveFocus(0, new Vector2(-1, 0));
+        else if (SideArrowsMoveFocus && input.WasPressed(Key.Right)) MoveFocus(0, new Vector2(1, 0));
+        else if (SideArrowsMoveFocus && input.WasPressed(Key.Left)) MoveFocus(0, new Vector2(-1, 0));
         var alt = input.IsHeld(Key.LeftAlt) || input.IsHeld(Key.RightAlt);
         if ((input.WasPressed(Key.Enter) && !alt) || input.WasPressed(Key.Space))
         {
@@ -169,6 +169,11 @@ public sealed class UiSystem
             Press(Focused);
         }
     }
+
+    /// <summary>Whether the keyboard focus sits on a button that takes Left and Right for itself.</summary>
+    public bool FocusHoldsSideArrows => ShowFocus && Focused is { HoldsSideArrows: true };
+
+    private bool SideArrowsMoveFocus => !FocusHoldsSideArrows;
 
     /// <summary>Presses a button as a click would, when it is interactable.</summary>
     public void Press(Button button)

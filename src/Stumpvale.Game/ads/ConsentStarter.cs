@@ -20,7 +20,7 @@ public class ConsentStarter : Component
         else
         {
             m_PeremissionPanel.SetActive(true);
-            Tweens.MoveAnchored(m_PeremissionPanel.Rect, Vector2.Zero, 0.5f, snapping: false);
+            Tweens.MoveAnchored(m_PeremissionPanel.Rect, Vector2.Zero, ReducedMotion.Seconds(Preferences, 0.5f), snapping: false);
         }
 
         if (!m_PeremissionPanel.ActiveInHierarchy)

@@ -12,14 +12,14 @@ public class MoveUpFade : Component
     private Vector2 _initialAnchoredPos;
     private bool _hasInitialPosition;
 
-    /// <summary>Rises by 100 units while fading out, always from the position the sign started at.</summary>
+    /// <summary>Rises by 100 units while fading out, always from the position the sign started at; with reduced motion it only fades.</summary>
     public void FadeAndMoveUp()
     {
         KeepInitialPosition();
         ShowOpaque();
         if (m_SignRect is not null) m_SignRect.AnchoredPosition = _initialAnchoredPos;
         if (m_Image is not null) Tweens.FadeAlpha(m_Image, 0f, EffectSeconds);
-        if (m_SignRect is not null)
+        if (m_SignRect is not null && !ReducedMotion.IsOn(Preferences))
             Tweens.MoveAnchoredY(m_SignRect, m_SignRect.AnchoredPosition.Y + RiseHeight, EffectSeconds, snapping: false);
     }
 

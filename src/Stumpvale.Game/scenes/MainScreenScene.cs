@@ -20,5 +20,6 @@ internal static class MainScreenScene
         ResultPanelsBuilder.BuildSummary(kit, screens);
         AdsBuilder.Build(kit, screens);
         SystemsBuilder.Build(kit, screens);
+        SettingsBuilder.Build(kit, screens);
     }
 }

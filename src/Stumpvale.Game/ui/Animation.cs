@@ -5,6 +5,8 @@ using Stumpvale.Engine;
 /// Base of every sliding panel: the two anchored positions it travels between and the length of a move.
 /// It moves nothing by itself; the panels decide when to move and what to do when a move ends.
 /// A panel counts as on screen when its local x is exactly 0, which a finished move-in guarantees.
+/// Moves run on the unscaled clock, so a panel still comes and goes over a paused game (the quit question asked when
+/// the window is closed during a level). With reduced motion on, a move takes no time: the panel appears in place.
 /// </summary>
 public abstract class Animation : Component
 {
@@ -23,5 +25,17 @@ public abstract class Animation : Component
     /// <summary>True while the panel rests where a shown panel rests.</summary>
     protected bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
 
-    private Tween Move(RectTransform rect, Vector2 target) => Tweens.MoveAnchored(rect, target, m_Duration, snapping: false);
+    private Tween Move(RectTransform rect, Vector2 target)
+    {
+        var seconds = ReducedMotion.Seconds(Preferences, m_Duration);
+        if (seconds == 0f)
+        {
+            // A move started before motion was reduced would land after this one and undo it: it stops, and this one
+            // stands in its place at once, so what is drawn this frame (and what culls itself off screen) sees it
+            // there. The empty move still ends this frame and runs the panel's completion action.
+            Tweens.KillMovesOf(rect);
+            rect.AnchoredPosition = target;
+        }
+        return Tweens.MoveAnchored(rect, target, seconds, snapping: false).SetUnscaledTime();
+    }
 }

@@ -6,4 +6,7 @@ public static class ReducedMotion
     public const string Key = "ReducedMotion";
 
     public static bool IsOn(IPreferenceStore preferences) => preferences.GetInt(Key) == 1;
+
+    /// <summary>The length a move gets: none at all while motion is reduced, so it lands at once.</summary>
+    public static float Seconds(IPreferenceStore preferences, float seconds) => IsOn(preferences) ? 0f : seconds;
 }

@@ -72,6 +72,32 @@ public sealed class UrlOpenerTests : IDisposable
         Assert.Contains("https://example.com/", warning.Message);
     }
 
+    [Theory]
+    [MemberData(nameof(FailingStarts))]
+    public void An_opener_that_does_not_start_reports_the_address_as_unopened(Func<ProcessStartInfo, bool> start)
+    {
+        var opener = new UrlOpener(_log, start);
+        var unopened = new List<string>();
+        opener.Unopened += unopened.Add;
+
+        opener.Open("https://example.com/store");
+
+        Assert.Equal(["https://example.com/store"], unopened);
+    }
+
+    [Fact]
+    public void A_refused_or_opened_address_is_not_reported_as_unopened()
+    {
+        var opener = new UrlOpener(_log, Record);
+        var unopened = new List<string>();
+        opener.Unopened += unopened.Add;
+
+        opener.Open("file:///etc/passwd");
+        opener.Open("https://example.com/");
+
+        Assert.Empty(unopened);
+    }
+
     private bool Record(ProcessStartInfo startInfo)
     {
         _started.Add(startInfo);

@@ -19,6 +19,29 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Deleted_keys_read_as_never_set_now_and_after_reopening_and_the_rest_stay()
+    {
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))
+        {
+            store.SetInt("TstLvl1", 90);
+            store.SetInt("TstRoundUp", 2);
+            store.SetInt("SoundVolume", 40);
+
+            store.DeleteKeys(["TstLvl1", "TstRoundUp", "never-set"]);
+
+            Assert.Equal(0, store.GetInt("TstLvl1"));
+            Assert.Equal(7, store.GetInt("TstRoundUp", 7));
+            Assert.Equal(40, store.GetInt("SoundVolume"));
+        }
+
+        using var reopened = SqlitePreferenceStore.Open(DatabasePath, _log);
+        Assert.Equal(0, reopened.GetInt("TstLvl1"));
+        Assert.Equal(7, reopened.GetInt("TstRoundUp", 7));
+        Assert.Equal(40, reopened.GetInt("SoundVolume"));
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
     public void Values_survive_closing_and_reopening_and_absent_keys_give_the_default()
     {
         using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))

@@ -71,10 +71,28 @@ public sealed class SaveTroubleScenarioTests : IDisposable
 
     private void WinOdiLevelOne()
     {
-        using var first = Start(options: new HeadlessOptions { DataFolder = _folder });
-        first.PlayLevel("ODI", 1);
-        Assert.True(first.WinRound());
+        using (var first = Start(options: new HeadlessOptions { DataFolder = _folder }))
+        {
+            first.PlayLevel("ODI", 1);
+            Assert.True(first.WinRound());
+        }
+        WaitUntilNothingHoldsTheFolder();
     }
+
+    // A worker of the game that ended (the analytics check) can still hold the database a moment longer; the trouble
+    // each test sets up must meet the file as a finished game leaves it.
+    private void WaitUntilNothingHoldsTheFolder()
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (OpenFilesInFolder() > 0 && DateTime.UtcNow < until) Thread.Sleep(20);
+        Assert.Equal(0, OpenFilesInFolder());
+    }
+
+    private int OpenFilesInFolder() => Directory.GetFiles("/proc/self/fd").Count(descriptor =>
+    {
+        try { return new FileInfo(descriptor).LinkTarget?.StartsWith(_folder + "/", StringComparison.Ordinal) == true; }
+        catch (IOException) { return false; }
+    });
 
     private static Notices NoticesOf(Navigator game) => game.Driver.World.Services.Require<Notices>();
 

@@ -24,7 +24,8 @@ internal sealed class LogoPicture(FontSet fonts) : IUiPicture
         PaintSubtitle(canvas, new SKRect(CentreX - 190, 246, CentreX + 190, 304));
     }
 
-    private static void PaintEmblem(SKCanvas canvas, SKPoint centre)
+    /// <summary>Stumps behind crossed bats with the ball in front, about 250 × 135 around <paramref name="centre"/>; the game icon draws it too.</summary>
+    internal static void PaintEmblem(SKCanvas canvas, SKPoint centre)
     {
         using (var stumps = Stumps.Build(new SKRect(centre.X - 32, centre.Y - 66, centre.X + 32, centre.Y + 62)))
         {

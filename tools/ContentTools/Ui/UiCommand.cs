@@ -26,7 +26,9 @@ internal sealed class UiCommand : IContentCommand
             new LogoPicture(fonts),
             new LockPicture(),
             new PitchBackgroundPicture(),
+            new GearPicture(),
         ]);
+        pictures.AddRange(IconPicture.Sizes.Select(size => new IconPicture(size)));
 
         Directory.CreateDirectory(context.Layout.Ui);
         foreach (var picture in pictures)

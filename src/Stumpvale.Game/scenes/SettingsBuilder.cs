@@ -1,0 +1,167 @@
+using System.Numerics;
+using Stumpvale.Engine;
+using Stumpvale.Game.Settings;
+using Stumpvale.Scripts.UIScripts;
+
+namespace Stumpvale.Game.Scenes;
+
+/// <summary>
+/// The player's settings and the desktop's ways in: the settings owner, the gear on the main menu with the version,
+/// the settings screen and its reset question, the pause on a lost focus, the question on a window close and the
+/// notice for an address that cannot be opened.
+/// </summary>
+internal static class SettingsBuilder
+{
+    private static readonly Vector2 RowSize = new(620f, 108f);
+
+    public static void Build(UiKit kit, MainScreenObjects screens)
+    {
+        var settings = BuildOwner(kit, screens);
+        var panel = BuildPanel(kit, screens, settings);
+        BuildMainMenuEntry(kit, screens, panel);
+        BuildGuards(kit, screens);
+    }
+
+    private static PlayerSettings BuildOwner(UiKit kit, MainScreenObjects screens)
+    {
+        var quiz = screens.Quiz.GetComponent<QuizPanel>()!;
+        var owner = kit.World.CreateObject("PlayerSettings").AddComponent<PlayerSettings>();
+        owner.m_QuizSound = screens.Quiz.GetComponent<AudioSource>()!;
+        owner.m_SoundIcon = screens.SoundIcon;
+        owner.m_SoundOn = quiz.m_SoundOn;
+        owner.m_Silent = quiz.m_Silent;
+        return owner;
+    }
+
+    private static GameObject BuildPanel(UiKit kit, MainScreenObjects screens, PlayerSettings settings)
+    {
+        var panel = kit.Screen(screens.Canvas, "Settings", active: false);
+        var screen = PanelsBuilder.Slides<SettingsPanel>(panel, PanelsBuilder.Right);
+        kit.CullOffScreen(panel, panel);
+        screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
+        screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
+
+        kit.Label(panel, "Title", "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
+        BuildVolume(kit, panel, settings);
+        Toggle(kit, panel, screen, "Mute", 136f, "Mute all sound", "The same as the speaker in a level",
+            () => settings.Muted, settings.SetMuted);
+        Toggle(kit, panel, screen, "FullScreen", 16f, "Full screen", "F11 or Alt+Enter switch it too",
+            () => settings.FullScreen, settings.SetFullScreen);
+        Toggle(kit, panel, screen, "ReducedMotion", -104f, "Reduced motion", "Panels appear in place, no celebrations",
+            () => settings.ReducesMotion, settings.SetReducedMotion);
+
+        screen.m_BtnReset = kit.Button(panel, "Reset", "Reset progress", new Vector2(0f, -246f), new Vector2(420f, 88f), Palette.BallRed);
+        screen.m_Status = kit.Label(panel, "Status", string.Empty, new Vector2(0f, -322f), new Vector2(620f, 40f), TextSize.Small, Palette.Ivory);
+        screen.m_BtnBack = kit.Button(panel, "Back", "Back", new Vector2(0f, -430f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
+        kit.Label(panel, "KeysHint", "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
+            new Vector2(0f, -560f), new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
+
+        screen.m_ResetQuestion = BuildResetQuestion(kit, screens);
+        return panel;
+    }
+
+    private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings)
+    {
+        var card = kit.Card(panel, "Volume", new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
+        var title = kit.Label(card, "Label", "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        title.HorizontalAlign = TextAlign.Start;
+        var value = kit.Label(card, "Value", "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
+        value.HorizontalAlign = TextAlign.End;
+
+        // The track is the slider's button: a tall, clear strip to grab, with the drawn bar and knob inside it.
+        var trackSize = new Vector2(520f, 64f);
+        var trackNode = kit.Node(card, "Track", new Vector2(0f, -30f), trackSize);
+        var grab = trackNode.AddComponent<Image>();
+        grab.Color = Color.Clear;
+        grab.CornerRadius = trackSize.Y / 2f;
+        var track = trackNode.AddComponent<Button>();
+        track.TargetGraphic = grab;
+        kit.Rounded(trackNode, "Bar", Vector2.Zero, new Vector2(trackSize.X, 14f), Palette.InkSoft.WithAlpha(0.3f), radius: 7f);
+        var fill = kit.Rounded(trackNode, "Fill", Vector2.Zero, new Vector2(trackSize.X, 14f), Palette.Outfield, radius: 7f);
+        fill.FillMethod = FillMethod.Horizontal;
+
+        var knob = kit.Rounded(card, "Knob", trackNode.Rect.AnchoredPosition, new Vector2(44f, 44f), Palette.Gold, radius: 22f);
+        kit.Rounded(knob.GameObject, "Centre", Vector2.Zero, new Vector2(16f, 16f), Palette.Ink, radius: 8f);
+
+        var slider = card.AddComponent<VolumeSlider>();
+        slider.m_Settings = settings;
+        slider.m_Track = track;
+        slider.m_Fill = fill;
+        slider.m_Knob = knob.Rect;
+        slider.m_Value = value;
+        slider.m_Sample = kit.Sound(card, kit.Clip("Sounds/right"));
+    }
+
+    /// <summary>An ivory row like the main menu's cards: the setting's name, a line on what it does, and an On/Off pill.</summary>
+    private static void Toggle(UiKit kit, GameObject panel, SettingsPanel screen, string name, float y, string title, string subtitle,
+        Func<bool> read, Action<bool> write)
+    {
+        var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
+        var node = button.GameObject;
+        var heading = kit.Label(node, "Label", title, new Vector2(-70f, 18f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        heading.HorizontalAlign = TextAlign.Start;
+        var line = kit.Label(node, "Subtitle", subtitle, new Vector2(-70f, -24f), new Vector2(440f, 32f), TextSize.Small, Palette.InkSoft);
+        line.HorizontalAlign = TextAlign.Start;
+        var pill = kit.Rounded(node, "Pill", new Vector2(226f, 0f), new Vector2(116f, 56f), Palette.InkSoft, radius: 28f);
+        var state = kit.Label(pill.GameObject, "State", "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
+
+        var toggle = node.AddComponent<SettingToggle>();
+        toggle.m_Button = button;
+        toggle.m_State = state;
+        toggle.m_Pill = pill;
+        toggle.m_OnColor = Palette.Outfield;
+        toggle.m_OffColor = Palette.InkSoft;
+        toggle.m_Read = read;
+        toggle.m_Write = write;
+        toggle.m_Pressed = screen.Click;
+    }
+
+    private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
+    {
+        var panel = kit.Panel(screens.Canvas, "ResetQuestion", active: false, Palette.Scrim);
+        var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
+        question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
+        var box = kit.Card(panel, "Dialog", Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
+        kit.Label(box, "Question", "Reset all progress?", new Vector2(0f, 130f), new Vector2(520f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
+        kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
+            new Vector2(0f, 50f), new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
+        question.m_BtnYes = kit.Button(box, "Yes", "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
+        question.m_BtnNo = kit.Button(box, "No", "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        return panel;
+    }
+
+    private static void BuildMainMenuEntry(UiKit kit, MainScreenObjects screens, GameObject settings)
+    {
+        var menu = screens.MainMenu;
+        kit.Card(menu, "SettingsPlate", new Vector2(294f, 466f), new Vector2(84f, 84f), Palette.Plate);
+        var gear = kit.Node(menu, "Settings", new Vector2(294f, 466f), new Vector2(84f, 84f));
+        var icon = gear.AddComponent<Image>();
+        icon.Sprite = kit.Sprite("UI/gear");
+        icon.PreserveAspect = true;
+        icon.CornerRadius = UiKit.FaceCorner;
+        var button = gear.AddComponent<Button>();
+        button.TargetGraphic = icon;
+        var opener = gear.AddComponent<SettingsOpener>();
+        opener.m_Button = button;
+        opener.m_Settings = settings;
+
+        kit.Label(menu, "Version", $"Version {GameVersion.Number}", new Vector2(0f, -608f), new Vector2(400f, 28f), TextSize.Least, Palette.Grey);
+    }
+
+    private static void BuildGuards(UiKit kit, MainScreenObjects screens)
+    {
+        var quiz = screens.Quiz.GetComponent<QuizPanel>()!;
+        var focus = screens.Quiz.AddComponent<FocusPause>();
+        focus.m_BtnBack = quiz.m_BtnBack;
+        focus.m_Pause = screens.Pause;
+
+        var guard = kit.World.CreateObject("CloseGuard").AddComponent<CloseGuard>();
+        guard.m_Quiz = screens.Quiz;
+        guard.m_Pause = screens.Pause;
+        guard.m_Quit = screens.Quit;
+        guard.m_QuizBack = quiz.m_BtnBack;
+        guard.m_QuitNo = screens.Quit.GetComponent<QuitPanel>()!.m_BtnNo;
+
+        kit.World.CreateObject("Links").AddComponent<LinkNotice>();
+    }
+}

@@ -1,0 +1,38 @@
+using Stumpvale.Game.Tests.Screens;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Desktop;
+
+/// <summary>An address the desktop cannot open is told to the player, with the address, and put on the clipboard.</summary>
+[Collection(GameCollection.Name)]
+public sealed class LinkNoticeTests : IDisposable
+{
+    private readonly Navigator _game = Navigator.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_store_page_that_cannot_open_shows_its_address_and_copies_it()
+    {
+        _game.Driver.Shell.OpeningFails = true;
+
+        _game.Click($"{MainMenu}/RateUs");
+        _game.Driver.StepFrames();
+
+        var url = new GameSettings().StoreUrl;
+        Assert.Equal(Stumpvale.Scripts.UIScripts.LinkNotice.MessageFor(url), _game.Driver.World.Services.Require<Stumpvale.Scripts.UIScripts.Notices>().Current);
+        Assert.Contains(url, _game.Driver.TextOf(Stumpvale.Scripts.UIScripts.Notices.TextPath));
+        Assert.True(_game.Driver.Object(Stumpvale.Scripts.UIScripts.Notices.ToastPath).ActiveInHierarchy);
+        Assert.Equal(url, _game.Driver.Shell.Clipboard);
+    }
+
+    [Fact]
+    public void An_address_that_opens_tells_nothing_and_copies_nothing()
+    {
+        _game.Click($"{MainMenu}/RateUs");
+        _game.Driver.StepFrames();
+
+        Assert.Null(_game.Driver.World.Services.Require<Stumpvale.Scripts.UIScripts.Notices>().Current);
+        Assert.Null(_game.Driver.Shell.Clipboard);
+    }
+}

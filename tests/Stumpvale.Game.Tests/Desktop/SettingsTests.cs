@@ -1,0 +1,213 @@
+using System.Numerics;
+using Stumpvale.Engine;
+using Stumpvale.Game.Settings;
+using Stumpvale.Game.Tests.Screens;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Desktop;
+
+/// <summary>The settings screen: opened from the gear, each row changes what it says at once and survives a restart.</summary>
+[Collection(GameCollection.Name)]
+public sealed class SettingsTests : IDisposable
+{
+    private const string Gear = MainMenu + "/Settings";
+    private const string Settings = "Canvas/Settings";
+    private const string Track = Settings + "/Volume/Track";
+
+    private readonly Navigator _game = Navigator.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    private PlayerSettings Owner => _game.Driver.Find<PlayerSettings>();
+
+    [Fact]
+    public void The_gear_opens_the_settings_over_a_main_menu_that_slides_away_and_the_back_key_brings_it_back()
+    {
+        _game.ClickAndSettle(Gear);
+
+        Assert.True(_game.IsShown(Settings));
+        Assert.NotEqual(0f, _game.PositionOf(MainMenu).X);
+
+        _game.BackAndSettle();
+
+        Assert.False(_game.IsActive(Settings));
+        Assert.True(_game.IsShown(MainMenu));
+        Assert.False(_game.IsActive(Quit));
+    }
+
+    [Fact]
+    public void The_gear_is_reached_and_pressed_with_the_keyboard_alone()
+    {
+        var gear = _game.Driver.Component<Button>(Gear);
+        for (var tab = 0; tab < 12 && _game.Driver.World.Ui.Focused != gear; tab++) _game.Driver.TapKey(Key.Tab);
+        Assert.Same(gear, _game.Driver.World.Ui.Focused);
+
+        _game.Driver.TapKey(Key.Enter);
+        _game.Settle();
+
+        Assert.True(_game.IsShown(Settings));
+    }
+
+    [Fact]
+    public void Dragging_the_slider_sets_the_volume_in_steps_of_ten_with_a_sample_and_keeps_it()
+    {
+        _game.ClickAndSettle(Gear);
+        var track = _game.Driver.Object(Track).Rect;
+        var left = new Vector2(track.WorldMin.X + 1f, track.WorldCenter.Y);
+        var atThirty = new Vector2(track.WorldMin.X + track.WorldSize.X * 0.33f, track.WorldCenter.Y);
+
+        _game.Driver.Drag(left, atThirty);
+
+        Assert.Equal(30, Owner.VolumePercent);
+        Assert.Equal(0.3f, _game.Driver.World.Audio.PlayerVolume, 3);
+        Assert.Equal("30 %", _game.Driver.TextOf($"{Settings}/Volume/Value"));
+        Assert.Equal(30, _game.Driver.Preference(SettingKeys.SoundVolume));
+        Assert.True(_game.Driver.Component<AudioSource>($"{Settings}/Volume").IsPlaying);
+    }
+
+    [Fact]
+    public void The_arrow_keys_move_the_focused_slider_and_leave_the_focus_on_it()
+    {
+        _game.ClickAndSettle(Gear);
+        var track = _game.Driver.Component<Button>(Track);
+        for (var tab = 0; tab < 12 && _game.Driver.World.Ui.Focused != track; tab++) _game.Driver.TapKey(Key.Tab);
+        Assert.Same(track, _game.Driver.World.Ui.Focused);
+
+        _game.Driver.TapKey(Key.Left);
+        _game.Driver.TapKey(Key.Left);
+        _game.Driver.TapKey(Key.Right);
+        _game.Driver.TapKey(Key.Left);
+
+        Assert.Equal(80, Owner.VolumePercent);
+        Assert.Same(track, _game.Driver.World.Ui.Focused);
+    }
+
+    [Fact]
+    public void Mute_is_the_quiz_panels_sound_state_both_ways()
+    {
+        _game.ClickAndSettle(Gear);
+        _game.Click($"{Settings}/Mute");
+
+        var quizSound = _game.Driver.Component<AudioSource>(Quiz);
+        Assert.True(quizSound.Mute);
+        Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
+        Assert.Equal("sound-off", _game.Driver.SpriteOf($"{Quiz}/Sound")?.Name);
+        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/Mute/Pill/State"));
+
+        _game.BackAndSettle();
+        _game.PlayLevel("Test", 1);
+        _game.Click($"{Quiz}/Sound");
+        Assert.False(quizSound.Mute);
+        Assert.Equal(0, _game.Driver.Preference(SettingKeys.SoundMuted));
+        Assert.False(Owner.Muted);
+    }
+
+    public static TheoryData<string, string> Rows => new()
+    {
+        { "Mute", SettingKeys.SoundMuted },
+        { "FullScreen", SettingKeys.FullScreen },
+        { "ReducedMotion", SettingKeys.ReducedMotion },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_switch_says_what_it_did_and_is_there_again_after_a_restart(string row, string key)
+    {
+        _game.ClickAndSettle(Gear);
+        Assert.Equal("Off", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
+
+        _game.Click($"{Settings}/{row}");
+
+        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
+        Assert.Equal(1, _game.Driver.Preference(key));
+
+        Restart();
+        _game.ClickAndSettle(Gear);
+        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
+    }
+
+    [Fact]
+    public void Settings_applied_at_once_come_back_applied_after_a_restart()
+    {
+        _game.ClickAndSettle(Gear);
+        _game.Click($"{Settings}/Mute");
+        _game.Click($"{Settings}/FullScreen");
+        Owner.SetVolume(60);
+        Assert.True(_game.Driver.Shell.IsFullScreen);
+
+        Restart();
+
+        Assert.True(_game.Driver.Shell.IsFullScreen);
+        Assert.True(_game.Driver.Component<AudioSource>(Quiz).Mute);
+        Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
+        Assert.Equal(0.6f, _game.Driver.World.Audio.PlayerVolume, 3);
+        Assert.Equal("sound-off", _game.Driver.SpriteOf($"{Quiz}/Sound")?.Name);
+    }
+
+    [Fact]
+    public void F11_switches_full_screen_from_any_screen_and_the_settings_follow()
+    {
+        _game.Driver.TapKey(Key.F11);
+        Assert.True(_game.Driver.Shell.IsFullScreen);
+        Assert.Equal(1, _game.Driver.Preference(SettingKeys.FullScreen));
+
+        _game.ClickAndSettle(Gear);
+        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/FullScreen/Pill/State"));
+        _game.Driver.TapKey(Key.F11);
+        Assert.False(_game.Driver.Shell.IsFullScreen);
+        Assert.Equal("Off", _game.Driver.TextOf($"{Settings}/FullScreen/Pill/State"));
+    }
+
+    [Fact]
+    public void With_reduced_motion_panels_appear_in_place_and_the_rules_timings_stay()
+    {
+        _game.ClickAndSettle(Gear);
+        _game.Click($"{Settings}/ReducedMotion");
+        _game.Click($"{Settings}/Back");
+        Assert.True(_game.IsShown(MainMenu));
+        Assert.False(_game.IsActive(Settings));
+
+        // One frame for the screen that came in to be drawn again, then its buttons take clicks.
+        _game.Driver.StepFrames();
+        _game.Click($"{MainMenu}/Test");
+        Assert.True(_game.IsShown(LevelSelect));
+        _game.Driver.StepFrames();
+        _game.Click($"{LevelSelect}/Level1");
+        Assert.True(_game.IsShown(Quiz));
+        _game.Driver.StepFrames();
+
+        _game.Click($"{Quiz}/Back");
+        Assert.True(_game.IsShown(Pause));
+        Assert.Equal(0f, _game.TimeScale);
+        _game.Click($"{PauseButtons}/Continue");
+
+        // The one-second wait after a right answer is the round's own and stays; the win panel then appears in place.
+        _game.Answer("Right");
+        _game.Driver.StepSeconds(0.5f);
+        Assert.False(_game.IsActive(Win));
+        Assert.True(_game.Driver.StepUntil(() => _game.IsActive(Win), 3f));
+        Assert.True(_game.IsShown(Win));
+    }
+
+    [Fact]
+    public void Switching_reduced_motion_on_while_the_main_menu_still_moves_away_brings_it_back_on_closing()
+    {
+        _game.Click(Gear);
+        _game.Driver.StepFrames(12);
+        Assert.NotEqual(-1280f, _game.PositionOf(MainMenu).X);
+        _game.Click($"{Settings}/ReducedMotion");
+        _game.Click($"{Settings}/Back");
+        _game.Settle();
+
+        Assert.True(_game.IsShown(MainMenu));
+        Assert.False(_game.IsActive(Settings));
+    }
+
+    private void Restart()
+    {
+        ProcessWideState.Reset();
+        _game.Driver.Restart();
+        Assert.True(_game.Driver.StepUntil(() => _game.Driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+        _game.Settle();
+    }
+}
