@@ -22,7 +22,9 @@ internal sealed class FontWarmup
             if (scale == _scale && _frame % FramesBetweenLooks != 0) return;
             _scale = scale;
             _labels.Clear();
-            foreach (var root in world.Roots) root.GetComponentsInChildren(_labels, includeInactive: true);
+            // Indexed: an enumerator of the read-only list would be garbage every look.
+            var roots = world.Roots;
+            for (var i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(_labels, includeInactive: true);
             _next = 0;
         }
         while (_next < _labels.Count)

@@ -12,7 +12,14 @@ public class PicturesAhead : Component
 
     protected override void Activated() => RoundsController.OnQuestionAsked += Ask;
 
-    protected override void Deactivated() => RoundsController.OnQuestionAsked -= Ask;
+    /// <summary>Off the quiz, no card is wanted ahead any more.</summary>
+    protected override void Deactivated()
+    {
+        RoundsController.OnQuestionAsked -= Ask;
+        _askedInFrame = -1;
+        _cards.Clear();
+        Services.Get<IPicturePreparer>()?.Prepare(_cards);
+    }
 
     protected override void EveryFrame()
     {

@@ -22,6 +22,22 @@ public class PicturesAheadTests
         Assert.Equal(cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), preparer.Asked[^1].Order());
     }
 
+    [Fact]
+    public void Leaving_the_quiz_wants_no_card_ahead()
+    {
+        var preparer = new RecordingPreparer();
+        using var quiz = new QuizScenario(services: world => world.Services.Register<IPicturePreparer>(preparer));
+        quiz.Play(QuizScenario.Name, 1);
+        quiz.Driver.StepFrames(2);
+
+        quiz.Driver.ReleaseBack();
+        quiz.Driver.StepSeconds(0.5f);
+        quiz.Driver.Click("Canvas/Pause/Dialog/MainMenu");
+        quiz.Driver.StepSeconds(2f);
+
+        Assert.Empty(preparer.Asked[^1]);
+    }
+
     private sealed class RecordingPreparer : IPicturePreparer
     {
         public List<string[]> Asked { get; } = [];
