@@ -19,6 +19,9 @@ internal sealed class TextureCache : IDisposable
     private const int CheckEveryFrames = 60;
     private const int BytesPerPixel = 4;
     private const int MipmapAheadUpTo = 1024;
+    private const int GlTextureMagFilter = 0x2800;
+    private const int GlTextureMinFilter = 0x2801;
+    private const int GlLinear = 0x2601;
 
     private readonly ILog _log;
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
@@ -136,8 +139,10 @@ internal sealed class TextureCache : IDisposable
     private void AddMipmaps(Sprite sprite, ref Texture2D texture)
     {
         Rl.GenTextureMipmaps(ref texture);
-        // Mipmaps do nothing until the filter asks for them.
-        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Plain filtering that leaves the mipmaps alone until the texture is drawn small (Raylib's bilinear would
+        // pick among them).
+        Rlgl.TextureParameters(texture.Id, GlTextureMinFilter, GlLinear);
+        Rlgl.TextureParameters(texture.Id, GlTextureMagFilter, GlLinear);
         _textures[sprite] = texture;
         if (!_kept.Contains(sprite)) _budget.Use(sprite, BytesOf(texture));
     }
