@@ -58,6 +58,7 @@ internal static class GameApp
 
         var world = new World(new WorldServices(
             log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
+        using var services = world.Services;
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? wantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
         world.Services.Register(store.Status);

@@ -184,6 +184,7 @@ public sealed class GameDriver : IDisposable
 
     private void Shutdown()
     {
+        World.Services.Dispose();
         _store?.Dispose();
         _store = null;
         _log?.Dispose();

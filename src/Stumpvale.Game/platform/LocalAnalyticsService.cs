@@ -7,19 +7,23 @@ namespace Stumpvale.Game.Platform;
 /// Analytics without a network: every event is queued in the game's database with its parameters, a UTC timestamp
 /// and its session, where the player can read or clear it from the command line. Safe to call from any thread.
 /// Events logged while collection is off are queued all the same and marked as not collected, so that nothing the
-/// game logs goes unseen; an uploader would skip them.
+/// game logs goes unseen; an uploader would skip them. Once disposed it no longer touches the database: a check still
+/// waiting for a worker thread finds the run over and leaves the file alone.
 /// </summary>
-internal sealed class LocalAnalyticsService : IAnalyticsService
+internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
 {
     public static readonly TimeSpan DefaultSessionTimeout = TimeSpan.FromMinutes(30);
 
     private readonly object _gate = new();
+    // Held for the whole check, apart from _gate so that events logged meanwhile do not wait for it.
+    private readonly object _checkGate = new();
     private readonly AnalyticsEventQueue _queue;
     private readonly ILog _log;
     private readonly TimeProvider _clock;
     private readonly AnalyticsSession _session = new();
     private bool _collectionEnabled;
     private TimeSpan _sessionTimeout = DefaultSessionTimeout;
+    private bool _disposed;
 
     public LocalAnalyticsService(string databasePath, ILog log, TimeProvider? clock = null, SaveStatus? status = null)
     {
@@ -43,7 +47,11 @@ internal sealed class LocalAnalyticsService : IAnalyticsService
     {
         try
         {
-            _queue.EnsureTable();
+            lock (_checkGate)
+            {
+                if (_disposed) return DependencyStatus.UnavailableOther;
+                _queue.EnsureTable();
+            }
             return DependencyStatus.Available;
         }
         catch (SqliteException exception)
@@ -63,6 +71,14 @@ internal sealed class LocalAnalyticsService : IAnalyticsService
         lock (_gate) _sessionTimeout = timeout;
     }
 
+    /// <summary>Waits for a check under way to finish; later checks and events leave the database alone.</summary>
+    public void Dispose()
+    {
+        lock (_gate)
+        lock (_checkGate)
+            _disposed = true;
+    }
+
     public void LogEvent(string name) => Enqueue(name, []);
 
     public void LogEvent(string name, string parameterName, double value) => Enqueue(name, [new(parameterName, value)]);
@@ -78,6 +94,7 @@ internal sealed class LocalAnalyticsService : IAnalyticsService
         var json = AnalyticsParametersJson.Write(parameters);
         lock (_gate)
         {
+            if (_disposed) return;
             var now = _clock.GetUtcNow();
             var session = _session.IdAt(now, _sessionTimeout);
             try

@@ -27,7 +27,10 @@ public static class StumpvaleGame
         if (world.Services.Get<IAdService>() is null)
             world.Services.Register<IAdService>(new LocalAdService(world, world.Services.Require<DataLocation>().DatabasePath));
         if (world.Services.Get<IAnalyticsService>() is null)
-            world.Services.Register<IAnalyticsService>(
-                new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log, status: world.Services.Get<SaveStatus>()));
+        {
+            var analytics = new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log, status: world.Services.Get<SaveStatus>());
+            world.Services.Register<IAnalyticsService>(analytics);
+            world.Services.Own(analytics);
+        }
     }
 }

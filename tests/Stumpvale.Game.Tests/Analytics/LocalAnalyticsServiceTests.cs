@@ -32,6 +32,17 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task AfterTheServiceEndedALateCheckAndLateEventsLeaveTheDatabaseAlone()
+    {
+        _service.Dispose();
+
+        Assert.Equal(DependencyStatus.UnavailableOther, await _service.CheckAndFixDependenciesAsync().WaitAsync(TimeSpan.FromSeconds(5)));
+        _service.LogEvent("after the end");
+
+        Assert.False(File.Exists(_database.DatabasePath));
+    }
+
+    [Fact]
     public async Task ADatabaseThatCannotBeOpenedMakesTheServiceUnavailableAndLoggingHarmless()
     {
         var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock);

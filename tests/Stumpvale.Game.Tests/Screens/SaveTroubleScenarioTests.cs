@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Support;
+using Stumpvale.Game.Platform;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
 using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
 using static Stumpvale.Game.Tests.Screens.Navigator;
@@ -69,6 +70,22 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         Assert.Null(NoticesOf(game).Current);
     }
 
+    [Fact]
+    public async Task A_game_that_ended_leaves_its_data_folder_alone_even_when_its_analytics_check_starts_late()
+    {
+        IAnalyticsService analytics;
+        using (var game = Start(options: new HeadlessOptions { DataFolder = _folder }))
+            analytics = game.Driver.World.Services.Require<IAnalyticsService>();
+        Assert.Equal(0, OpenFilesInFolder());
+        foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);
+
+        // As a check whose worker got a thread only after the game had ended.
+        Assert.Equal(DependencyStatus.UnavailableOther, await analytics.CheckAndFixDependenciesAsync().WaitAsync(TimeSpan.FromSeconds(5)));
+        analytics.LogEvent("after the end");
+
+        Assert.Empty(Directory.GetFiles(_folder));
+    }
+
     private void WinOdiLevelOne()
     {
         using (var first = Start(options: new HeadlessOptions { DataFolder = _folder }))
@@ -76,15 +93,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
             first.PlayLevel("ODI", 1);
             Assert.True(first.WinRound());
         }
-        WaitUntilNothingHoldsTheFolder();
-    }
-
-    // A worker of the game that ended (the analytics check) can still hold the database a moment longer; the trouble
-    // each test sets up must meet the file as a finished game leaves it.
-    private void WaitUntilNothingHoldsTheFolder()
-    {
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (OpenFilesInFolder() > 0 && DateTime.UtcNow < until) Thread.Sleep(20);
+        // The trouble each test sets up must meet the file as a finished game leaves it: closed, at once.
         Assert.Equal(0, OpenFilesInFolder());
     }
 
