@@ -26,7 +26,22 @@ internal sealed class CardsCommand : IContentCommand
             PngFile.Save(bitmap, Path.Combine(outputFolder, card.Id + ".png"));
         }
 
+        if (context.Option("out") is null)
+        {
+            RemoveLeftovers(outputFolder, cards);
+        }
+
         FigureManifest.Write(manifestPath, cards, figures);
         context.Report($"cards: {cards.Count} cards from {rosterPath} in {outputFolder}, {figures.Values.Select(f => f.Key).Distinct().Count()} figures listed in {manifestPath}");
+    }
+
+    /// <summary>The game's card folder holds only cards, so a card whose player left the roster goes with them.</summary>
+    private static void RemoveLeftovers(string folder, IReadOnlyList<PlayerCard> cards)
+    {
+        var drawn = cards.Select(card => card.Id + ".png").ToHashSet(StringComparer.Ordinal);
+        foreach (var leftover in Directory.GetFiles(folder, "*.png").Where(path => !drawn.Contains(Path.GetFileName(path))))
+        {
+            File.Delete(leftover);
+        }
     }
 }

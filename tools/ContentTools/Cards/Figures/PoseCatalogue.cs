@@ -8,8 +8,8 @@ internal static class PoseCatalogue
     private static readonly IReadOnlyDictionary<FigureGroup, IReadOnlyList<IFigurePose>> ByGroup = new Dictionary<FigureGroup, IReadOnlyList<IFigurePose>>
     {
         [FigureGroup.Batter] = [new BatterGuardPose(), new BatterBackliftPose(), new BatterDrivePose(), new BatterPullPose(), new BatterCenturyPose()],
-        [FigureGroup.PaceBowler] = [new PaceDeliveryPose(), new PaceLeapPose(), new PaceFollowThroughPose()],
-        [FigureGroup.SpinBowler] = [new SpinReleasePose(), new SpinFlightPose(), new SpinAppealPose()],
+        [FigureGroup.PaceBowler] = [new PaceDeliveryPose(), new PaceLeapPose(), new PaceFollowThroughPose(), new PaceRunUpPose(), new PaceCelebrationPose()],
+        [FigureGroup.SpinBowler] = [new SpinReleasePose(), new SpinFlightPose(), new SpinAppealPose(), new SpinApproachPose()],
         [FigureGroup.Keeper] = [new KeeperCrouchPose(), new KeeperStumpingPose(), new KeeperDivePose()],
         [FigureGroup.AllRounder] = [new AllRounderBatAndBallPose(), new AllRounderWalkoutPose(), new AllRounderCelebratePose()],
     };
