@@ -131,6 +131,35 @@ internal static partial class ContentChecks
     }
 
     /// <summary>
+    /// The strip and the figure show team and, through the ponytail, whether a card is a woman's: a question whose key
+    /// is the one card of its team while two others share one, or that mixes women's and men's cards, is answered by
+    /// the look of the cards alone.
+    /// </summary>
+    public static IEnumerable<string> OddCardsOut(IEnumerable<BankQuestion> questions, IReadOnlyList<RosterEntry> roster)
+    {
+        var byId = roster.ToDictionary(player => player.Id, StringComparer.Ordinal);
+        foreach (var question in questions.Where(question => question.IsNameQuiz))
+        {
+            var players = question.Answers.Select(answer => byId.GetValueOrDefault(answer.Card)).OfType<RosterEntry>().ToList();
+            if (byId.GetValueOrDefault(question.Key.Card) is not { } key || players.Count != question.Answers.Count)
+            {
+                continue;
+            }
+
+            var teams = players.GroupBy(player => player.Team).ToDictionary(group => group.Key, group => group.Count());
+            if (teams[key.Team] == 1 && teams.Values.Any(count => count > 1))
+            {
+                yield return $"{question.Label}: {key.Name} is the only {key.Team} card among {string.Join(", ", players.Where(p => p != key).Select(p => $"{p.Name} ({p.Team})"))}";
+            }
+
+            if (players.Select(player => player.Women == true).Distinct().Count() > 1)
+            {
+                yield return $"{question.Label}: mixes women's and men's cards: {string.Join(", ", players.Select(p => p.Name))}";
+            }
+        }
+    }
+
+    /// <summary>
     /// A roster player's name spelt another way anywhere in the banks or on the cards: the first name with a surname a
     /// letter or two off, the surname with such a first name, or a long surname alone a letter or two off.
     /// </summary>

@@ -103,6 +103,24 @@ public sealed class ContentChecksTests
     }
 
     [Fact]
+    public void The_only_card_of_its_team_among_team_mates_and_a_womans_card_among_mens_are_give_aways()
+    {
+        var perry = Player("ellyse-perry", "Ellyse Perry", "Australia", "2007-") with { Women = true };
+        var questions = Numbered(
+        [
+            Name("Which card belongs to Jacques Kallis?", Kallis, Lloyd, Gayle, Richards),
+            Name("Which card belongs to Clive Lloyd?", Lloyd, Gayle, Richards, Kallis),
+            Name("Who was the first to take 800 Test wickets?", Murali, Kallis, Lloyd, perry),
+        ]);
+
+        var problems = ContentChecks.OddCardsOut(questions, [.. Roster, perry]).ToList();
+
+        Assert.Equal(2, problems.Count);
+        Assert.StartsWith("nameit L1 Q1: Jacques Kallis is the only South Africa card", problems[0]);
+        Assert.StartsWith("nameit L1 Q3: mixes women's and men's cards", problems[1]);
+    }
+
+    [Fact]
     public void A_second_spelling_of_a_roster_name_is_reported_wherever_it_appears()
     {
         var questions = Numbered(

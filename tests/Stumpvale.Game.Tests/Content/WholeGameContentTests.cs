@@ -26,6 +26,10 @@ public sealed class WholeGameContentTests
         AssertNone(ContentChecks.EraGiveAways(ShippedContent.Questions, ShippedContent.Roster));
 
     [Fact]
+    public void No_name_quiz_question_is_answered_by_the_team_strip_or_the_figure_alone() =>
+        AssertNone(ContentChecks.OddCardsOut(ShippedContent.Questions, ShippedContent.Roster));
+
+    [Fact]
     public void Every_roster_name_is_spelt_one_way_across_the_banks_and_cards() =>
         AssertNone(ContentChecks.SpellingVariants(ShippedContent.Questions, ShippedContent.Roster));
 
