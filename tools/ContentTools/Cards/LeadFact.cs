@@ -8,8 +8,6 @@ namespace Stumpvale.ContentTools.Cards;
 /// </summary>
 internal sealed partial record LeadFact(string? Figure, string Words)
 {
-    public string Text => Figure is null ? Words : $"{Figure} {Words}";
-
     public static (LeadFact Lead, IReadOnlyList<string> Others) From(IReadOnlyList<string> facts)
     {
         var index = Math.Max(0, facts.ToList().FindIndex(fact => LeadingFigure().IsMatch(fact)));

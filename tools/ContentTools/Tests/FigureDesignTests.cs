@@ -7,19 +7,21 @@ public sealed class FigureDesignTests
 {
     private const int MaskSize = 100;
 
-    public static TheoryData<string> Poses => new(PoseCatalogue.All.Select(pose => pose.Name));
+    private static readonly IReadOnlyList<IFigurePose> AllPoses = Enum.GetValues<FigureGroup>().SelectMany(PoseCatalogue.For).ToList();
+
+    public static TheoryData<string> Poses => new(AllPoses.Select(pose => pose.Name));
 
     [Fact]
     public void ThereAreAtLeastTwelvePosesAndMoreThanOneForEveryKindOfCricketer()
     {
-        Assert.True(PoseCatalogue.All.Select(pose => pose.Name).Distinct().Count() >= 12);
+        Assert.True(AllPoses.Select(pose => pose.Name).Distinct().Count() >= 12);
         Assert.All(Enum.GetValues<FigureGroup>(), group => Assert.True(PoseCatalogue.For(group).Count > 1, $"{group} has one pose"));
     }
 
     [Fact]
     public void NoTwoPosesDrawNearlyTheSameOutline()
     {
-        var masks = PoseCatalogue.All.ToDictionary(pose => pose.Name, pose => Mask(pose.Draw(new FigureStyle(HelmetEra: true, Ponytail: false))));
+        var masks = AllPoses.ToDictionary(pose => pose.Name, pose => Mask(pose.Draw(new FigureStyle(HelmetEra: true, Ponytail: false))));
 
         foreach (var (first, second) in masks.Keys.SelectMany(a => masks.Keys.Where(b => string.CompareOrdinal(a, b) < 0).Select(b => (a, b))))
         {
@@ -31,7 +33,7 @@ public sealed class FigureDesignTests
     [MemberData(nameof(Poses))]
     public void APoseStandsOnTheGroundInsideItsDesignBoxAndMirrorsAboutItsCentre(string name)
     {
-        var pose = PoseCatalogue.All.Single(p => p.Name == name);
+        var pose = AllPoses.Single(p => p.Name == name);
         var drawn = pose.Draw(new FigureStyle(HelmetEra: true, Ponytail: true));
         var mirrored = drawn.Mirrored();
 
@@ -44,7 +46,7 @@ public sealed class FigureDesignTests
     [Fact]
     public void ThePlayersTouchesChangeTheOutline()
     {
-        var pose = PoseCatalogue.All.Single(p => p.Name == "batter-guard");
+        var pose = AllPoses.Single(p => p.Name == "batter-guard");
 
         var helmet = Mask(pose.Draw(new FigureStyle(HelmetEra: true, Ponytail: false)));
         var cap = Mask(pose.Draw(new FigureStyle(HelmetEra: false, Ponytail: false)));

@@ -23,7 +23,7 @@ public sealed class LeadFactTests
     {
         var (lead, others) = LeadFact.From(["Led 1983 World Cup win", "434 Test wickets", "Six to win a final"]);
 
-        Assert.Equal("434 Test wickets", lead.Text);
+        Assert.Equal(("434", "Test wickets"), (lead.Figure, lead.Words));
         Assert.Equal(["Led 1983 World Cup win", "Six to win a final"], others);
     }
 }

@@ -14,8 +14,6 @@ internal static class PoseCatalogue
         [FigureGroup.AllRounder] = [new AllRounderBatAndBallPose(), new AllRounderWalkoutPose(), new AllRounderCelebratePose()],
     };
 
-    public static IEnumerable<IFigurePose> All => ByGroup.Values.SelectMany(poses => poses);
-
     public static IReadOnlyList<IFigurePose> For(FigureGroup group) => ByGroup[group];
 
     public static FigureGroup GroupOf(PlayerCard card) => card.Role switch
