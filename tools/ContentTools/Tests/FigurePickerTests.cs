@@ -34,24 +34,36 @@ public sealed class FigurePickerTests
     }
 
     [Theory]
-    [InlineData("Batter", "Left", "none", "Batter", true)]
-    [InlineData("Batter", "Right", "left-arm orthodox", "Batter", false)]
-    [InlineData("Bowler", "Right", "left-arm fast", "PaceBowler", true)]
-    [InlineData("Bowler", "Left", "right-arm medium", "PaceBowler", false)]
-    [InlineData("Bowler", "Right", "leg-spin", "SpinBowler", false)]
-    [InlineData("Bowler", "Left", "left-arm wrist-spin", "SpinBowler", true)]
-    [InlineData("Allrounder", "Left", "right-arm fast", "AllRounder", false)]
-    [InlineData("Allrounder", "Left", "left-arm orthodox", "AllRounder", true)]
-    [InlineData("Wicketkeeper", "Left", "none", "Keeper", false)]
-    public void TheFigureFollowsTheRoleAndIsMirroredForTheHandItShows(string role, string bats, string bowls, string group, bool mirrored)
+    [InlineData("Batter", "Left", "none", "Batter", "batter-guard,batter-backlift,batter-drive,batter-pull,batter-century")]
+    [InlineData("Batter", "Right", "left-arm orthodox", "Batter", "")]
+    [InlineData("Bowler", "Right", "left-arm fast", "PaceBowler", "pace-delivery,pace-leap,pace-follow-through,pace-run-up")]
+    [InlineData("Bowler", "Left", "right-arm medium", "PaceBowler", "")]
+    [InlineData("Bowler", "Left", "left-arm wrist-spin", "SpinBowler", "spin-release,spin-flight,spin-approach")]
+    [InlineData("Bowler", "Left", "off-spin", "SpinBowler", "")]
+    [InlineData("Allrounder", "Left", "right-arm fast", "AllRounder", "allrounder-sweep")]
+    [InlineData("Allrounder", "Right", "left-arm orthodox", "AllRounder", "allrounder-bat-and-ball,allrounder-walkout,allrounder-celebrate")]
+    [InlineData("Wicketkeeper", "Left", "none", "Keeper", "")]
+    public void APoseIsMirroredForTheHandItShows(string role, string bats, string bowls, string group, string mirroredPoses)
     {
         var card = Card("a-one", role: Enum.Parse<PlayerRole>(role), bats: Enum.Parse<BattingHand>(bats), bowls: BowlingStyles.ByName[bowls]);
+        var poses = PoseCatalogue.For(Enum.Parse<FigureGroup>(group));
 
-        var figure = FigurePicker.Pick([card], [])[card.Id];
+        var mirrored = poses.Where(pose => PoseCatalogue.Mirrored(card, pose)).Select(pose => pose.Name);
 
-        Assert.Contains(figure.Pose, PoseCatalogue.For(Enum.Parse<FigureGroup>(group)));
-        Assert.Equal(mirrored, figure.Mirrored);
-        Assert.Equal(mirrored, figure.Key.EndsWith("/mirrored", StringComparison.Ordinal));
+        Assert.Equal(PoseCatalogue.GroupOf(card), Enum.Parse<FigureGroup>(group));
+        Assert.Equal(mirroredPoses.Split(',', StringSplitOptions.RemoveEmptyEntries), mirrored);
+    }
+
+    [Fact]
+    public void AMirroredFigureIsAnotherFigure()
+    {
+        var right = Card("a-one", bats: BattingHand.Right);
+        var left = Card("a-one", bats: BattingHand.Left);
+
+        var (rightFigure, leftFigure) = (FigurePicker.Pick([right], [])[right.Id], FigurePicker.Pick([left], [])[left.Id]);
+
+        Assert.Same(rightFigure.Pose, leftFigure.Pose);
+        Assert.Equal(rightFigure.Key + "/mirrored", leftFigure.Key);
     }
 
     [Fact]

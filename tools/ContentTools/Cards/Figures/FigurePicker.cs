@@ -29,11 +29,11 @@ internal static class FigurePicker
         foreach (var card in order)
         {
             var poses = PoseCatalogue.For(PoseCatalogue.GroupOf(card));
-            var mirrored = PoseCatalogue.Mirrored(card);
             var style = FigureStyle.For(card);
             var start = (int)(StableHash(card.Id) % (uint)poses.Count);
             chosen[card.Id] = Enumerable.Range(0, poses.Count)
-                .Select(step => new CardFigure(poses[(start + step) % poses.Count], mirrored, style))
+                .Select(step => poses[(start + step) % poses.Count])
+                .Select(pose => new CardFigure(pose, PoseCatalogue.Mirrored(card, pose), style))
                 .MinBy(figure => Clashes(card, figure, neighbours[card.Id], chosen))!;
         }
 

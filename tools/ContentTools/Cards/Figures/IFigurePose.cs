@@ -6,5 +6,7 @@ internal interface IFigurePose
     /// <summary>The pose's name as the figure manifest lists it.</summary>
     string Name { get; }
 
+    ShownHand Shows { get; }
+
     Silhouette Draw(FigureStyle style);
 }

@@ -10,8 +10,8 @@ internal static class PoseCatalogue
         [FigureGroup.Batter] = [new BatterGuardPose(), new BatterBackliftPose(), new BatterDrivePose(), new BatterPullPose(), new BatterCenturyPose()],
         [FigureGroup.PaceBowler] = [new PaceDeliveryPose(), new PaceLeapPose(), new PaceFollowThroughPose(), new PaceRunUpPose(), new PaceCelebrationPose()],
         [FigureGroup.SpinBowler] = [new SpinReleasePose(), new SpinFlightPose(), new SpinAppealPose(), new SpinApproachPose()],
-        [FigureGroup.Keeper] = [new KeeperCrouchPose(), new KeeperStumpingPose(), new KeeperDivePose()],
-        [FigureGroup.AllRounder] = [new AllRounderBatAndBallPose(), new AllRounderWalkoutPose(), new AllRounderCelebratePose()],
+        [FigureGroup.Keeper] = [new KeeperCrouchPose(), new KeeperStumpingPose(), new KeeperDivePose(), new KeeperTakePose()],
+        [FigureGroup.AllRounder] = [new AllRounderBatAndBallPose(), new AllRounderWalkoutPose(), new AllRounderCelebratePose(), new AllRounderSweepPose()],
     };
 
     public static IReadOnlyList<IFigurePose> For(FigureGroup group) => ByGroup[group];
@@ -26,14 +26,11 @@ internal static class PoseCatalogue
         _ => throw new ArgumentOutOfRangeException(nameof(card), card.Role, null),
     };
 
-    /// <summary>
-    /// Batters are mirrored by the hand they bat with, bowlers and all-rounders (whose figures show the ball) by the
-    /// arm they bowl with; a keeper's crouch has no hand to show.
-    /// </summary>
-    public static bool Mirrored(PlayerCard card) => GroupOf(card) switch
+    /// <summary>Whether a pose is drawn mirrored for the player: by batting hand when it shows a stroke, by bowling arm when it shows the ball.</summary>
+    public static bool Mirrored(PlayerCard card, IFigurePose pose) => pose.Shows switch
     {
-        FigureGroup.Batter => card.Bats == BattingHand.Left,
-        FigureGroup.Keeper => false,
-        _ => card.Bowls.IsLeftArm(),
+        ShownHand.Batting => card.Bats == BattingHand.Left,
+        ShownHand.Bowling => card.Bowls.IsLeftArm(),
+        _ => false,
     };
 }

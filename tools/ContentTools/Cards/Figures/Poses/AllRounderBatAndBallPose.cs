@@ -5,6 +5,8 @@ internal sealed class AllRounderBatAndBallPose : IFigurePose
 {
     public string Name => "allrounder-bat-and-ball";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(100, 34, 0, HeadUse.Batting)
         .Neck((100, 42), (100, 56))

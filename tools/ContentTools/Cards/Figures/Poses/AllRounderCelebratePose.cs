@@ -5,6 +5,8 @@ internal sealed class AllRounderCelebratePose : IFigurePose
 {
     public string Name => "allrounder-celebrate";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(100, 58, 0, HeadUse.Celebrating)
         .Neck((100, 64), (100, 76))

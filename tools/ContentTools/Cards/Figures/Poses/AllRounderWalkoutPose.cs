@@ -5,6 +5,8 @@ internal sealed class AllRounderWalkoutPose : IFigurePose
 {
     public string Name => "allrounder-walkout";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(98, 38, -1, HeadUse.Batting)
         .Neck((99, 44), (100, 58))

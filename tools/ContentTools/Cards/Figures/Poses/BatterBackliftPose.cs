@@ -7,6 +7,8 @@ internal sealed class BatterBackliftPose : IFigurePose
 {
     public string Name => "batter-backlift";
 
+    public ShownHand Shows => ShownHand.Batting;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(92, 37, -1, HeadUse.Batting)
         .Neck((93, 44), (98, 58))

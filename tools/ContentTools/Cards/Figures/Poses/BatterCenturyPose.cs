@@ -5,6 +5,8 @@ internal sealed class BatterCenturyPose : IFigurePose
 {
     public string Name => "batter-century";
 
+    public ShownHand Shows => ShownHand.Batting;
+
     public Silhouette Draw(FigureStyle style)
     {
         var builder = new BodyBuilder(style)

@@ -5,6 +5,8 @@ internal sealed class BatterDrivePose : IFigurePose
 {
     public string Name => "batter-drive";
 
+    public ShownHand Shows => ShownHand.Batting;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(80, 56, -1, HeadUse.Batting)
         .Neck((82, 60), (91, 74))

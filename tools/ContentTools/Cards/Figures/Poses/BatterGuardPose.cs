@@ -7,6 +7,8 @@ internal sealed class BatterGuardPose : IFigurePose
 {
     public string Name => "batter-guard";
 
+    public ShownHand Shows => ShownHand.Batting;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(86, 50, -1, HeadUse.Batting)
         .Neck((88, 52), (95, 70))

@@ -5,6 +5,8 @@ internal sealed class BatterPullPose : IFigurePose
 {
     public string Name => "batter-pull";
 
+    public ShownHand Shows => ShownHand.Batting;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(94, 36, -1, HeadUse.Batting)
         .Neck((96, 42), (99, 56))

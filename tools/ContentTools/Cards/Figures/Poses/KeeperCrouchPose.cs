@@ -7,6 +7,8 @@ internal sealed class KeeperCrouchPose : IFigurePose
 {
     public string Name => "keeper-crouch";
 
+    public ShownHand Shows => ShownHand.Neither;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(99, 95, -1, HeadUse.KeepingBack)
         .Neck((102, 100), (110, 112))

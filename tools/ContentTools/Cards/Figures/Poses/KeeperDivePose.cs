@@ -5,6 +5,8 @@ internal sealed class KeeperDivePose : IFigurePose
 {
     public string Name => "keeper-dive";
 
+    public ShownHand Shows => ShownHand.Neither;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(62, 118, -1, HeadUse.KeepingBack)
         .Neck((66, 122), (78, 130))

@@ -7,6 +7,8 @@ internal sealed class KeeperStumpingPose : IFigurePose
 {
     public string Name => "keeper-stumping";
 
+    public ShownHand Shows => ShownHand.Neither;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(106, 82, -1, HeadUse.KeepingUp)
         .Neck((108, 86), (116, 98))

@@ -5,6 +5,8 @@ internal sealed class PaceCelebrationPose : IFigurePose
 {
     public string Name => "pace-celebration";
 
+    public ShownHand Shows => ShownHand.Neither;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(100, 46, -1, HeadUse.Bowling)
         .Neck((101, 52), (102, 64))

@@ -5,6 +5,8 @@ internal sealed class PaceDeliveryPose : IFigurePose
 {
     public string Name => "pace-delivery";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(88, 40, -1, HeadUse.Bowling)
         .Neck((91, 46), (97, 58))

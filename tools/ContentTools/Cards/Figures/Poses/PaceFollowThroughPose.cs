@@ -5,6 +5,8 @@ internal sealed class PaceFollowThroughPose : IFigurePose
 {
     public string Name => "pace-follow-through";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(74, 72, -1, HeadUse.Bowling)
         .Neck((78, 76), (86, 86))

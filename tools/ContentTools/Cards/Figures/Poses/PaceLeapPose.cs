@@ -5,6 +5,8 @@ internal sealed class PaceLeapPose : IFigurePose
 {
     public string Name => "pace-leap";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(94, 34, -1, HeadUse.Bowling)
         .Neck((96, 40), (99, 54))

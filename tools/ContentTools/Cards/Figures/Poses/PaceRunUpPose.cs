@@ -5,6 +5,8 @@ internal sealed class PaceRunUpPose : IFigurePose
 {
     public string Name => "pace-run-up";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(84, 40, -1, HeadUse.Bowling)
         .Neck((87, 46), (94, 58))

@@ -5,6 +5,8 @@ internal sealed class SpinAppealPose : IFigurePose
 {
     public string Name => "spin-appeal";
 
+    public ShownHand Shows => ShownHand.Neither;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(100, 44, 0, HeadUse.Bowling)
         .Neck((100, 50), (100, 62))

@@ -5,6 +5,8 @@ internal sealed class SpinApproachPose : IFigurePose
 {
     public string Name => "spin-approach";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(94, 40, -1, HeadUse.Bowling)
         .Neck((96, 46), (98, 58))

@@ -5,6 +5,8 @@ internal sealed class SpinFlightPose : IFigurePose
 {
     public string Name => "spin-flight";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(110, 52, -1, HeadUse.Bowling)
         .Neck((110, 58), (110, 70))

@@ -5,6 +5,8 @@ internal sealed class SpinReleasePose : IFigurePose
 {
     public string Name => "spin-release";
 
+    public ShownHand Shows => ShownHand.Bowling;
+
     public Silhouette Draw(FigureStyle style) => new BodyBuilder(style)
         .Head(96, 44, -1, HeadUse.Bowling)
         .Neck((98, 50), (100, 62))
