@@ -16,6 +16,7 @@ internal static class Program
           sounds   synthesize the sounds into resources/Sounds
           cards    draw one player card per roster entry into resources/Sprites
                    [--roster FILE] [--out DIR] to try another roster without touching the game
+                   [--name-quiz FILE] the bank whose questions show cards side by side
           all      fonts, ui, sounds and cards
         """;
 

@@ -149,6 +149,14 @@ internal sealed class TourScript : FrameScript
         yield return Wait.Run(LeaveQuizForMainMenu());
         yield return Wait.Run(_play.OpenLevel("Name", 1, keyboard: false));
         yield return Shot("quiz-picture-answers");
+        // Two more name-quiz questions: four cards of one team side by side, each drawn its own way.
+        for (var more = 2; more <= 3; more++)
+        {
+            yield return Wait.Run(_play.Answer(_quiz.RightPlace(), AnswerBy.Mouse));
+            yield return _play.QuestionReady();
+            yield return Settle();
+            yield return Shot($"quiz-picture-answers-{more}");
+        }
 
         yield return Wait.Run(LeaveQuizForMainMenu());
         yield return Wait.Run(_player.Click(Screens.SettingsGear));

@@ -1,26 +1,35 @@
 using SkiaSharp;
-using Stumpvale.ContentTools.Cards.Silhouettes;
+using Stumpvale.ContentTools.Cards.Figures;
 using Stumpvale.ContentTools.Common;
 using Stumpvale.ContentTools.Drawing;
 
 namespace Stumpvale.ContentTools.Cards;
 
-/// <summary>The picture window: a spotlit backdrop in the kit colour with the role's figure on the turf.</summary>
+/// <summary>The picture window: a spotlit backdrop in the kit colour with the player's figure on the turf.</summary>
 internal sealed class CardArtPainter(FontSet fonts)
 {
-    private const float DesignGround = 196;
-    private const float DesignHeight = 186;
     private const float GroundInset = 12;
+    private const float FigureMargin = 10;
+    private const float ChipClearance = 4;
+    private const float ShiftStep = 6;
+    private const float ShrinkStep = 0.95f;
+    private const int MostShrinks = 12;
+    private const float ChipTextSize = 15;
+    private const float ChipTracking = 1.6f;
 
-    public void Paint(SKCanvas canvas, PlayerCard card)
+    private static readonly SKColor Willow = new(0xE8, 0xCB, 0x8E);
+
+    public void Paint(SKCanvas canvas, PlayerCard card, CardFigure figure)
     {
         var window = new SKRoundRect(CardGeometry.Art, CardGeometry.WindowRadius);
         canvas.Save();
         canvas.ClipRoundRect(window, SKClipOperation.Intersect, true);
         var groundY = CardGeometry.Art.Bottom - GroundInset;
         PaintBackdrop(canvas, card.Kit, groundY);
-        PaintFigure(canvas, card.Kit, RoleSilhouettes.For(card.Role).Build(), groundY);
-        PaintRoleChip(canvas, RoleSilhouettes.Label(card.Role));
+        var label = RoleLabels.For(card);
+        var chip = RoleChip(label);
+        PaintFigure(canvas, card.Kit, figure.Draw(), groundY, chip);
+        PaintRoleChip(canvas, label, chip);
         canvas.Restore();
 
         using var rim = new SKPaint
@@ -84,32 +93,12 @@ internal sealed class CardArtPainter(FontSet fonts)
         canvas.DrawLine(art.Left, groundY + 1, art.Right, groundY + 1, crease);
     }
 
-    private static void PaintFigure(SKCanvas canvas, TeamKit kit, Silhouette silhouette, float groundY)
+    private static void PaintFigure(SKCanvas canvas, TeamKit kit, Silhouette silhouette, float groundY, SKRect chip)
     {
-        var art = CardGeometry.Art;
-        var designBounds = silhouette.Figure.Bounds;
-        if (silhouette.Stumps is not null)
-        {
-            designBounds.Union(silhouette.Stumps.Bounds);
-        }
-
-        if (silhouette.Ball is { } held)
-        {
-            designBounds.Union(new SKRect(held.X - silhouette.BallRadius, held.Y - silhouette.BallRadius, held.X + silhouette.BallRadius, held.Y + silhouette.BallRadius));
-        }
-
-        // One scale for every role keeps the figures in proportion across cards; only a figure
-        // reaching higher than the usual height is shrunk to stay inside the window.
-        var headroom = groundY - art.Top - 6;
-        var scale = Math.Min(headroom / DesignHeight, headroom / (DesignGround - designBounds.Top));
-
-        var place = SKMatrix.Concat(
-            SKMatrix.CreateTranslation(art.MidX - (designBounds.MidX * scale), groundY - (DesignGround * scale)),
-            SKMatrix.CreateScale(scale, scale));
-
-        var figure = new SKPath(silhouette.Figure);
-        figure.Transform(place);
+        var (place, scale) = Placement(silhouette, groundY, chip);
+        using var figure = Placed(silhouette.Body, place);
         var bodyColor = FigureColor(kit);
+        var rimColor = ColorMath.Lighten(kit.Secondary, 0.1f);
 
         using (var shadow = new SKPaint
         {
@@ -119,19 +108,20 @@ internal sealed class CardArtPainter(FontSet fonts)
         })
         {
             var bounds = figure.Bounds;
-            canvas.DrawOval(new SKRect(bounds.Left + 6, groundY - 5, bounds.Right - 6, groundY + 6), shadow);
+            var width = Math.Min(bounds.Width, 150) - 12;
+            canvas.DrawOval(new SKRect(bounds.MidX - (width / 2), groundY - 5, bounds.MidX + (width / 2), groundY + 6), shadow);
         }
 
-        SKPath? stumps = null;
-        if (silhouette.Stumps is not null)
-        {
-            stumps = new SKPath(silhouette.Stumps);
-            stumps.Transform(place);
-        }
-
+        using var stumps = silhouette.Stumps is null ? null : Placed(silhouette.Stumps, place);
         if (stumps is not null && !silhouette.StumpsInFront)
         {
             PaintStumps(canvas, stumps, ColorMath.Mix(bodyColor, kit.Primary, 0.35f), kit);
+        }
+
+        if (silhouette.Trail is not null)
+        {
+            using var trail = Placed(silhouette.Trail, place);
+            PaintTrail(canvas, trail, silhouette.TrailKind);
         }
 
         using (var rim = new SKPaint
@@ -140,7 +130,7 @@ internal sealed class CardArtPainter(FontSet fonts)
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 4,
             StrokeJoin = SKStrokeJoin.Round,
-            Color = ColorMath.Lighten(kit.Secondary, 0.1f),
+            Color = rimColor,
         })
         {
             canvas.DrawPath(figure, rim);
@@ -159,6 +149,12 @@ internal sealed class CardArtPainter(FontSet fonts)
             canvas.DrawPath(figure, body);
         }
 
+        foreach (var prop in silhouette.Props)
+        {
+            using var path = Placed(prop.Path, place);
+            PaintProp(canvas, path, prop.Kind, kit, bodyColor, rimColor);
+        }
+
         if (stumps is not null && silhouette.StumpsInFront)
         {
             PaintStumps(canvas, stumps, ColorMath.Mix(bodyColor, kit.Primary, 0.2f), kit);
@@ -168,13 +164,127 @@ internal sealed class CardArtPainter(FontSet fonts)
         {
             var centre = place.MapPoint(ball);
             var radius = silhouette.BallRadius * scale;
-            using var halo = new SKPaint { IsAntialias = true, Color = ColorMath.Lighten(kit.Secondary, 0.1f) };
+            using var halo = new SKPaint { IsAntialias = true, Color = rimColor };
             canvas.DrawCircle(centre, radius + 2, halo);
             CricketBall.Draw(canvas, centre, radius);
         }
+    }
 
-        stumps?.Dispose();
-        figure.Dispose();
+    /// <summary>
+    /// One scale for every pose keeps the figures in proportion across cards; a figure reaching higher or wider than
+    /// usual is shrunk to stay inside the window, and one that would run under the label moves aside or shrinks.
+    /// </summary>
+    private static (SKMatrix Place, float Scale) Placement(Silhouette silhouette, float groundY, SKRect chip)
+    {
+        var art = CardGeometry.Art;
+        var design = DesignBounds(silhouette);
+        var headroom = groundY - art.Top - 6;
+        var scale = Math.Min(
+            Math.Min(headroom / FigureDesign.Height, headroom / (FigureDesign.Ground - design.Top)),
+            (art.Width - (2 * FigureMargin)) / design.Width);
+        var keepClear = SKRect.Inflate(chip, ChipClearance, ChipClearance);
+        using var chipArea = Shapes.RoundRect(keepClear, keepClear.Height / 2);
+        for (var attempt = 0; ; attempt++)
+        {
+            var centred = art.MidX - (design.MidX * scale);
+            var rightmost = art.Right - FigureMargin - (design.Right * scale);
+            for (var left = centred; left <= Math.Max(centred, rightmost); left += ShiftStep)
+            {
+                var place = SKMatrix.Concat(SKMatrix.CreateTranslation(left, groundY - (FigureDesign.Ground * scale)), SKMatrix.CreateScale(scale, scale));
+                if (!Overlaps(silhouette, place, chipArea) || attempt == MostShrinks)
+                {
+                    return (place, scale);
+                }
+            }
+
+            scale *= ShrinkStep;
+        }
+    }
+
+    private static bool Overlaps(Silhouette silhouette, SKMatrix place, SKPath area)
+    {
+        using var body = Placed(silhouette.Body, place);
+        using var overlap = new SKPath();
+        if (body.Op(area, SKPathOp.Intersect, overlap) && !overlap.IsEmpty)
+        {
+            return true;
+        }
+
+        var clear = area.Bounds;
+        var extras = new[] { silhouette.Trail?.Bounds, silhouette.Stumps?.Bounds, BallBox(silhouette) };
+        return extras.Any(box => box is { } design && place.MapRect(design).IntersectsWith(clear));
+    }
+
+    private static SKRect? BallBox(Silhouette silhouette) => silhouette.Ball is { } ball
+        ? new SKRect(ball.X - silhouette.BallRadius - 2, ball.Y - silhouette.BallRadius - 2, ball.X + silhouette.BallRadius + 2, ball.Y + silhouette.BallRadius + 2)
+        : null;
+
+    private static SKRect DesignBounds(Silhouette silhouette)
+    {
+        var bounds = silhouette.Body.Bounds;
+        foreach (var extra in new[] { silhouette.Stumps?.Bounds, silhouette.Trail?.Bounds, BallBox(silhouette) })
+        {
+            if (extra is { } box)
+            {
+                bounds.Union(box);
+            }
+        }
+
+        return bounds;
+    }
+
+    private static SKPath Placed(SKPath path, SKMatrix place)
+    {
+        var copy = new SKPath(path);
+        copy.Transform(place);
+        return copy;
+    }
+
+    private static void PaintProp(SKCanvas canvas, SKPath path, PropKind kind, TeamKit kit, SKColor bodyColor, SKColor rimColor)
+    {
+        if (kind == PropKind.Grille)
+        {
+            using var bars = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, StrokeCap = SKStrokeCap.Round, Color = rimColor.WithAlpha(200) };
+            canvas.DrawPath(path, bars);
+            return;
+        }
+
+        var fill = kind switch
+        {
+            PropKind.BatBlade => Willow,
+            PropKind.BatHandle => ColorMath.Mix(kit.Secondary, Palette.Ink, 0.35f),
+            PropKind.Pad => Palette.Ivory,
+            _ => ColorMath.MoreLegible(bodyColor, kit.Secondary, Palette.Ivory),
+        };
+        using (var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(path.Bounds.Left, path.Bounds.Top),
+                new SKPoint(path.Bounds.Right, path.Bounds.Bottom),
+                [ColorMath.Lighten(fill, 0.2f), ColorMath.Darken(fill, 0.12f)],
+                SKShaderTileMode.Clamp),
+        })
+        {
+            canvas.DrawPath(path, paint);
+        }
+
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, Color = ColorMath.Darken(fill, 0.45f) };
+        canvas.DrawPath(path, edge);
+    }
+
+    private static void PaintTrail(SKCanvas canvas, SKPath trail, TrailKind kind)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = kind == TrailKind.Flight ? 2.6f : 3.2f,
+            Color = SKColors.White.WithAlpha(kind == TrailKind.Flight ? (byte)230 : (byte)170),
+            PathEffect = kind == TrailKind.Flight ? SKPathEffect.CreateDash([1, 7], 0) : null,
+        };
+        canvas.DrawPath(trail, paint);
     }
 
     private static void PaintStumps(SKCanvas canvas, SKPath stumps, SKColor color, TeamKit kit)
@@ -191,18 +301,22 @@ internal sealed class CardArtPainter(FontSet fonts)
         canvas.DrawPath(stumps, fill);
     }
 
-    private void PaintRoleChip(SKCanvas canvas, string label)
+    private SKRect RoleChip(string label)
     {
-        const float Tracking = 1.6f;
-        using var font = FontSet.Sized(fonts.Black, 13);
-        var width = TrackedText.Measure(label, font, Tracking) + 22;
-        var chip = new SKRect(CardGeometry.Art.Left + 8, CardGeometry.Art.Top + 8, CardGeometry.Art.Left + 8 + width, CardGeometry.Art.Top + 34);
+        using var font = FontSet.Sized(fonts.Black, ChipTextSize);
+        var width = TrackedText.Measure(label, font, ChipTracking) + 22;
+        return new SKRect(CardGeometry.Art.Left + 8, CardGeometry.Art.Top + 8, CardGeometry.Art.Left + 8 + width, CardGeometry.Art.Top + 37);
+    }
+
+    private void PaintRoleChip(SKCanvas canvas, string label, SKRect chip)
+    {
+        using var font = FontSet.Sized(fonts.Black, ChipTextSize);
         using (var back = new SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(215) })
         {
             canvas.DrawRoundRect(chip, chip.Height / 2, chip.Height / 2, back);
         }
 
         using var text = new SKPaint { IsAntialias = true, Color = Palette.Ivory };
-        TrackedText.Draw(canvas, label, chip.Left + 11, chip.MidY + 4.6f, font, text, Tracking);
+        TrackedText.Draw(canvas, label, chip.Left + 11, chip.MidY + 5.3f, font, text, ChipTracking);
     }
 }

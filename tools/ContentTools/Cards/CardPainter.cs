@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Stumpvale.ContentTools.Cards.Figures;
 using Stumpvale.ContentTools.Common;
 
 namespace Stumpvale.ContentTools.Cards;
@@ -10,11 +11,11 @@ internal sealed class CardPainter(FontSet fonts)
     private readonly CardBandPainter band = new(fonts);
     private readonly FactsPanelPainter facts = new(fonts);
 
-    public SKBitmap Paint(PlayerCard card) => PngFile.Draw(CardGeometry.Width, CardGeometry.Height, canvas =>
+    public SKBitmap Paint(PlayerCard card, CardFigure figure) => PngFile.Draw(CardGeometry.Width, CardGeometry.Height, canvas =>
     {
         canvas.ClipRoundRect(new SKRoundRect(CardGeometry.Card, CardGeometry.CornerRadius), SKClipOperation.Intersect, true);
         CardFramePainter.Paint(canvas, card.Kit);
-        art.Paint(canvas, card);
+        art.Paint(canvas, card, figure);
         band.Paint(canvas, card);
         facts.Paint(canvas, card);
     });

@@ -30,7 +30,12 @@ internal sealed class FactsLayout
 
     public float Height => (Facts.Sum(f => f.Count) * LineHeight) + ((Facts.Count - 1) * Gap);
 
-    public static FactsLayout Fit(IReadOnlyList<string> facts, SKTypeface face, float width, float height, string cardId)
+    public static FactsLayout Fit(IReadOnlyList<string> facts, SKTypeface face, float width, float height, string cardId) =>
+        TryFit(facts, face, width, height)
+        ?? throw new ContentToolException($"{cardId}: the facts do not fit on the card at {SmallestSize} px; shorten them.");
+
+    /// <summary>The largest layout that fits, or null when the facts do not fit even at the smallest size.</summary>
+    public static FactsLayout? TryFit(IReadOnlyList<string> facts, SKTypeface face, float width, float height)
     {
         for (var size = LargestSize; size >= SmallestSize; size -= 0.5f)
         {
@@ -48,6 +53,6 @@ internal sealed class FactsLayout
             }
         }
 
-        throw new ContentToolException($"{cardId}: the facts do not fit on the card at {SmallestSize} px; shorten them.");
+        return null;
     }
 }

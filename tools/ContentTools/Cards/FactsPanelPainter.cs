@@ -3,12 +3,16 @@ using Stumpvale.ContentTools.Common;
 
 namespace Stumpvale.ContentTools.Cards;
 
-/// <summary>The light panel with the clues, in large dark type with a marker before each fact.</summary>
+/// <summary>
+/// The light panel with the clues: the lead fact on top in large type, its figure in the team's colour, then the other
+/// facts in dark type with a marker before each.
+/// </summary>
 internal sealed class FactsPanelPainter(FontSet fonts)
 {
     private const double MinimumContrast = 4.5;
     private const float Padding = 14;
     private const float MarkerColumn = 20;
+    private const float LeadSeparation = 18;
 
     private static readonly SKColor PanelColor = Palette.Ivory;
     private static readonly SKColor TextColor = Palette.Ink;
@@ -21,28 +25,98 @@ internal sealed class FactsPanelPainter(FontSet fonts)
         }
 
         var panel = CardGeometry.Panel;
-        var textLeft = panel.Left + Padding + MarkerColumn;
-        var textWidth = panel.Right - Padding - textLeft;
-        var layout = FactsLayout.Fit(card.Facts, fonts.Bold, textWidth, panel.Height - (2 * Padding), card.Id);
+        var (lead, leadLayout, others) = Fit(card);
 
         PaintPanel(canvas, panel);
 
+        var contentHeight = leadLayout.Height + Separation(others) + others.Height;
+        var y = panel.Top + ((panel.Height - contentHeight) / 2);
+        PaintLead(canvas, lead, leadLayout, y, LeadColour(card.Kit));
+        y += leadLayout.Height + Separation(others);
+        if (others.Facts.Count > 0)
+        {
+            using var rule = new SKPaint { StrokeWidth = 1.5f, Color = Palette.Grey.WithAlpha(150) };
+            var ruleY = y - (Separation(others) / 2);
+            canvas.DrawLine(panel.Left + Padding, ruleY, panel.Right - Padding, ruleY, rule);
+        }
+
+        PaintOthers(canvas, card, others, y);
+    }
+
+    /// <summary>The largest lead that leaves room for the other facts at a readable size.</summary>
+    private (LeadFact Lead, LeadLayout LeadLayout, FactsLayout Others) Fit(PlayerCard card)
+    {
+        var panel = CardGeometry.Panel;
+        var room = panel.Height - (2 * Padding);
+        var (lead, others) = LeadFact.From(card.Facts);
+        var textWidth = panel.Width - (2 * Padding) - MarkerColumn;
+        foreach (var option in LeadLayout.Options(lead, fonts, panel.Width - (2 * Padding)))
+        {
+            if (FactsLayout.TryFit(others, fonts.Bold, textWidth, room - option.Height - LeadSeparation) is { } rest)
+            {
+                return (lead, option, rest);
+            }
+        }
+
+        throw new ContentToolException($"{card.Id}: the facts do not fit on the card at {FactsLayout.SmallestSize} px; shorten them.");
+    }
+
+    private static float Separation(FactsLayout others) => others.Facts.Count > 0 ? LeadSeparation : 0;
+
+    /// <summary>The team's own colour for the lead figure when it reads well on the panel, else the text colour.</summary>
+    private static SKColor LeadColour(TeamKit kit) =>
+        new[] { kit.Primary, kit.Secondary, ColorMath.Darken(kit.Primary, 0.35f) }
+            .FirstOrDefault(colour => ColorMath.ContrastRatio(PanelColor, colour) >= MinimumContrast, TextColor);
+
+    private void PaintLead(SKCanvas canvas, LeadFact lead, LeadLayout layout, float top, SKColor figureColour)
+    {
+        var left = CardGeometry.Panel.Left + Padding;
+        using var text = new SKPaint { IsAntialias = true, Color = TextColor };
+        if (lead.Figure is null)
+        {
+            using var headline = FontSet.Sized(fonts.Black, layout.WordSize);
+            DrawLines(canvas, layout.Words, left, top, layout.WordLineHeight, headline, text);
+            return;
+        }
+
+        using var figureFont = FontSet.Sized(fonts.Black, layout.FigureSize);
+        using var figurePaint = new SKPaint { IsAntialias = true, Color = figureColour };
+        using var wordFont = FontSet.Sized(fonts.Bold, layout.WordSize);
+        var capHeight = Math.Abs(figureFont.Metrics.CapHeight);
+        var figureTop = layout.WordsBeside ? top + ((layout.Height - layout.FigureLineHeight) / 2) : top;
+        var figureBaseline = figureTop + ((layout.FigureLineHeight + capHeight) / 2);
+        canvas.DrawText(lead.Figure, left, figureBaseline, SKTextAlign.Left, figureFont, figurePaint);
+        if (layout.WordsBeside)
+        {
+            var wordsTop = top + ((layout.Height - (layout.Words.Count * layout.WordLineHeight)) / 2);
+            DrawLines(canvas, layout.Words, left + layout.FigureWidth + LeadLayout.Gap, wordsTop, layout.WordLineHeight, wordFont, text);
+        }
+        else
+        {
+            DrawLines(canvas, layout.Words, left, top + layout.FigureLineHeight, layout.WordLineHeight, wordFont, text);
+        }
+    }
+
+    private void PaintOthers(SKCanvas canvas, PlayerCard card, FactsLayout layout, float top)
+    {
+        var panel = CardGeometry.Panel;
+        var textLeft = panel.Left + Padding + MarkerColumn;
         using var font = FontSet.Sized(fonts.Bold, layout.Size);
         using var text = new SKPaint { IsAntialias = true, Color = TextColor };
         using var marker = new SKPaint { IsAntialias = true, Color = ColorMath.MoreLegible(PanelColor, card.Kit.Primary, Palette.BallRed) };
         using var divider = new SKPaint { StrokeWidth = 1, Color = Palette.Grey.WithAlpha(110) };
         var capHeight = Math.Abs(font.Metrics.CapHeight);
-        var y = panel.Top + ((panel.Height - layout.Height) / 2);
+        var y = top;
         for (var i = 0; i < layout.Facts.Count; i++)
         {
             if (i > 0)
             {
                 var lineY = y - (layout.Gap / 2);
-                canvas.DrawLine(panel.Left + Padding, lineY, panel.Right - Padding, lineY, divider);
+                canvas.DrawLine(textLeft, lineY, panel.Right - Padding, lineY, divider);
             }
 
             var lines = layout.Facts[i];
-            var firstBaseline = y + ((layout.LineHeight - (font.Metrics.Descent - font.Metrics.Ascent)) / 2) - font.Metrics.Ascent;
+            var firstBaseline = Baseline(font, y, layout.LineHeight);
             canvas.DrawCircle(panel.Left + Padding + 7, firstBaseline - (capHeight / 2), 5, marker);
             for (var line = 0; line < lines.Count; line++)
             {
@@ -52,6 +126,18 @@ internal sealed class FactsPanelPainter(FontSet fonts)
             y += (lines.Count * layout.LineHeight) + layout.Gap;
         }
     }
+
+    private static void DrawLines(SKCanvas canvas, IReadOnlyList<string> lines, float left, float top, float lineHeight, SKFont font, SKPaint paint)
+    {
+        for (var line = 0; line < lines.Count; line++)
+        {
+            canvas.DrawText(lines[line], left, Baseline(font, top + (line * lineHeight), lineHeight), SKTextAlign.Left, font, paint);
+        }
+    }
+
+    /// <summary>The baseline that centres a line of text in a row starting at the given top.</summary>
+    private static float Baseline(SKFont font, float top, float lineHeight) =>
+        top + ((lineHeight - (font.Metrics.Descent - font.Metrics.Ascent)) / 2) - font.Metrics.Ascent;
 
     private static void PaintPanel(SKCanvas canvas, SKRect panel)
     {

@@ -18,6 +18,12 @@ internal static partial class RosterReader
         AllowTrailingCommas = true,
     };
 
+    private static readonly Dictionary<string, BattingHand> Hands = new(StringComparer.Ordinal)
+    {
+        ["right"] = BattingHand.Right,
+        ["left"] = BattingHand.Left,
+    };
+
     private static readonly Dictionary<string, PlayerRole> Roles = new(StringComparer.OrdinalIgnoreCase)
     {
         ["batter"] = PlayerRole.Batter,
@@ -80,6 +86,16 @@ internal static partial class RosterReader
                 problems.Add($"{label}: era is missing");
             }
 
+            if (player.Bats is null || !Hands.ContainsKey(player.Bats))
+            {
+                problems.Add($"{label}: bats '{player.Bats}' is not one of {string.Join(", ", Hands.Keys)}");
+            }
+
+            if (player.Bowls is null || !BowlingStyles.ByName.ContainsKey(player.Bowls))
+            {
+                problems.Add($"{label}: bowls '{player.Bowls}' is not one of {string.Join(", ", BowlingStyles.ByName.Keys)}");
+            }
+
             var facts = player.Facts ?? [];
             if (facts.Count is < MinimumFacts or > MaximumFacts || facts.Any(string.IsNullOrWhiteSpace))
             {
@@ -91,7 +107,15 @@ internal static partial class RosterReader
             if (problems.Count == before)
             {
                 TeamKits.TryFind(player.Team!, out var kit);
-                cards.Add(new PlayerCard(player.Id!, kit, Roles[player.Role!], player.Era!.Trim(), facts.Select(f => f.Trim()).ToList()));
+                cards.Add(new PlayerCard(
+                    player.Id!,
+                    kit,
+                    Roles[player.Role!],
+                    player.Era!.Trim(),
+                    facts.Select(f => f.Trim()).ToList(),
+                    Hands[player.Bats!],
+                    BowlingStyles.ByName[player.Bowls!],
+                    player.Women));
             }
         }
 

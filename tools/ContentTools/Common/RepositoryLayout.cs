@@ -24,6 +24,11 @@ internal sealed class RepositoryLayout
 
     public string Roster => Path.Combine(Root, "tools", "cards", "roster.json");
 
+    /// <summary>Which figure each card shows, written beside the roster for the content tests to read.</summary>
+    public string Figures => Path.Combine(Root, "tools", "cards", "figures.json");
+
+    public string NameQuiz => Path.Combine(Resources, "QuestionBank", "nameit.json");
+
     /// <summary>Walks up from the working directory to the folder holding the solution file.</summary>
     public static RepositoryLayout Locate()
     {

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Stumpvale.ContentTools.Drawing;
 
-/// <summary>Three stumps with two bails resting on top, filling the given box.</summary>
+/// <summary>Three stumps with two bails resting on top, filling the given box, or with the bails knocked off and flying.</summary>
 internal static class Stumps
 {
-    public static SKPath Build(SKRect box)
+    public static SKPath Build(SKRect box, bool bailsFlying = false)
     {
         var stumpWidth = box.Width * 0.16f;
         var bailHeight = Math.Max(box.Height * 0.035f, stumpWidth * 0.4f);
@@ -24,9 +24,18 @@ internal static class Stumps
             var left = box.Left + (i * (stumpWidth + gap)) + bailInset;
             var right = box.Left + ((i + 1) * (stumpWidth + gap)) + stumpWidth - bailInset;
             var gapBetweenBails = stumpWidth * 0.12f;
-            parts.Add(Shapes.RoundRect(
+            var bail = Shapes.RoundRect(
                 new SKRect(left + (i == 1 ? gapBetweenBails : 0), box.Top, right - (i == 0 ? gapBetweenBails : 0), box.Top + bailHeight),
-                bailHeight / 2));
+                bailHeight / 2);
+            if (bailsFlying)
+            {
+                var lift = box.Height * (0.18f + (0.12f * i));
+                bail.Transform(SKMatrix.Concat(
+                    SKMatrix.CreateTranslation(-box.Width * (0.35f - (0.5f * i)), -lift),
+                    SKMatrix.CreateRotation((i == 0 ? -0.7f : 0.9f), bail.Bounds.MidX, bail.Bounds.MidY)));
+            }
+
+            parts.Add(bail);
         }
 
         return PathUnion.Of(parts);

@@ -6,7 +6,7 @@ namespace Stumpvale.ContentTools.Tests;
 public sealed class RosterReaderTests : IDisposable
 {
     private const string GoodPlayer =
-        """{"id":"sachin-tendulkar","name":"Sachin Tendulkar","team":"India","role":"batter","era":"1989-2013","facts":["Most Test runs: 15,921","100 international centuries"]}""";
+        """{"id":"sachin-tendulkar","name":"Sachin Tendulkar","team":"India","role":"batter","era":"1989-2013","bats":"right","bowls":"leg-spin","facts":["Most Test runs: 15,921","100 international centuries"]}""";
 
     private readonly string folder = Directory.CreateTempSubdirectory("roster-").FullName;
 
@@ -21,6 +21,9 @@ public sealed class RosterReaderTests : IDisposable
         Assert.Equal("sachin-tendulkar", card.Id);
         Assert.Equal("India", card.Kit.Team);
         Assert.Equal(PlayerRole.Batter, card.Role);
+        Assert.Equal(BattingHand.Right, card.Bats);
+        Assert.Equal(BowlingStyle.LegSpin, card.Bowls);
+        Assert.False(card.Women);
         Assert.Equal(["Most Test runs: 15,921", "100 international centuries"], card.Facts);
     }
 
@@ -29,6 +32,9 @@ public sealed class RosterReaderTests : IDisposable
     [InlineData("\"team\":\"India\"", "\"team\":\"Atlantis\"", "team 'Atlantis' is not one of")]
     [InlineData("\"role\":\"batter\"", "\"role\":\"umpire\"", "role 'umpire' is not one of")]
     [InlineData("\"era\":\"1989-2013\"", "\"era\":\" \"", "era is missing")]
+    [InlineData("\"bats\":\"right\"", "\"bats\":\"both\"", "bats 'both' is not one of")]
+    [InlineData("\"bats\":\"right\",", "", "bats '' is not one of")]
+    [InlineData("\"bowls\":\"leg-spin\"", "\"bowls\":\"leggies\"", "bowls 'leggies' is not one of")]
     [InlineData(",\"100 international centuries\"", "", "needs 2 to 3 non-empty facts, has 1")]
     [InlineData("\"100 international centuries\"", "\"a\",\"b\",\"c\"", "needs 2 to 3 non-empty facts, has 4")]
     [InlineData("\"100 international centuries\"", "\"Tendulkar's 100 centuries\"", "fact gives the name away")]

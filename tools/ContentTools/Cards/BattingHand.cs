@@ -1,0 +1,7 @@
+namespace Stumpvale.ContentTools.Cards;
+
+internal enum BattingHand
+{
+    Right,
+    Left,
+}

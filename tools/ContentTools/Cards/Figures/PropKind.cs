@@ -1,0 +1,10 @@
+namespace Stumpvale.ContentTools.Cards.Figures;
+
+internal enum PropKind
+{
+    BatBlade,
+    BatHandle,
+    Pad,
+    Glove,
+    Grille,
+}
