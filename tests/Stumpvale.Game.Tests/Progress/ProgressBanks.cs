@@ -6,20 +6,20 @@ internal static class ProgressBanks
     /// <summary>Three questions: the level a scenario loses by letting the first countdown run out.</summary>
     public const int LosableLevel = 4;
 
-    public static readonly LevelSpec[] Test =
+    public static readonly LevelShape[] Test =
     [
         new(10), new(240), new(210), new(10, Questions: 3), new(150), new(10), new(10), new(10),
     ];
 
-    public static readonly LevelSpec[] Odi = [new(10), new(10), new(10), new(10), new(10), new(10), new(10), new(10)];
+    public static readonly LevelShape[] Odi = [new(10), new(10), new(10), new(10), new(10), new(10), new(10), new(10)];
 
-    public static readonly LevelSpec[] T20 = [new(100), new(10), new(10), new(10), new(10), new(10), new(10), new(10)];
+    public static readonly LevelShape[] T20 = [new(100), new(10), new(10), new(10), new(10), new(10), new(10), new(10)];
 
-    public static readonly LevelSpec[] Picture = [new(200), new(10), new(10), new(10), new(10), new(10), new(10), new(10)];
+    public static readonly LevelShape[] Picture = [new(200), new(10), new(10), new(10), new(10), new(10), new(10), new(10)];
 
-    public static readonly LevelSpec[] Name = [new(10), new(10), new(10), new(10), new(10), new(10), new(10), new(20)];
+    public static readonly LevelShape[] Name = [new(10), new(10), new(10), new(10), new(10), new(10), new(10), new(20)];
 
-    public static IReadOnlyDictionary<string, LevelSpec[]> All { get; } = new Dictionary<string, LevelSpec[]>
+    public static IReadOnlyDictionary<string, LevelShape[]> All { get; } = new Dictionary<string, LevelShape[]>
     {
         ["test.json"] = Test,
         ["odi.json"] = Odi,

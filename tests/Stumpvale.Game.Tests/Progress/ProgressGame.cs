@@ -17,7 +17,7 @@ internal sealed class ProgressGame : IDisposable
 
     private readonly ProgressResources _resources;
 
-    private ProgressGame(IReadOnlyDictionary<string, LevelSpec[]> banks)
+    private ProgressGame(IReadOnlyDictionary<string, LevelShape[]> banks)
     {
         _resources = new ProgressResources(banks);
         Driver = TestGame.StartOnMainScreen(
@@ -65,7 +65,7 @@ internal sealed class ProgressGame : IDisposable
     public string LevelButtons() => string.Concat(Enumerable.Range(1, ProgressKeys.LevelCount)
         .Select(level => Driver.Component<Button>($"Canvas/LevelSelect/Level{level}").Interactable ? 'o' : 'x'));
 
-    public static ProgressGame Start(IReadOnlyDictionary<string, LevelSpec[]>? banks = null) => new(banks ?? ProgressBanks.All);
+    public static ProgressGame Start(IReadOnlyDictionary<string, LevelShape[]>? banks = null) => new(banks ?? ProgressBanks.All);
 
     public Sprite Sprite(string path) => Driver.World.Resources.LoadSprite(path) ?? throw new InvalidOperationException($"No sprite '{path}'.");
 

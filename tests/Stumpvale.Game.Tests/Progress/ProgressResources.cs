@@ -11,7 +11,7 @@ internal sealed class ProgressResources : IDisposable
 {
     private static readonly string[] SharedFolders = ["UI", "Sounds"];
 
-    public ProgressResources(IReadOnlyDictionary<string, LevelSpec[]> banks)
+    public ProgressResources(IReadOnlyDictionary<string, LevelShape[]> banks)
     {
         Folder = Path.Combine(Path.GetTempPath(), "stumpvale-progress-" + Guid.NewGuid().ToString("N"));
         var bankFolder = Directory.CreateDirectory(Path.Combine(Folder, "QuestionBank")).FullName;
@@ -39,7 +39,7 @@ internal sealed class ProgressResources : IDisposable
         foreach (var folder in Directory.EnumerateDirectories(from)) Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 
-    private static string BankJson(string bankFileName, LevelSpec[] levels) => JsonSerializer.Serialize(new
+    private static string BankJson(string bankFileName, LevelShape[] levels) => JsonSerializer.Serialize(new
     {
         allRoundData = levels.Select((level, index) => new Dictionary<string, object>
         {
