@@ -34,8 +34,11 @@ public class PlayerSettings : Component
         ApplyMute(Preferences.GetInt(SettingKeys.SoundMuted) == 1);
         FullScreen = Preferences.GetInt(SettingKeys.FullScreen) == 1;
         if (Shell.IsFullScreen != FullScreen) Shell.SetFullScreen(FullScreen);
-        QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += FollowSoundButton;
     }
+
+    protected override void Activated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += FollowSoundButton;
+
+    protected override void Deactivated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= FollowSoundButton;
 
     protected override void EveryFrame()
     {

@@ -26,16 +26,18 @@ public class SettingsPanel : Animation
         _panelRect = Rect;
         m_BtnBack.AddClickHandler(Close);
         m_BtnReset.AddClickHandler(AskReset);
-        ResetQuestion.OnProgressReset += ShowResetDone;
     }
 
     protected override void Activated()
     {
+        ResetQuestion.OnProgressReset += ShowResetDone;
         _leaving = false;
         m_Status.Text = string.Empty;
         m_MainMenu.MoveOut(m_MainMenu.Rect);
         MoveIn(_panelRect);
     }
+
+    protected override void Deactivated() => ResetQuestion.OnProgressReset -= ShowResetDone;
 
     protected override void EveryFrame()
     {
