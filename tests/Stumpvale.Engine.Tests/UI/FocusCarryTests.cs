@@ -10,26 +10,15 @@ public class FocusCarryTests
     public void An_overlay_opening_over_the_focused_button_takes_the_focus_onto_its_own_button()
     {
         var clicks = new List<string>();
-        GameObject overlay = null!;
-        Button close = null!;
-        using var driver = TestWorld.Start(world =>
-        {
-            var (root, _) = TestButtons.Canvas(world);
-            TestButtons.Make(world, root, "Offer", new Vector2(0f, 300f), clicks);
-            var (top, canvas) = TestButtons.Canvas(world);
-            canvas.SortOrder = 10;
-            overlay = world.CreateObject("Overlay", top, active: false);
-            overlay.Rect.Size = UiSystem.CanvasSize;
-            overlay.AddComponent<Image>().RaycastTarget = true;
-            close = TestButtons.Make(world, overlay, "Close", new Vector2(200f, 500f), clicks);
-        });
+        using var scene = OfferUnderOverlay(offerAt: new Vector2(0f, 300f), closeAt: new Vector2(200f, 500f), clicks);
+        var driver = scene.Driver;
         driver.TapKey(Key.Tab);
         Assert.Equal("Offer", driver.World.Ui.Focused?.GameObject.Name);
 
-        overlay.SetActive(true);
+        scene.Overlay.SetActive(true);
         driver.StepFrames(2);
 
-        Assert.Same(close, driver.World.Ui.Focused);
+        Assert.Same(scene.Close, driver.World.Ui.Focused);
         Assert.True(driver.World.Ui.ShowFocus);
         driver.TapKey(Key.Enter);
         Assert.Equal(["Close"], clicks);
@@ -38,25 +27,12 @@ public class FocusCarryTests
     [Fact]
     public void A_button_of_the_overlay_right_over_the_focused_one_takes_the_focus()
     {
-        var clicks = new List<string>();
-        GameObject overlay = null!;
-        Button close = null!;
-        using var driver = TestWorld.Start(world =>
-        {
-            var (root, _) = TestButtons.Canvas(world);
-            TestButtons.Make(world, root, "Offer", new Vector2(200f, 500f), clicks);
-            var (top, canvas) = TestButtons.Canvas(world);
-            canvas.SortOrder = 10;
-            overlay = world.CreateObject("Overlay", top, active: false);
-            overlay.Rect.Size = UiSystem.CanvasSize;
-            overlay.AddComponent<Image>().RaycastTarget = true;
-            close = TestButtons.Make(world, overlay, "Close", new Vector2(220f, 490f), clicks);
-        });
-        driver.TapKey(Key.Tab);
-        overlay.SetActive(true);
-        driver.StepFrames(2);
+        using var scene = OfferUnderOverlay(offerAt: new Vector2(200f, 500f), closeAt: new Vector2(220f, 490f), []);
+        scene.Driver.TapKey(Key.Tab);
+        scene.Overlay.SetActive(true);
+        scene.Driver.StepFrames(2);
 
-        Assert.Same(close, driver.World.Ui.Focused);
+        Assert.Same(scene.Close, scene.Driver.World.Ui.Focused);
     }
 
     [Fact]
@@ -73,5 +49,29 @@ public class FocusCarryTests
         driver.StepFrames(5);
 
         Assert.Equal("First", driver.World.Ui.Focused?.GameObject.Name);
+    }
+
+    /// <summary>An "Offer" button, and above it an inactive full-canvas overlay with its own "Close" button.</summary>
+    private static OverlayScene OfferUnderOverlay(Vector2 offerAt, Vector2 closeAt, List<string> clicks)
+    {
+        GameObject overlay = null!;
+        Button close = null!;
+        var driver = TestWorld.Start(world =>
+        {
+            var (root, _) = TestButtons.Canvas(world);
+            TestButtons.Make(world, root, "Offer", offerAt, clicks);
+            var (top, canvas) = TestButtons.Canvas(world);
+            canvas.SortOrder = 10;
+            overlay = world.CreateObject("Overlay", top, active: false);
+            overlay.Rect.Size = UiSystem.CanvasSize;
+            overlay.AddComponent<Image>().RaycastTarget = true;
+            close = TestButtons.Make(world, overlay, "Close", closeAt, clicks);
+        });
+        return new OverlayScene(driver, overlay, close);
+    }
+
+    private sealed record OverlayScene(GameDriver Driver, GameObject Overlay, Button Close) : IDisposable
+    {
+        public void Dispose() => Driver.Dispose();
     }
 }

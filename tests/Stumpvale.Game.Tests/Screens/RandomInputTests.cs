@@ -59,9 +59,7 @@ public sealed class RandomInputTests
         using var game = Navigator.Start();
         var random = new Random(20261224);
         var trace = new Queue<string>();
-        var done = 0;
-
-        for (; done < Actions; done++)
+        for (var done = 0; done < Actions; done++)
         {
             Remember(trace, Press(game, random));
             game.Driver.StepFrames(random.Next(4));
@@ -70,8 +68,6 @@ public sealed class RandomInputTests
             var fault = FindFault(game);
             Assert.True(fault is null, $"After {done + 1} actions: {fault}\nLast steps:\n{string.Join("\n", trace)}");
         }
-
-        Assert.Equal(Actions, done);
     }
 
     private static string Press(Navigator game, Random random)
