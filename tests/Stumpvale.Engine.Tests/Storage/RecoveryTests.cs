@@ -4,27 +4,16 @@ using Stumpvale.Engine.Tests.Support;
 namespace Stumpvale.Engine.Tests.Storage;
 
 /// <summary>A damaged database is rebuilt with every table's readable rows, and no kill at any moment of it leaves less.</summary>
-public sealed class RecoveryTests : IDisposable
+public sealed class RecoveryTests : StoreFolderTest
 {
     private const int Rows = 300;
-
-    private readonly TempFolder _folder = new();
-    private readonly GameLog _log = new(logFilePath: null, echoToStandardError: false, keepEntries: true);
-
-    private string DatabasePath => Path.Combine(_folder.Root, DataFolder.DatabaseFileName);
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _folder.Dispose();
-    }
 
     [Fact]
     public void Recovery_keeps_the_consent_answer_and_the_queued_events_beside_the_preferences()
     {
         MakeDamagedDatabase();
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
 
         Assert.InRange(Enumerable.Range(0, Rows).Count(row => store.GetInt(Key(row), -1) == row), 1, Rows - 1);
         using var check = Connect(DatabasePath);
@@ -44,9 +33,9 @@ public sealed class RecoveryTests : IDisposable
         var expected = ReadableRows();
         var options = StoreOptions.Default with { AtStep = step => { if (step == killedAfter) throw new ProcessKilled(); } };
 
-        Assert.Throws<ProcessKilled>(() => SqlitePreferenceStore.Open(DatabasePath, _log, options));
+        Assert.Throws<ProcessKilled>(() => SqlitePreferenceStore.Open(DatabasePath, Log, options));
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         Assert.All(expected, row => Assert.Equal(row.Value, store.GetInt(row.Key)));
         Assert.True(store.Status.CanSave);
         Assert.False(File.Exists(DatabasePath + DatabaseRecovery.BuildingSuffix));
@@ -63,7 +52,7 @@ public sealed class RecoveryTests : IDisposable
         var expected = ReadableRows();
         File.WriteAllText(DatabasePath + DatabaseRecovery.BuildingSuffix, "half a file");
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
 
         Assert.All(expected, row => Assert.Equal(row.Value, store.GetInt(row.Key)));
         Assert.False(File.Exists(DatabasePath + DatabaseRecovery.BuildingSuffix));
@@ -73,33 +62,33 @@ public sealed class RecoveryTests : IDisposable
     public void An_empty_database_put_in_place_before_its_rows_were_copied_gets_them_back_under_the_rules()
     {
         // What an earlier recovery left when it was killed after making a fresh file and before copying into it.
-        using (var old = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var old = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
             old.SetInt("TstRoundUp", 5);
             old.SetInt("TstLvl1", 500);
             old.SetInt("volume", 7);
         }
         var aside = DamagedDatabase.MoveAside(DatabasePath, DateTime.UtcNow);
-        using (var fresh = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var fresh = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
             fresh.SetInt("TstRoundUp", 1);
             fresh.SetInt("volume", 3);
         }
 
-        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
             store.UseRules(new PreferenceRules().KeepHighest("TstRoundUp"));
             Assert.Equal(5, store.GetInt("TstRoundUp"));
             Assert.Equal(500, store.GetInt("TstLvl1"));
             Assert.Equal(3, store.GetInt("volume"));
-            Assert.Contains(_log.Entries, entry => entry.Message.Contains(aside));
+            Assert.Contains(Log.Entries, entry => entry.Message.Contains(aside));
         }
 
-        var entries = _log.Entries.Count;
-        using var again = SqlitePreferenceStore.Open(DatabasePath, _log);
+        var entries = Log.Entries.Count;
+        using var again = SqlitePreferenceStore.Open(DatabasePath, Log);
         again.UseRules(new PreferenceRules().KeepHighest("TstRoundUp"));
         Assert.Equal(5, again.GetInt("TstRoundUp"));
-        Assert.Equal(entries, _log.Entries.Count);
+        Assert.Equal(entries, Log.Entries.Count);
     }
 
     private Dictionary<string, int> ReadableRows() => SurvivingRows.Read(DatabasePath);

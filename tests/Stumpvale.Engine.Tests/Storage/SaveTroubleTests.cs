@@ -8,19 +8,8 @@ namespace Stumpvale.Engine.Tests.Storage;
 /// nothing more and says why.
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-public sealed class SaveTroubleTests : IDisposable
+public sealed class SaveTroubleTests : StoreFolderTest
 {
-    private readonly TempFolder _folder = new();
-    private readonly GameLog _log = new(logFilePath: null, echoToStandardError: false, keepEntries: true);
-
-    private string DatabasePath => Path.Combine(_folder.Root, DataFolder.DatabaseFileName);
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _folder.Dispose();
-    }
-
     /// <summary>Real SQLite result codes as SQLite reports them: 10 is an I/O error (4618 the shared memory's), 13 a full disk.</summary>
     [Theory]
     [InlineData(10, 4618, SaveTrouble.DiskError)]
@@ -40,7 +29,7 @@ public sealed class SaveTroubleTests : IDisposable
             RetryPause = TimeSpan.Zero,
         };
 
-        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log, options))
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, Log, options))
         {
             Assert.Equal(5, store.GetInt("TstRoundUp"));
             Assert.Equal(480, store.GetInt("TstLvl1"));
@@ -52,8 +41,8 @@ public sealed class SaveTroubleTests : IDisposable
 
         Assert.Equal(before, File.ReadAllBytes(DatabasePath));
         Assert.Empty(DamagedDatabase.CopiesOf(DatabasePath));
-        Assert.Single(_log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(DatabasePath));
-        using var later = SqlitePreferenceStore.Open(DatabasePath, _log);
+        Assert.Single(Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(DatabasePath));
+        using var later = SqlitePreferenceStore.Open(DatabasePath, Log);
         Assert.Equal(5, later.GetInt("TstRoundUp"));
         Assert.True(later.Status.CanSave);
     }
@@ -76,7 +65,7 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(code, thrown.SqliteErrorCode);
         Assert.Equal(damage, StorageFailure.IsDamage(thrown));
         Assert.Equal(code is 5, StorageFailure.IsBusy(thrown));
-        Assert.NotEqual(SaveTrouble.None, StorageFailure.TroubleOf(thrown, _folder.Root));
+        Assert.NotEqual(SaveTrouble.None, StorageFailure.TroubleOf(thrown, Folder.Root));
     }
 
     [Fact]
@@ -85,27 +74,27 @@ public sealed class SaveTroubleTests : IDisposable
         WriteSave(("NmRoundUp", 4));
         using var protection = WriteProtection.Of(DatabasePath);
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log, protection.Options);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log, protection.Options);
         Assert.Equal(4, store.GetInt("NmRoundUp"));
         Assert.Equal(SaveTrouble.ReadOnly, store.Status.Trouble);
         for (var i = 0; i < 50; i++) store.SetInt("NmRoundUp", 5 + i);
 
         Assert.Equal(54, store.GetInt("NmRoundUp"));
-        Assert.Single(_log.Entries);
+        Assert.Single(Log.Entries);
     }
 
     [Fact]
     public void A_read_only_folder_still_gives_every_preference_of_an_intact_wal_database()
     {
         WriteSave(("ImgRoundUp", 2), ("ImgLvl1", 300), ("ImgLvl2", 410));
-        using var protection = WriteProtection.Of(_folder.Root);
+        using var protection = WriteProtection.Of(Folder.Root);
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log, protection.Options);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log, protection.Options);
 
         Assert.Equal(2, store.GetInt("ImgRoundUp"));
         Assert.Equal(410, store.GetInt("ImgLvl2"));
         Assert.Equal(SaveTrouble.ReadOnly, store.Status.Trouble);
-        Assert.Equal(_folder.Root, store.Status.Folder);
+        Assert.Equal(Folder.Root, store.Status.Folder);
     }
 
     [Fact]
@@ -116,7 +105,7 @@ public sealed class SaveTroubleTests : IDisposable
         Execute(other, "PRAGMA locking_mode=EXCLUSIVE", "BEGIN EXCLUSIVE", "UPDATE preferences SET value = value");
 
         var options = StoreOptions.Default with { LockTimeout = TimeSpan.FromSeconds(1), OpenAttempts = 2, RetryPause = TimeSpan.Zero };
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log, options);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log, options);
 
         Assert.Equal(6, store.GetInt("t20RoundUp"));
         Assert.Equal(SaveTrouble.Locked, store.Status.Trouble);
@@ -137,17 +126,17 @@ public sealed class SaveTroubleTests : IDisposable
             AtStep = step => { if (step == "open" && other is not null) { other.Dispose(); other = null; } },
         };
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log, options);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log, options);
 
         Assert.True(store.Status.CanSave);
         store.SetInt("TstRoundUp", 3);
-        Assert.Empty(_log.Entries);
+        Assert.Empty(Log.Entries);
     }
 
     [Fact]
     public void A_save_that_fails_mid_run_is_said_once_and_the_file_is_not_asked_again()
     {
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("TstLvl1", 100);
         using (var other = Connect(DatabasePath))
         {
@@ -157,7 +146,7 @@ public sealed class SaveTroubleTests : IDisposable
         }
 
         Assert.Equal(300, store.GetInt("TstLvl1"));
-        Assert.Single(_log.Entries);
+        Assert.Single(Log.Entries);
         using var reader = Connect(DatabasePath);
         using var command = reader.CreateCommand();
         command.CommandText = "SELECT value FROM preferences WHERE key = 'TstLvl1'";
@@ -192,7 +181,7 @@ public sealed class SaveTroubleTests : IDisposable
                 }
                 break;
             case "missing folder":
-                using (var nowhere = PreferenceRows.Connect(Path.Combine(_folder.Root, "missing", "x.db"), SqliteOpenMode.ReadWriteCreate))
+                using (var nowhere = PreferenceRows.Connect(Path.Combine(Folder.Root, "missing", "x.db"), SqliteOpenMode.ReadWriteCreate))
                 {
                     nowhere.Open();
                 }
@@ -209,7 +198,7 @@ public sealed class SaveTroubleTests : IDisposable
 
     private void WriteSave(params (string Key, int Value)[] rows)
     {
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         foreach (var (key, value) in rows) store.SetInt(key, value);
     }
 

@@ -3,25 +3,14 @@ using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.Engine.Tests.Storage;
 
-public sealed class SqlitePreferenceStoreTests : IDisposable
+public sealed class SqlitePreferenceStoreTests : StoreFolderTest
 {
     private const int FixtureRows = 600;
-
-    private readonly TempFolder _folder = new();
-    private readonly GameLog _log = new(logFilePath: null, echoToStandardError: false, keepEntries: true);
-
-    private string DatabasePath => Path.Combine(_folder.Root, DataFolder.DatabaseFileName);
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _folder.Dispose();
-    }
 
     [Fact]
     public void Deleted_keys_read_as_never_set_now_and_after_reopening_and_the_rest_stay()
     {
-        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
             store.SetInt("TstLvl1", 90);
             store.SetInt("TstRoundUp", 2);
@@ -34,36 +23,36 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             Assert.Equal(40, store.GetInt("SoundVolume"));
         }
 
-        using var reopened = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var reopened = SqlitePreferenceStore.Open(DatabasePath, Log);
         Assert.Equal(0, reopened.GetInt("TstLvl1"));
         Assert.Equal(7, reopened.GetInt("TstRoundUp", 7));
         Assert.Equal(40, reopened.GetInt("SoundVolume"));
-        Assert.Empty(_log.Entries);
+        Assert.Empty(Log.Entries);
     }
 
     [Fact]
     public void Values_survive_closing_and_reopening_and_absent_keys_give_the_default()
     {
-        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
             store.SetInt("RoundScore", 504);
             store.SetInt("hearts", -3);
             store.SetInt("hearts", int.MaxValue);
         }
 
-        using var reopened = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var reopened = SqlitePreferenceStore.Open(DatabasePath, Log);
         Assert.Equal(504, reopened.GetInt("RoundScore"));
         Assert.Equal(int.MaxValue, reopened.GetInt("hearts"));
         Assert.Equal(0, reopened.GetInt("never-set"));
         Assert.Equal(42, reopened.GetInt("never-set", 42));
         Assert.Equal(504, reopened.GetInt("RoundScore", 42));
-        Assert.Empty(_log.Entries);
+        Assert.Empty(Log.Entries);
     }
 
     [Fact]
     public void Keys_match_exactly_case_included()
     {
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("Level", 3);
 
         Assert.Equal(3, store.GetInt("Level"));
@@ -75,7 +64,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void A_write_is_in_the_file_when_the_call_returns_while_the_store_stays_open()
     {
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("stars", 7);
 
         using var reader = Connect(DatabasePath);
@@ -91,7 +80,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             Execute(other, "CREATE TABLE ad_consent(choice TEXT NOT NULL)", "INSERT INTO ad_consent VALUES ('granted')");
         }
 
-        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
             store.SetInt("level", 2);
         }
@@ -99,8 +88,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         using var check = Connect(DatabasePath);
         Assert.Equal("granted", Scalar(check, "SELECT choice FROM ad_consent"));
         Assert.Equal(2L, Scalar(check, "SELECT value FROM preferences WHERE key = 'level'"));
-        Assert.Empty(Directory.GetFiles(_folder.Root, "*.damaged-*"));
-        Assert.Empty(_log.Entries);
+        Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
+        Assert.Empty(Log.Entries);
     }
 
     [Fact]
@@ -113,13 +102,13 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
                 "INSERT INTO preferences VALUES ('good', 5), ('huge', 5000000000), ('word', 'five')");
         }
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
 
         Assert.Equal(5, store.GetInt("good"));
         Assert.Equal(0, store.GetInt("huge"));
         Assert.Equal(0, store.GetInt("word"));
-        Assert.Single(_log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("2 preference rows"));
-        Assert.Empty(Directory.GetFiles(_folder.Root, "*.damaged-*"));
+        Assert.Single(Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("2 preference rows"));
+        Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
     }
 
     public static TheoryData<string> DamagedFixtures => new() { "random bytes", "truncated", "table root page wiped", "two middle leaf pages wiped" };
@@ -131,10 +120,10 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         var (damagedBytes, expectedRecovered) = MakeDamagedDatabase(damage);
 
         Dictionary<int, int> recovered;
-        using (var store = SqlitePreferenceStore.Open(DatabasePath, _log))
+        using (var store = SqlitePreferenceStore.Open(DatabasePath, Log))
         {
-            var warning = Assert.Single(_log.Entries);
-            var aside = Assert.Single(Directory.GetFiles(_folder.Root, DataFolder.DatabaseFileName + ".damaged-*"), path => !path.EndsWith("-shm") && !path.EndsWith("-wal"));
+            var warning = Assert.Single(Log.Entries);
+            var aside = Assert.Single(Directory.GetFiles(Folder.Root, DataFolder.DatabaseFileName + ".damaged-*"), path => !path.EndsWith("-shm") && !path.EndsWith("-wal"));
             Assert.Equal(LogLevel.Warning, warning.Level);
             Assert.Contains(DatabasePath, warning.Message);
             Assert.Contains(aside, warning.Message);
@@ -151,8 +140,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         if (expectedRecovered is { } exactly) Assert.Equal(exactly, recovered.Count);
         else Assert.InRange(recovered.Count, 1, FixtureRows - 1);
 
-        using var reopened = SqlitePreferenceStore.Open(DatabasePath, _log);
-        Assert.Single(_log.Entries);
+        using var reopened = SqlitePreferenceStore.Open(DatabasePath, Log);
+        Assert.Single(Log.Entries);
         Assert.Equal(1, reopened.GetInt("after-recovery"));
         Assert.All(recovered, row => Assert.Equal(row.Value, reopened.GetInt(Key(row.Key))));
     }
@@ -160,9 +149,9 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void A_damaged_file_never_overwrites_an_earlier_one_kept_aside()
     {
-        var database = _folder.Write("stumpvale.db", "not a database at all, just text that is long enough to be read");
-        _folder.Write("stumpvale.db-wal", "its journal");
-        var earlier = _folder.Write("stumpvale.db.damaged-20261223100000", "kept from before");
+        var database = Folder.Write("stumpvale.db", "not a database at all, just text that is long enough to be read");
+        Folder.Write("stumpvale.db-wal", "its journal");
+        var earlier = Folder.Write("stumpvale.db.damaged-20261223100000", "kept from before");
         var when = new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
 
         var aside = DamagedDatabase.MoveAside(database, when);
@@ -180,11 +169,11 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     {
         Directory.CreateDirectory(DatabasePath);
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("level", 4);
 
         Assert.Equal(4, store.GetInt("level"));
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(Log.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains(DatabasePath, warning.Message);
         Assert.True(Directory.Exists(DatabasePath));
@@ -197,13 +186,13 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Execute(other, "CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)", "INSERT INTO preferences VALUES ('level', 6)");
         Execute(other, "BEGIN EXCLUSIVE");
 
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("stars", 2);
 
         Assert.Equal(2, store.GetInt("stars"));
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(Log.Entries);
         Assert.Contains(DatabasePath, warning.Message);
-        Assert.Empty(Directory.GetFiles(_folder.Root, "*.damaged-*"));
+        Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
         Execute(other, "ROLLBACK");
         Assert.Equal(6L, Scalar(other, "SELECT value FROM preferences WHERE key = 'level'"));
         Assert.Null(Scalar(other, "SELECT value FROM preferences WHERE key = 'stars'"));
@@ -212,7 +201,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void A_failed_write_logs_a_warning_and_keeps_the_value_for_the_run()
     {
-        using var store = SqlitePreferenceStore.Open(DatabasePath, _log);
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("level", 1);
         using (var other = Connect(DatabasePath))
         {
@@ -222,7 +211,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.SetInt("level", 2);
 
         Assert.Equal(2, store.GetInt("level"));
-        var warning = Assert.Single(_log.Entries);
+        var warning = Assert.Single(Log.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains("'level'", warning.Message);
     }
