@@ -43,6 +43,8 @@ public class DataController : Component
     /// <summary>Loads the bank named by <see cref="m_JsonFileName"/>, anew each time.</summary>
     public void LoadGameDataFromJsonFile() => Load();
 
+    // Subscribed in the first scene, before any main-scene component exists, these run first on every event they share:
+    // a category's bank is named, then loaded, before the screen manager opens the level select on the same click.
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
         .WhileActive(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, Guess)
         .WhileActive(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, Name)

@@ -10,6 +10,8 @@ public class PlayRecorder : Component
 
     private long _expiredOnFrame = -1;
 
+    // The recorder's object comes before the result summary's in the scene, so on a lost level the record is ended
+    // (dropping a question never seen) before the summary reads how far the play got.
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
         .WhileActive(h => RoundsController.OnRoundImages += h, h => RoundsController.OnRoundImages -= h, Begin)
         .WhileActive<QuestionData?, int>(h => RoundsController.OnQuestionAsked += h, h => RoundsController.OnQuestionAsked -= h, Record.Ask)

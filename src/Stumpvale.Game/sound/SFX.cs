@@ -28,6 +28,7 @@ public class SFX : Component
         .WhileActive(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, PlayClickSound)
         .WhileActive(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, PlayClickSound)
         .WhileActive(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, PlayClickSound)
+        // The pause click sounds, then the clock stops: one list, in this order.
         .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, PlayClickSound)
         .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, StopClockSound)
         .WhileActive(h => QuizPanel.OnQuizPanelSoundButtonClicked += h, h => QuizPanel.OnQuizPanelSoundButtonClicked -= h, PlayClickSound)

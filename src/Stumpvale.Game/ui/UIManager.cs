@@ -31,6 +31,8 @@ public class UIManager : Component
 
     public bool IsDebugMode => m_DebugMode;
 
+    // Created-time handlers: they stay while the manager is inactive and go with its scene. On a category click they run
+    // after the data controller's, which subscribed in the first scene, so the chosen bank is in place.
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
         .FromCreation(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, Guess)
         .FromCreation(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, Name)
