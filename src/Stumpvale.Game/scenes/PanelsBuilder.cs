@@ -20,8 +20,10 @@ internal static class PanelsBuilder
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
-        screens.Canvas = kit.Root(Names.Canvas);
-        kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg")).PreserveAspect = false;
+        screens.Canvas = kit.Root(Names.Canvas, stage: true);
+        var background = kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg"));
+        background.PreserveAspect = false;
+        background.GameObject.AddComponent<CanvasFill>();
         BuildMainMenu(kit, screens);
         LevelSelectBuilder.Build(kit, screens);
         BuildQuiz(kit, screens);
