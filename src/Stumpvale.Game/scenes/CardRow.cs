@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -29,7 +30,7 @@ internal static class CardRow
     /// <summary>The name and the line under it, both from the left edge of their column.</summary>
     public static (GameObject Heading, GameObject Line) Lines(UiKit kit, GameObject card, string title, string subtitle, float width)
     {
-        var heading = kit.Label(card, "Label", title, Vector2.Zero, new Vector2(width, HeadingHeight), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        var heading = kit.Label(card, Names.Label, title, Vector2.Zero, new Vector2(width, HeadingHeight), TextSize.Button, Palette.Ink, FontWeight.Bold);
         heading.HorizontalAlign = TextAlign.Start;
         var line = kit.Label(card, "Subtitle", subtitle, Vector2.Zero, new Vector2(width, LineHeight), TextSize.Small, Palette.InkSoft);
         line.HorizontalAlign = TextAlign.Start;

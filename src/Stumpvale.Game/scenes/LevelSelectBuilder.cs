@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -27,13 +28,13 @@ internal static class LevelSelectBuilder
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
-        var panel = screens.SubMenu = kit.Screen(screens.Canvas, "LevelSelect", active: false);
+        var panel = screens.SubMenu = kit.Screen(screens.Canvas, Names.LevelSelect, active: false);
         var menu = PanelsBuilder.Slides<SubMenu>(panel, PanelsBuilder.Right);
         menu.m_Canvas = panel.AddComponent<Canvas>();
         menu.m_LifeImg = kit.Sprite("UI/star-earned");
         menu.m_EmptyImg = kit.Sprite("UI/star-empty");
         var caption = kit.Label(panel, "Caption", "CHOOSE A LEVEL", Vector2.Zero, CaptionSize, TextSize.Least, Palette.Ivory, FontWeight.Black);
-        var title = kit.Label(panel, "Title", "Choose a level", Vector2.Zero, TitleSize, TextSize.Header, Palette.Gold, FontWeight.Black);
+        var title = kit.Label(panel, Names.Title, "Choose a level", Vector2.Zero, TitleSize, TextSize.Header, Palette.Gold, FontWeight.Black);
         panel.AddComponent<QuizTitle>().m_Title = title;
 
         screens.LevelButtons = new Button[Levels];
@@ -49,7 +50,7 @@ internal static class LevelSelectBuilder
         }
         var scorecard = BuildScorecard(kit, screens, panel, menu.m_EmptyImg);
 
-        var back = kit.Button(panel, "Back", "Back", Vector2.Zero, BackSize, Palette.BallRed);
+        var back = kit.Button(panel, Names.Back, "Back", Vector2.Zero, BackSize, Palette.BallRed);
         back.GameObject.SetActive(false);
         var column = UiKit.Column(panel, TilesGap, PanelsBuilder.BannerRoom).Add(caption.GameObject);
         UiKit.After(column, TitleGap, title.GameObject).Add(tiles);
@@ -74,7 +75,7 @@ internal static class LevelSelectBuilder
     private static Button LevelTile(UiKit kit, GameObject panel, int index, Sprite? emptyStar, Sprite? lockPicture, MainScreenObjects screens)
     {
         var size = TileSize;
-        var button = kit.Button(panel, $"Level{index + 1}", null, Vector2.Zero, size, Palette.Ivory);
+        var button = kit.Button(panel, Names.Numbered(Names.LevelTile, index + 1), null, Vector2.Zero, size, Palette.Ivory);
         button.Colors = TileLooks;
         var tile = button.GameObject;
         kit.Image(tile, "Badge", Tile.BadgeAt, Tile.BadgeSize, Color.White, kit.Sprite($"UI/badge-{index + 1}"));
@@ -82,11 +83,11 @@ internal static class LevelSelectBuilder
         kit.Label(tile, "LevelTitle", LevelTitles.Title(index), Tile.Text(Tile.TitleY), Tile.TitleSize, Tile.TitleText, Palette.Ink, FontWeight.Black);
         var best = kit.Label(tile, "BestCaption", "BEST", Tile.BestAt, Tile.BestSize, TextSize.Least, Palette.InkSoft, FontWeight.Bold);
         best.HorizontalAlign = TextAlign.End;
-        var score = screens.LevelScoreTexts[index] = kit.Label(tile, "Score", "0", Tile.ScoreAt, Tile.ScoreSize, TextSize.Body, Palette.Ink,
+        var score = screens.LevelScoreTexts[index] = kit.Label(tile, Names.Score, "0", Tile.ScoreAt, Tile.ScoreSize, TextSize.Body, Palette.Ink,
             FontWeight.Black);
         score.HorizontalAlign = TextAlign.Start;
         for (var star = 0; star < 3; star++)
-            screens.LevelStars[3 * index + star] = kit.Image(tile, $"Star{star + 1}", Tile.Star(star), Tile.StarSize, Color.White, emptyStar);
+            screens.LevelStars[3 * index + star] = kit.Image(tile, Names.Numbered(Names.Star, star + 1), Tile.Star(star), Tile.StarSize, Color.White, emptyStar);
 
         // Over the face, less a thin edge of it: the dimmed tile shows through around the cover.
         var cover = kit.Rounded(tile, "Locked", Vector2.Zero, size - Tile.CoverInset, Palette.DeepGreen, radius: Tile.CoverCorner);
@@ -106,7 +107,7 @@ internal static class LevelSelectBuilder
     /// <summary>The compact strip of every level's score and stars under the level tiles: a heading over a row of eight cells.</summary>
     private static GameObject BuildScorecard(UiKit kit, MainScreenObjects screens, GameObject panel, Sprite? emptyStar)
     {
-        var strip = kit.Card(panel, "Scorecard", Vector2.Zero, ScorecardSize, Palette.Plate, rim: true).GameObject;
+        var strip = kit.Card(panel, Names.Scorecard, Vector2.Zero, ScorecardSize, Palette.Plate, rim: true).GameObject;
         kit.CullOffScreen(strip, panel);
         var heading = kit.Label(strip, "Heading", "SCORECARD", Vector2.Zero, Scorecard.HeadingSize, TextSize.Least, Palette.Gold, FontWeight.Black);
         screens.BoardScoreTexts = new Label[Levels];
@@ -116,14 +117,14 @@ internal static class LevelSelectBuilder
         cells.Spacing = Scorecard.CellSpacing;
         for (var i = 0; i < Levels; i++)
         {
-            var cell = kit.Node(strip, $"Level{i + 1}", Vector2.Zero, Scorecard.CellSize);
+            var cell = kit.Node(strip, Names.Numbered(Names.LevelTile, i + 1), Vector2.Zero, Scorecard.CellSize);
             cells.Add(cell);
             // Halfway to the cell before: the rules are not in the cell's column.
             if (i > 0)
                 kit.Image(cell, "Rule", new Vector2(-(Scorecard.CellSize.X + Scorecard.CellSpacing) / 2f, 0f), Scorecard.RuleSize,
                     Palette.Ivory.WithAlpha(0.15f));
             var caption = kit.Label(cell, "Caption", $"L{i + 1}", Vector2.Zero, Scorecard.CaptionSize, TextSize.Least, Palette.Ivory, FontWeight.Bold);
-            var score = screens.BoardScoreTexts[i] = kit.Label(cell, "Score", "0", Vector2.Zero, Scorecard.ScoreSize, TextSize.Small,
+            var score = screens.BoardScoreTexts[i] = kit.Label(cell, Names.Score, "0", Vector2.Zero, Scorecard.ScoreSize, TextSize.Small,
                 Palette.Gold, FontWeight.Black);
             score.MinFontSize = 14f;
             var stars = cell.AddComponent<LayoutGroup>();
@@ -131,7 +132,7 @@ internal static class LevelSelectBuilder
             stars.Spacing = 0f;
             for (var star = 0; star < 3; star++)
             {
-                var image = screens.BoardStars[3 * i + star] = kit.Image(cell, $"Star{star + 1}", Vector2.Zero, Scorecard.StarSize, Color.White, emptyStar);
+                var image = screens.BoardStars[3 * i + star] = kit.Image(cell, Names.Numbered(Names.Star, star + 1), Vector2.Zero, Scorecard.StarSize, Color.White, emptyStar);
                 stars.Add(image.GameObject);
             }
             var lines = UiKit.Column(cell, Scorecard.ScoreGap, Scorecard.CellInset).Add(caption.GameObject).Add(score.GameObject);

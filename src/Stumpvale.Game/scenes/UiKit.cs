@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -29,12 +30,16 @@ internal sealed class UiKit(World world)
 
     private Sprite? ShadowPicture => _shadow ??= Sprite("UI/button-shadow");
 
-    /// <summary>A root drawing surface covering the whole reference canvas.</summary>
-    public GameObject Root(string name, int sortOrder = 0)
+    /// <summary>
+    /// A root drawing surface covering the whole canvas in every window shape; a <paramref name="stage"/> is one the
+    /// sliding screens move on (see <see cref="SlideStage"/>).
+    /// </summary>
+    public GameObject Root(string name, int sortOrder = 0, bool stage = false)
     {
         var root = World.CreateObject(name);
         root.Rect.Size = UiSystem.CanvasSize;
         root.AddComponent<Canvas>().SortOrder = sortOrder;
+        if (stage) root.AddComponent<SlideStage>(); else root.AddComponent<CanvasFill>();
         return root;
     }
 
@@ -42,6 +47,7 @@ internal sealed class UiKit(World world)
     public GameObject Panel(GameObject parent, string name, bool active, Color? background = null)
     {
         var panel = Node(parent, name, Vector2.Zero, UiSystem.CanvasSize);
+        panel.AddComponent<CanvasFill>();
         if (background is { } colour)
         {
             var image = panel.AddComponent<Image>();
@@ -156,7 +162,7 @@ internal sealed class UiKit(World world)
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
         if (caption is not null)
-            Label(node, "Label", caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
+            Label(node, Names.Label, caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
         return button;
     }
 
@@ -170,7 +176,7 @@ internal sealed class UiKit(World world)
         face.CornerRadius = size.Y / 2f;
         var button = node.AddComponent<Button>();
         button.TargetGraphic = face;
-        Label(node, "Label", caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
+        Label(node, Names.Label, caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
         if (underlineWidth > 0f) Image(node, "Underline", new Vector2(0f, -fontSize * 0.62f), new Vector2(underlineWidth, 2f), textColor);
         return button;
     }
@@ -182,6 +188,13 @@ internal sealed class UiKit(World world)
         cull.m_Canvas = target.AddComponent<Canvas>();
         cull.m_Panel = panel.Rect;
     }
+
+    /// <summary>Gives <paramref name="widget"/> a place of its own in a landscape canvas; where it was built stays its portrait place.</summary>
+    public static void Landscape(GameObject widget, Vector2 position, Vector2 size) =>
+        Landscape(widget, new RectPlacement(position, size));
+
+    public static void Landscape(GameObject widget, RectPlacement place) =>
+        (widget.GetComponent<ShapedPlacement>() ?? widget.AddComponent<ShapedPlacement>()).Landscape = place;
 
     public AudioSource Sound(GameObject owner, AudioClip? clip = null, bool loop = false, float volume = 1f)
     {
