@@ -35,7 +35,7 @@ internal sealed class AdHost : IDisposable
     public bool IsVideoShown =>
         Driver.World.FindObject($"{AdOverlay.RootName}/{RewardedVideoView.ObjectName}")?.ActiveInHierarchy == true;
 
-    public string VideoPath(string child) => $"{AdOverlay.RootName}/{RewardedVideoView.ObjectName}/Player/{child}";
+    public static string VideoPath(string child) => $"{AdOverlay.RootName}/{RewardedVideoView.ObjectName}/Player/{child}";
 
     public int GameButtonClicks { get; private set; }
 

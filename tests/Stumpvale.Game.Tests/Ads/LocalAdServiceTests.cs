@@ -97,11 +97,11 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.Empty(outcome.Results);
         Assert.True(_host.IsDrawn(_host.Video));
         Assert.False(_host.Ads.IsRewardedVideoAvailable);
-        Assert.Equal("Reward in 15 s", Driver.TextOf(_host.VideoPath("Countdown")));
+        Assert.Equal("Reward in 15 s", Driver.TextOf(AdHost.VideoPath("Countdown")));
 
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 1.5f);
         Assert.Empty(outcome.Results);
-        Assert.Equal("Reward in 2 s", Driver.TextOf(_host.VideoPath("Countdown")));
+        Assert.Equal("Reward in 2 s", Driver.TextOf(AdHost.VideoPath("Countdown")));
 
         Assert.True(Driver.StepUntil(() => outcome.Results.Count > 0, 2f));
         Assert.Equal([true], outcome.Results);
@@ -116,8 +116,8 @@ public sealed class LocalAdServiceTests : IDisposable
     {
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
-        var ball = Driver.Object(_host.VideoPath("Screen/Ball")).Rect;
-        var caption = Driver.Object(_host.VideoPath("Screen/Caption"));
+        var ball = Driver.Object(AdHost.VideoPath("Screen/Ball")).Rect;
+        var caption = Driver.Object(AdHost.VideoPath("Screen/Caption"));
         var positions = new HashSet<Vector2>();
         var captionShown = false;
 
@@ -140,7 +140,7 @@ public sealed class LocalAdServiceTests : IDisposable
         _host.Ads.ShowRewardedVideo(outcome.Callback(World));
         Driver.StepSeconds(5f);
 
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(AdHost.VideoPath("CloseButton"));
 
         Assert.Equal([false], outcome.Results);
         Assert.Equal(Environment.CurrentManagedThreadId, outcome.ThreadId);
@@ -189,7 +189,7 @@ public sealed class LocalAdServiceTests : IDisposable
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
         Driver.StepFrames();
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(AdHost.VideoPath("CloseButton"));
 
         Assert.False(_host.Ads.IsRewardedVideoAvailable);
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds - 0.2f);
@@ -214,7 +214,7 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.False(Driver.TryClick(gameButton, out var reason));
         Assert.Contains("covered", reason);
 
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(AdHost.VideoPath("CloseButton"));
         Driver.Click(gameButton);
         Assert.Equal(1, _host.GameButtonClicks);
     }

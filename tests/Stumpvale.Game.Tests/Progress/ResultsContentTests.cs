@@ -6,6 +6,8 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class ResultsContentTests : IDisposable
 {
+    private static readonly string[] ResultPanels = ["Canvas/Win", "Canvas/Lost"];
+
     private readonly ProgressGame _game = ProgressGame.Start();
 
     public ResultsContentTests()
@@ -25,7 +27,7 @@ public sealed class ResultsContentTests : IDisposable
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/win"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
-        Assert.All(new[] { "Canvas/Win", "Canvas/Lost" }, panel =>
+        Assert.All(ResultPanels, panel =>
         {
             Assert.Same(_game.Sprite("UI/badge-3"), _game.Driver.SpriteOf($"{panel}/Badge"));
             Assert.Equal("PRO", _game.Driver.TextOf($"{panel}/Title"));
@@ -42,7 +44,7 @@ public sealed class ResultsContentTests : IDisposable
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/lose"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
-        Assert.All(new[] { "Canvas/Win", "Canvas/Lost" }, panel =>
+        Assert.All(ResultPanels, panel =>
         {
             Assert.Same(_game.Sprite("UI/badge-4"), _game.Driver.SpriteOf($"{panel}/Badge"));
             Assert.Equal("ELITE", _game.Driver.TextOf($"{panel}/Title"));

@@ -39,7 +39,7 @@ public sealed class FullRoadTests
         Assert.True(game.IsShown(LevelSelect));
         Assert.Equal(score, game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
         var earned = game.Driver.Find<Stumpvale.Scripts.UIScripts.SubMenu>().m_LifeImg;
-        Assert.All(new[] { 1, 2, 3 }, star => Assert.Same(earned, game.Driver.SpriteOf($"{LevelSelect}/Level1/Star{star}")));
+        Assert.All(Enumerable.Range(1, 3), star => Assert.Same(earned, game.Driver.SpriteOf($"{LevelSelect}/Level1/Star{star}")));
         Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
     }
 }

@@ -1,6 +1,6 @@
 using Stumpvale.Engine;
-using Notices = Stumpvale.Scripts.UIScripts.Notices;
 using static Stumpvale.Game.Tests.Screens.Navigator;
+using Notices = Stumpvale.Scripts.UIScripts.Notices;
 
 namespace Stumpvale.Game.Tests.Screens;
 

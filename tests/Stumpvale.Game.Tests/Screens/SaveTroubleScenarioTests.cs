@@ -2,9 +2,9 @@ using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Support;
 using Stumpvale.Game.Platform;
+using static Stumpvale.Game.Tests.Screens.Navigator;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
 using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
