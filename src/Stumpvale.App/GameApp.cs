@@ -44,7 +44,9 @@ internal static class GameApp
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
 
         // Scripted runs always start from the default window, whatever a player's data folder holds.
-        using var window = scripted ? NativeWindow.TryOpen() : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
+        using var window = options.WindowSize is { } size ? NativeWindow.TryOpen(size: size)
+            : scripted ? NativeWindow.TryOpen()
+            : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
         if (window is null)
         {
             log.Warning("The window could not be opened: no usable graphics device.");
@@ -66,6 +68,8 @@ internal static class GameApp
         var settings = new GameSettings { DebugMode = options.DebugMode };
         StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
         log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
+        // The first scene is built for the window's shape, so its first frame is already arranged for it.
+        world.Ui.UseShape(new CanvasShape(window.Letterbox.Canvas));
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
 
         using var frameLog = OpenFrameLog(options, world, log);

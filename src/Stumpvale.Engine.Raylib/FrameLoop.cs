@@ -53,12 +53,14 @@ public sealed class FrameLoop
             var period = start - previousStart;
             previousStart = start;
 
-            _input.Feed(world.Input, _window);
+            var letterbox = _window.Letterbox;
+            world.Ui.UseShape(new CanvasShape(letterbox.Canvas));
+            _input.Feed(world.Input, letterbox, _window.HasFocus);
             if (_window.CloseRequested) world.RequestClose();
             world.Step((float)((double)period / Stopwatch.Frequency));
             _renderer.BeginFrame();
-            _renderer.Draw(world.Ui, _window.Letterbox);
-            _renderer.WarmUp(world, _window.Letterbox);
+            _renderer.Draw(world.Ui, letterbox);
+            _renderer.WarmUp(world, letterbox);
             var recorded = Stopwatch.GetTimestamp();
 
             var changed = _renderer.Render(_window.Width, _window.Height);

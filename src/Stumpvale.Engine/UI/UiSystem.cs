@@ -3,11 +3,12 @@ using System.Numerics;
 namespace Stumpvale.Engine;
 
 /// <summary>
-/// Lays out the tree on the 720 × 1280 canvas, keeps the draw order (roots by canvas sort order, then depth first,
-/// later siblings on top) and routes the pointer and the keyboard focus to buttons.
+/// Lays out the tree on the canvas of the window's shape, keeps the draw order (roots by canvas sort order, then depth
+/// first, later siblings on top) and routes the pointer and the keyboard focus to buttons.
 /// </summary>
 public sealed class UiSystem
 {
+    /// <summary>The reference canvas, 720 × 1280 (portrait): its height is every canvas's height.</summary>
     public static readonly Vector2 CanvasSize = new(720f, 1280f);
 
     private readonly World _world;
@@ -19,6 +20,20 @@ public sealed class UiSystem
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
 
     internal UiSystem(World world) => _world = world;
+
+    /// <summary>The canvas the window gives now; the host sets it before each frame.</summary>
+    public CanvasShape Shape { get; private set; } = CanvasShape.Portrait;
+
+    /// <summary>How often the shape has changed: an arrangement that saw this count is up to date.</summary>
+    public int ShapeChanges { get; private set; }
+
+    /// <summary>Takes the canvas of a window's new shape; the screens' arrangements follow in the next frame's steps.</summary>
+    public void UseShape(CanvasShape shape)
+    {
+        if (shape == Shape) return;
+        Shape = shape;
+        ShapeChanges++;
+    }
 
     /// <summary>Every visible object in the order it is drawn, as of the last layout pass.</summary>
     public IReadOnlyList<GameObject> DrawList => _drawList;
@@ -46,7 +61,7 @@ public sealed class UiSystem
         var roots = _world.Roots;
         for (var i = 0; i < roots.Count; i++) InsertSorted(roots[i]);
         for (var i = 0; i < _sortedRoots.Count; i++)
-            Visit(_sortedRoots[i], Vector2.Zero, CanvasSize, Vector2.One);
+            Visit(_sortedRoots[i], Vector2.Zero, Shape.Size, Vector2.One);
     }
 
     /// <summary>The topmost object under the point that catches clicks, or null.</summary>
@@ -80,7 +95,7 @@ public sealed class UiSystem
         if (!_drawList.Contains(owner)) { reason = $"'{owner.Path}' is not drawn (its canvas is off)"; return false; }
         if (!button.Interactable) { reason = $"'{owner.Path}' is not interactable"; return false; }
         var centre = owner.Rect.WorldCenter;
-        if (centre.X < 0 || centre.Y < 0 || centre.X > CanvasSize.X || centre.Y > CanvasSize.Y)
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Shape.Size.X || centre.Y > Shape.Size.Y)
         {
             reason = $"'{owner.Path}' is off screen at {centre}";
             return false;

@@ -19,8 +19,10 @@ internal static class PanelsBuilder
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
-        screens.Canvas = kit.Root("Canvas");
-        kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg")).PreserveAspect = false;
+        screens.Canvas = kit.Root("Canvas", stage: true);
+        var background = kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg"));
+        background.PreserveAspect = false;
+        background.GameObject.AddComponent<CanvasFill>();
         BuildMainMenu(kit, screens);
         LevelSelectBuilder.Build(kit, screens);
         BuildQuiz(kit, screens);

@@ -29,12 +29,16 @@ internal sealed class UiKit(World world)
 
     private Sprite? ShadowPicture => _shadow ??= Sprite("UI/button-shadow");
 
-    /// <summary>A root drawing surface covering the whole reference canvas.</summary>
-    public GameObject Root(string name, int sortOrder = 0)
+    /// <summary>
+    /// A root drawing surface covering the whole canvas in every window shape; a <paramref name="stage"/> is one the
+    /// sliding screens move on (see <see cref="SlideStage"/>).
+    /// </summary>
+    public GameObject Root(string name, int sortOrder = 0, bool stage = false)
     {
         var root = World.CreateObject(name);
         root.Rect.Size = UiSystem.CanvasSize;
         root.AddComponent<Canvas>().SortOrder = sortOrder;
+        if (stage) root.AddComponent<SlideStage>(); else root.AddComponent<CanvasFill>();
         return root;
     }
 
@@ -42,6 +46,7 @@ internal sealed class UiKit(World world)
     public GameObject Panel(GameObject parent, string name, bool active, Color? background = null)
     {
         var panel = Node(parent, name, Vector2.Zero, UiSystem.CanvasSize);
+        panel.AddComponent<CanvasFill>();
         if (background is { } colour)
         {
             var image = panel.AddComponent<Image>();
@@ -151,6 +156,13 @@ internal sealed class UiKit(World world)
         cull.m_Canvas = target.AddComponent<Canvas>();
         cull.m_Panel = panel.Rect;
     }
+
+    /// <summary>Gives <paramref name="widget"/> a place of its own in a landscape canvas; where it was built stays its portrait place.</summary>
+    public static void Landscape(GameObject widget, Vector2 position, Vector2 size) =>
+        Landscape(widget, new RectPlacement(position, size));
+
+    public static void Landscape(GameObject widget, RectPlacement place) =>
+        (widget.GetComponent<ShapedPlacement>() ?? widget.AddComponent<ShapedPlacement>()).Landscape = place;
 
     public AudioSource Sound(GameObject owner, AudioClip? clip = null, bool loop = false, float volume = 1f)
     {
