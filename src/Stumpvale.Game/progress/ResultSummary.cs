@@ -39,16 +39,12 @@ internal class ResultSummary : Component
     /// <summary>True from the win until the score has counted up and the stars have arrived.</summary>
     public bool IsCelebrating => _waitingForPanel || _celebrated >= 0f;
 
-    protected override void Activated()
-    {
-        RoundsController.OnCheckLives += ShowWin;
-        RoundsController.OnLossPanel += ShowLoss;
-    }
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<int>(h => RoundsController.OnCheckLives += h, h => RoundsController.OnCheckLives -= h, ShowWin)
+        .WhileActive(h => RoundsController.OnLossPanel += h, h => RoundsController.OnLossPanel -= h, ShowLoss);
 
     protected override void Deactivated()
     {
-        RoundsController.OnCheckLives -= ShowWin;
-        RoundsController.OnLossPanel -= ShowLoss;
         FinishCelebration();
     }
 

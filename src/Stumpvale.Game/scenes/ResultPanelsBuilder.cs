@@ -12,6 +12,7 @@ internal static class ResultPanelsBuilder
 {
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
+        // Made before the result summary, so on a lost level the record is ended before the summary reads it.
         screens.Recorder = kit.World.CreateObject("PlayRecord", screens.Canvas).AddComponent<PlayRecorder>();
         BuildWin(kit, screens);
         BuildLost(kit, screens);

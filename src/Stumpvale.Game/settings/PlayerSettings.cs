@@ -27,6 +27,9 @@ public class PlayerSettings : Component
     public bool FullScreen { get; private set; }
     public bool ReducesMotion => global::ReducedMotion.IsOn(Preferences);
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<Sprite>(h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += h, h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= h, FollowSoundButton);
+
     protected override void Created()
     {
         VolumePercent = Snap(Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume));
@@ -35,10 +38,6 @@ public class PlayerSettings : Component
         FullScreen = Preferences.GetInt(SettingKeys.FullScreen) == 1;
         if (Shell.IsFullScreen != FullScreen) Shell.SetFullScreen(FullScreen);
     }
-
-    protected override void Activated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += FollowSoundButton;
-
-    protected override void Deactivated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= FollowSoundButton;
 
     protected override void EveryFrame()
     {

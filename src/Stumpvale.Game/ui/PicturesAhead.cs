@@ -10,12 +10,12 @@ internal class PicturesAhead : Component
     private readonly HashSet<Sprite> _cards = [];
     private long _askedInFrame = -1;
 
-    protected override void Activated() => RoundsController.OnQuestionAsked += Ask;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<QuestionData?, int>(h => RoundsController.OnQuestionAsked += h, h => RoundsController.OnQuestionAsked -= h, Ask);
 
     /// <summary>Off the quiz, no card is wanted ahead any more.</summary>
     protected override void Deactivated()
     {
-        RoundsController.OnQuestionAsked -= Ask;
         _askedInFrame = -1;
         _cards.Clear();
         Services.Get<IPicturePreparer>()?.Prepare(_cards);

@@ -13,9 +13,8 @@ internal class RestartCaption : Component
 
     private int _levelShown = -1;
 
-    protected override void Activated() => DataController.OnLoadingData += RememberLevel;
-
-    protected override void Deactivated() => DataController.OnLoadingData -= RememberLevel;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<int, string, string>(h => DataController.OnLoadingData += h, h => DataController.OnLoadingData -= h, RememberLevel);
 
     protected override void EveryFrame()
     {

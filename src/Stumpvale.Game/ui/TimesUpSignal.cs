@@ -19,11 +19,11 @@ internal class TimesUpSignal : Component
     /// <summary>True while the banner is up.</summary>
     public bool IsShowing => _shownFor >= 0f;
 
-    protected override void Activated() => RoundsController.OnCountdownExpired += Show;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => RoundsController.OnCountdownExpired += h, h => RoundsController.OnCountdownExpired -= h, Show);
 
     protected override void Deactivated()
     {
-        RoundsController.OnCountdownExpired -= Show;
         Hide();
     }
 
