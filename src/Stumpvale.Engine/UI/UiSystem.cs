@@ -191,7 +191,7 @@ public sealed class UiSystem
     private bool SideArrowsMoveFocus => !FocusHoldsSideArrows;
 
     /// <summary>Presses a button as a click would, when it is interactable.</summary>
-    public void Press(Button button)
+    public static void Press(Button button)
     {
         if (button.Interactable && button.IsActive) button.Click();
     }
