@@ -15,6 +15,15 @@ internal static class SettingsBuilder
 {
     private static readonly Vector2 RowSize = new(620f, 108f);
     private static readonly Vector2 PillSize = new(116f, 56f);
+    private const float ResetAnswersGap = 64f;
+
+    // The settings screen's column: its title lower than the menus' (it has no caption over it), the rows 12 apart.
+    private const float TitleRoom = 160f;
+    private const float RowGap = 12f;
+    private const float VolumeGap = 38f;
+    private const float TogglesGap = 20f;
+    private const float ButtonsGap = 44f;
+    private const float HintGap = 56f;
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -43,28 +52,35 @@ internal static class SettingsBuilder
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        kit.Label(panel, "Title", "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
-        BuildVolume(kit, panel, settings);
-        Toggle(kit, panel, screen, Names.Mute, 136f, "Mute all sound", "The same as the speaker in a level",
+        var title = kit.Label(panel, "Title", "Settings", Vector2.Zero, new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
+        var volume = BuildVolume(kit, panel, settings);
+        var mute = Toggle(kit, panel, screen, Names.Mute, "Mute all sound", "The same as the speaker in a level",
             () => settings.Muted, settings.SetMuted);
-        Toggle(kit, panel, screen, Names.FullScreen, 16f, "Full screen", "F11 or Alt+Enter switch it too",
+        var fullScreen = Toggle(kit, panel, screen, Names.FullScreen, "Full screen", "F11 or Alt+Enter switch it too",
             () => settings.FullScreen, settings.SetFullScreen);
-        Toggle(kit, panel, screen, Names.ReducedMotion, -104f, "Reduced motion", "Panels appear in place, no celebrations",
+        var reducedMotion = Toggle(kit, panel, screen, Names.ReducedMotion, "Reduced motion", "Panels appear in place, no celebrations",
             () => settings.ReducesMotion, settings.SetReducedMotion);
 
-        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", new Vector2(0f, -246f), new Vector2(420f, 88f), Palette.BallRed);
-        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, new Vector2(0f, -322f), new Vector2(620f, 40f), TextSize.Small, Palette.Ivory);
-        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", new Vector2(0f, -430f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
-        kit.Label(panel, "KeysHint", "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
-            new Vector2(0f, -560f), new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
+        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", Vector2.Zero, new Vector2(420f, 88f), Palette.BallRed);
+        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, Vector2.Zero, new Vector2(620f, 40f), TextSize.Small, Palette.Ivory);
+        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", Vector2.Zero, new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
+        var hint = kit.Label(panel, "KeysHint", "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
+            Vector2.Zero, new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
+
+        var column = UiKit.Column(panel, RowGap, TitleRoom).Add(title.GameObject);
+        UiKit.After(column, VolumeGap, volume);
+        UiKit.After(column, TogglesGap, mute).Add(fullScreen).Add(reducedMotion);
+        UiKit.After(column, ButtonsGap, screen.m_BtnReset.GameObject).Add(screen.m_Status.GameObject);
+        UiKit.After(column, ButtonsGap, screen.m_BtnBack.GameObject);
+        UiKit.After(column, HintGap, hint.GameObject);
 
         screen.m_ResetQuestion = BuildResetQuestion(kit, screens);
         return panel;
     }
 
-    private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings)
+    private static GameObject BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings)
     {
-        var card = kit.Card(panel, Names.Volume, new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
+        var card = kit.Card(panel, Names.Volume, Vector2.Zero, new Vector2(620f, 152f), Palette.Ivory).GameObject;
         var title = kit.Label(card, Names.Label, "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
         title.HorizontalAlign = TextAlign.Start;
         var value = kit.Label(card, Names.Value, "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
@@ -92,13 +108,14 @@ internal static class SettingsBuilder
         slider.m_Knob = knob.Rect;
         slider.m_Value = value;
         slider.m_Sample = kit.Sound(card, kit.Clip("Sounds/right"));
+        return card;
     }
 
     /// <summary>An ivory row like the main menu's cards: the setting's name, a line on what it does, and an On/Off pill.</summary>
-    private static void Toggle(UiKit kit, GameObject panel, SettingsPanel screen, string name, float y, string title, string subtitle,
+    private static GameObject Toggle(UiKit kit, GameObject panel, SettingsPanel screen, string name, string title, string subtitle,
         Func<bool> read, Action<bool> write)
     {
-        var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
+        var button = kit.Button(panel, name, null, Vector2.Zero, RowSize, Palette.Ivory);
         var node = button.GameObject;
         var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.ToggleTextWidth);
         var pill = kit.Rounded(node, Names.Pill, Vector2.Zero, PillSize, Palette.InkSoft, radius: PillSize.Y / 2f);
@@ -114,6 +131,7 @@ internal static class SettingsBuilder
         toggle.m_Read = read;
         toggle.m_Write = write;
         toggle.m_Pressed = screen.Click;
+        return node;
     }
 
     private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
@@ -122,11 +140,15 @@ internal static class SettingsBuilder
         var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
         var box = kit.Card(panel, Names.Dialog, Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
-        kit.Label(box, "Question", "Reset all progress?", new Vector2(0f, 130f), new Vector2(520f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
-            new Vector2(0f, 50f), new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
-        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
-        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        var ask = kit.Label(box, "Question", "Reset all progress?", Vector2.Zero, new Vector2(520f, 64f), TextSize.Header, Palette.Gold,
+            FontWeight.Black);
+        var note = kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
+            Vector2.Zero, new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
+        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", Vector2.Zero, new Vector2(248f, 92f), Palette.BallRed);
+        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", Vector2.Zero, new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        var column = PanelsBuilder.DialogColumn(box, ask.GameObject, PanelsBuilder.NoteGap, note.GameObject, PanelsBuilder.NoteGap);
+        var answers = UiKit.Row(box, PanelsBuilder.AnswerPairSpacing, question.m_BtnYes.GameObject, question.m_BtnNo.GameObject);
+        UiKit.After(column, ResetAnswersGap, answers);
         return panel;
     }
 
