@@ -1,0 +1,4 @@
+using Stumpvale.Engine;
+
+/// <summary>The round controller object and the quiz content object that the screen manager switches on for a category.</summary>
+public readonly record struct QuizObjects(GameObject RoundsControl, GameObject Content);
