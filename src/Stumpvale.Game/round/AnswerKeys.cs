@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 /// <summary>
 /// Keys 1–9 and A–F pick the answer in that place on the answer parent, first answer first. The key presses the
@@ -10,8 +11,6 @@ public class AnswerKeys : Component
     private static readonly Key[] NumberKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9];
     private static readonly Key[] LetterKeys = [Key.A, Key.B, Key.C, Key.D, Key.E, Key.F];
     private static readonly string[] Hints = ["1", "2", "3", "4", "5", "6", "7", "8", "9"];
-
-    public const string HintName = "KeyHint";
 
     internal GameObject? m_AnswerParent;
 
@@ -65,7 +64,7 @@ public class AnswerKeys : Component
     {
         var parts = answer.Children;
         for (var i = 0; i < parts.Count; i++)
-            if (parts[i].Name == HintName) return parts[i].GetComponent<Label>();
+            if (parts[i].Name == ScenePaths.Names.KeyHint) return parts[i].GetComponent<Label>();
         return null;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Settings;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -35,7 +36,7 @@ internal static class SettingsBuilder
 
     private static GameObject BuildPanel(UiKit kit, MainScreenObjects screens, PlayerSettings settings)
     {
-        var panel = kit.Screen(screens.Canvas, "Settings", active: false);
+        var panel = kit.Screen(screens.Canvas, Names.Settings, active: false);
         var screen = PanelsBuilder.Slides<SettingsPanel>(panel, PanelsBuilder.Right);
         kit.CullOffScreen(panel, panel);
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
@@ -43,16 +44,16 @@ internal static class SettingsBuilder
 
         kit.Label(panel, "Title", "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
         BuildVolume(kit, panel, settings);
-        Toggle(kit, panel, screen, "Mute", 136f, "Mute all sound", "The same as the speaker in a level",
+        Toggle(kit, panel, screen, Names.Mute, 136f, "Mute all sound", "The same as the speaker in a level",
             () => settings.Muted, settings.SetMuted);
-        Toggle(kit, panel, screen, "FullScreen", 16f, "Full screen", "F11 or Alt+Enter switch it too",
+        Toggle(kit, panel, screen, Names.FullScreen, 16f, "Full screen", "F11 or Alt+Enter switch it too",
             () => settings.FullScreen, settings.SetFullScreen);
-        Toggle(kit, panel, screen, "ReducedMotion", -104f, "Reduced motion", "Panels appear in place, no celebrations",
+        Toggle(kit, panel, screen, Names.ReducedMotion, -104f, "Reduced motion", "Panels appear in place, no celebrations",
             () => settings.ReducesMotion, settings.SetReducedMotion);
 
-        screen.m_BtnReset = kit.Button(panel, "Reset", "Reset progress", new Vector2(0f, -246f), new Vector2(420f, 88f), Palette.BallRed);
-        screen.m_Status = kit.Label(panel, "Status", string.Empty, new Vector2(0f, -322f), new Vector2(620f, 40f), TextSize.Small, Palette.Ivory);
-        screen.m_BtnBack = kit.Button(panel, "Back", "Back", new Vector2(0f, -430f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
+        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", new Vector2(0f, -246f), new Vector2(420f, 88f), Palette.BallRed);
+        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, new Vector2(0f, -322f), new Vector2(620f, 40f), TextSize.Small, Palette.Ivory);
+        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", new Vector2(0f, -430f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
         kit.Label(panel, "KeysHint", "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
             new Vector2(0f, -560f), new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
 
@@ -62,15 +63,15 @@ internal static class SettingsBuilder
 
     private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings)
     {
-        var card = kit.Card(panel, "Volume", new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
-        var title = kit.Label(card, "Label", "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        var card = kit.Card(panel, Names.Volume, new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
+        var title = kit.Label(card, Names.Label, "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
         title.HorizontalAlign = TextAlign.Start;
-        var value = kit.Label(card, "Value", "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
+        var value = kit.Label(card, Names.Value, "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
         value.HorizontalAlign = TextAlign.End;
 
         // The track is the slider's button: a tall, clear strip to grab, with the drawn bar and knob inside it.
         var trackSize = new Vector2(520f, 64f);
-        var trackNode = kit.Node(card, "Track", new Vector2(0f, -30f), trackSize);
+        var trackNode = kit.Node(card, Names.Track, new Vector2(0f, -30f), trackSize);
         var grab = trackNode.AddComponent<Image>();
         grab.Color = Color.Clear;
         grab.CornerRadius = trackSize.Y / 2f;
@@ -98,12 +99,12 @@ internal static class SettingsBuilder
     {
         var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
         var node = button.GameObject;
-        var heading = kit.Label(node, "Label", title, new Vector2(-70f, 18f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        var heading = kit.Label(node, Names.Label, title, new Vector2(-70f, 18f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
         heading.HorizontalAlign = TextAlign.Start;
         var line = kit.Label(node, "Subtitle", subtitle, new Vector2(-70f, -24f), new Vector2(440f, 32f), TextSize.Small, Palette.InkSoft);
         line.HorizontalAlign = TextAlign.Start;
-        var pill = kit.Rounded(node, "Pill", new Vector2(226f, 0f), new Vector2(116f, 56f), Palette.InkSoft, radius: 28f);
-        var state = kit.Label(pill.GameObject, "State", "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
+        var pill = kit.Rounded(node, Names.Pill, new Vector2(226f, 0f), new Vector2(116f, 56f), Palette.InkSoft, radius: 28f);
+        var state = kit.Label(pill.GameObject, Names.State, "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
 
         var toggle = node.AddComponent<SettingToggle>();
         toggle.m_Button = button;
@@ -118,15 +119,15 @@ internal static class SettingsBuilder
 
     private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
     {
-        var panel = kit.Panel(screens.Canvas, "ResetQuestion", active: false, Palette.Scrim);
+        var panel = kit.Panel(screens.Canvas, Names.ResetQuestion, active: false, Palette.Scrim);
         var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
-        var box = kit.Card(panel, "Dialog", Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
+        var box = kit.Card(panel, Names.Dialog, Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
         kit.Label(box, "Question", "Reset all progress?", new Vector2(0f, 130f), new Vector2(520f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
         kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
             new Vector2(0f, 50f), new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
-        question.m_BtnYes = kit.Button(box, "Yes", "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
-        question.m_BtnNo = kit.Button(box, "No", "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
+        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
         return panel;
     }
 
@@ -134,7 +135,7 @@ internal static class SettingsBuilder
     {
         var menu = screens.MainMenu;
         kit.Card(menu, "SettingsPlate", new Vector2(294f, 466f), new Vector2(84f, 84f), Palette.Plate);
-        var gear = kit.Node(menu, "Settings", new Vector2(294f, 466f), new Vector2(84f, 84f));
+        var gear = kit.Node(menu, Names.SettingsGear, new Vector2(294f, 466f), new Vector2(84f, 84f));
         var icon = gear.AddComponent<Image>();
         icon.Sprite = kit.Sprite("UI/gear");
         icon.PreserveAspect = true;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -130,7 +131,7 @@ internal sealed class UiKit(World world)
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
         if (caption is not null)
-            Label(node, "Label", caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
+            Label(node, Names.Label, caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
         return button;
     }
 
@@ -144,7 +145,7 @@ internal sealed class UiKit(World world)
         face.CornerRadius = size.Y / 2f;
         var button = node.AddComponent<Button>();
         button.TargetGraphic = face;
-        Label(node, "Label", caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
+        Label(node, Names.Label, caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
         if (underlineWidth > 0f) Image(node, "Underline", new Vector2(0f, -fontSize * 0.62f), new Vector2(underlineWidth, 2f), textColor);
         return button;
     }
