@@ -1,6 +1,5 @@
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Desktop;
 

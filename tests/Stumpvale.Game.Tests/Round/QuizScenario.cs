@@ -20,6 +20,8 @@ internal sealed class QuizScenario : IDisposable
     private string _content = "WorldData";
     private string _controller = "WorldRoundsControl";
 
+    /// <param name="options">The headless host's options; the defaults when null.</param>
+    /// <param name="settings">The player settings to start with; the defaults when null.</param>
     /// <param name="resourceFolder">Resources to play on; the scenario banks when null.</param>
     /// <param name="services">Registers further test doubles, after the ad service.</param>
     public QuizScenario(HeadlessOptions? options = null, GameSettings? settings = null, string? resourceFolder = null,
@@ -39,7 +41,7 @@ internal sealed class QuizScenario : IDisposable
     public RoundEvents Events { get; }
 
     public RoundsController Controller => Driver.Component<RoundsController>(ScenePaths.Child(ScenePaths.Canvas, _controller));
-    public DataController Data => DataController.Instance ?? throw new InvalidOperationException("No data controller.");
+    public DataController Data => Driver.Find<DataController>();
 
     public string Question => Driver.TextOf(ContentPath(ScenePaths.Names.Question));
     public Sprite? QuestionPicture => Driver.SpriteOf(ContentPath(ScenePaths.Names.QuestionPicture));

@@ -1,5 +1,4 @@
 using Stumpvale.Game.Scenes;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
