@@ -1,3 +1,4 @@
+using Stumpvale.Game;
 using Stumpvale.Scripts.UIScripts;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game;
 using Stumpvale.Scripts.AdScripts;
 using Stumpvale.Scripts.UIScripts;
 
