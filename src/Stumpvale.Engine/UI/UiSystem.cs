@@ -255,9 +255,12 @@ public sealed class UiSystem
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var canvas = node.GetComponent<Canvas>();
         if (canvas is { Enabled: false }) return;
+        // Before the rectangle is placed: a group that fits itself to its content may change the node's size.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup group) group.Arrange();
         node.Rect.ComputeWorld(parentMin, parentSize, parentScale);
         _drawList.Add(node);
-        node.GetComponent<LayoutGroup>()?.Arrange();
         var rect = node.Rect;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

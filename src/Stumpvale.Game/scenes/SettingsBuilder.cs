@@ -14,6 +14,7 @@ namespace Stumpvale.Game.Scenes;
 internal static class SettingsBuilder
 {
     private static readonly Vector2 RowSize = new(620f, 108f);
+    private static readonly Vector2 PillSize = new(116f, 56f);
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -99,11 +100,9 @@ internal static class SettingsBuilder
     {
         var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
         var node = button.GameObject;
-        var heading = kit.Label(node, Names.Label, title, new Vector2(-70f, 18f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
-        heading.HorizontalAlign = TextAlign.Start;
-        var line = kit.Label(node, "Subtitle", subtitle, new Vector2(-70f, -24f), new Vector2(440f, 32f), TextSize.Small, Palette.InkSoft);
-        line.HorizontalAlign = TextAlign.Start;
-        var pill = kit.Rounded(node, Names.Pill, new Vector2(226f, 0f), new Vector2(116f, 56f), Palette.InkSoft, radius: 28f);
+        var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.ToggleTextWidth);
+        var pill = kit.Rounded(node, Names.Pill, Vector2.Zero, PillSize, Palette.InkSoft, radius: PillSize.Y / 2f);
+        CardRow.Arrange(node, CardRow.ToggleInset, CardRow.ToggleGap, lead: null, heading, line, pill.GameObject);
         var state = kit.Label(pill.GameObject, Names.State, "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
 
         var toggle = node.AddComponent<SettingToggle>();
