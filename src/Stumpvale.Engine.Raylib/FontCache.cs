@@ -26,6 +26,8 @@ internal sealed class FontCache : IDisposable
 
     private readonly bool _metricsOnly;
 
+    /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
+    /// <param name="log">Where a font that cannot be loaded is reported.</param>
     /// <param name="metricsOnly">Load the glyphs' metrics and no textures: text is laid out but cannot be drawn. Needs no window.</param>
     public FontCache(string fontFolder, ILog log, bool metricsOnly = false)
     {

@@ -14,6 +14,7 @@ public sealed class TextRecorder : IDisposable
     private readonly LabelDrawer _labels;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
+    /// <param name="log">Where a font that cannot be loaded is reported.</param>
     public TextRecorder(string fontFolder, ILog log)
     {
         _fonts = new FontCache(fontFolder, log, metricsOnly: true);

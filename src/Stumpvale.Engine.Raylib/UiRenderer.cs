@@ -27,6 +27,7 @@ public sealed class UiRenderer : IDisposable
     private PrimitiveRecording? _copyNextFrame;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
+    /// <param name="log">Where pictures and fonts that cannot be read are reported.</param>
     public UiRenderer(string fontFolder, ILog log)
     {
         _textures = new TextureCache(log, _pictures);

@@ -221,7 +221,7 @@ public sealed class UiSystem
     private bool SideArrowsMoveFocus => !FocusHoldsSideArrows;
 
     /// <summary>Presses a button as a click would, when it is interactable.</summary>
-    public void Press(Button button)
+    public static void Press(Button button)
     {
         if (button.Interactable && button.IsActive) button.Click();
     }
@@ -285,9 +285,12 @@ public sealed class UiSystem
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var canvas = node.GetComponent<Canvas>();
         if (canvas is { Enabled: false }) return;
+        // Before the rectangle is placed: a group that fits itself to its content may change the node's size.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup group) group.Arrange();
         node.Rect.ComputeWorld(parentMin, parentSize, parentScale);
         _drawList.Add(node);
-        node.GetComponent<LayoutGroup>()?.Arrange();
         var rect = node.Rect;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

@@ -43,6 +43,24 @@ public class DataController : Component
     /// <summary>Loads the bank named by <see cref="m_JsonFileName"/>, anew each time.</summary>
     public void LoadGameDataFromJsonFile() => Load();
 
+    // Subscribed in the first scene, before any main-scene component exists, these run first on every event they share:
+    // a category's bank is named, then loaded, before the screen manager opens the level select on the same click.
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, Guess)
+        .WhileActive(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, Name)
+        .WhileActive(h => MainMenu.OnMainMenuTestButtonClicked += h, h => MainMenu.OnMainMenuTestButtonClicked -= h, Test)
+        .WhileActive(h => MainMenu.OnMainMenuODIButtonClicked += h, h => MainMenu.OnMainMenuODIButtonClicked -= h, ODI)
+        .WhileActive(h => MainMenu.OnMainMenuT20ButtonClicked += h, h => MainMenu.OnMainMenuT20ButtonClicked -= h, T20)
+        .WhileActive(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, LoadGameDataFromJsonFile)
+        .WhileActive(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, LoadGameDataFromJsonFile)
+        .WhileActive(h => MainMenu.OnMainMenuTestButtonClicked += h, h => MainMenu.OnMainMenuTestButtonClicked -= h, LoadGameDataFromJsonFile)
+        .WhileActive(h => MainMenu.OnMainMenuODIButtonClicked += h, h => MainMenu.OnMainMenuODIButtonClicked -= h, LoadGameDataFromJsonFile)
+        .WhileActive(h => MainMenu.OnMainMenuT20ButtonClicked += h, h => MainMenu.OnMainMenuT20ButtonClicked -= h, LoadGameDataFromJsonFile)
+        .WhileActive<int>(h => SubMenu.OnSubMenuButtonClicked += h, h => SubMenu.OnSubMenuButtonClicked -= h, SetRoundIndex)
+        .WhileActive(h => SubMenu.OnJsonChecking += h, h => SubMenu.OnJsonChecking -= h, JsonCheck)
+        .WhileActive(h => RoundsController.OnNextQuizDataLoading += h, h => RoundsController.OnNextQuizDataLoading -= h, NextQuiz)
+        .WhileActive(h => WinningScreen.OnCheckingRoundIndex += h, h => WinningScreen.OnCheckingRoundIndex -= h, CheckRoundIndex);
+
     protected override void Created()
     {
         if (Instance is not null)
@@ -52,42 +70,6 @@ public class DataController : Component
         }
         Instance = this;
         GameObject.KeepAcrossLoads();
-    }
-
-    protected override void Activated()
-    {
-        MainMenu.OnMainMenuGuessButtonClicked += Guess;
-        MainMenu.OnMainMenuNameButtonClicked += Name;
-        MainMenu.OnMainMenuTestButtonClicked += Test;
-        MainMenu.OnMainMenuODIButtonClicked += ODI;
-        MainMenu.OnMainMenuT20ButtonClicked += T20;
-        MainMenu.OnMainMenuGuessButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuNameButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuTestButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuODIButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuT20ButtonClicked += LoadGameDataFromJsonFile;
-        SubMenu.OnSubMenuButtonClicked += SetRoundIndex;
-        SubMenu.OnJsonChecking += JsonCheck;
-        RoundsController.OnNextQuizDataLoading += NextQuiz;
-        WinningScreen.OnCheckingRoundIndex += CheckRoundIndex;
-    }
-
-    protected override void Deactivated()
-    {
-        MainMenu.OnMainMenuGuessButtonClicked -= Guess;
-        MainMenu.OnMainMenuNameButtonClicked -= Name;
-        MainMenu.OnMainMenuTestButtonClicked -= Test;
-        MainMenu.OnMainMenuODIButtonClicked -= ODI;
-        MainMenu.OnMainMenuT20ButtonClicked -= T20;
-        MainMenu.OnMainMenuGuessButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuNameButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuTestButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuODIButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuT20ButtonClicked -= LoadGameDataFromJsonFile;
-        SubMenu.OnSubMenuButtonClicked -= SetRoundIndex;
-        SubMenu.OnJsonChecking -= JsonCheck;
-        RoundsController.OnNextQuizDataLoading -= NextQuiz;
-        WinningScreen.OnCheckingRoundIndex -= CheckRoundIndex;
     }
 
     /// <summary>Start-up: the first bank, every player picture, and the main screen a little later.</summary>

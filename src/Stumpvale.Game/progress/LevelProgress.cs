@@ -25,9 +25,8 @@ public class LevelProgress : Component
         Services.Get<IAnalyticsService>()?.LogEvent(data.m_JsonFileName + " " + levelIndex.ToString(CultureInfo.InvariantCulture));
     }
 
-    protected override void Activated() => RoundsController.OnLevelProgress += SaveScore;
-
-    protected override void Deactivated() => RoundsController.OnLevelProgress -= SaveScore;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<int>(h => RoundsController.OnLevelProgress += h, h => RoundsController.OnLevelProgress -= h, SaveScore);
 
     private void Store(PlayerProgress progress, QuizCategory category, int levelIndex, int roundScore, int questionScore)
     {

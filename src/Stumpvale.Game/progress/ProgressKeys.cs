@@ -2,7 +2,7 @@
 /// The preference keys that hold all progress. The names are irregular on purpose and must stay exactly as they are:
 /// stored progress is found by them.
 /// </summary>
-public static class ProgressKeys
+internal static class ProgressKeys
 {
     public const string ImgLevelPrefix = "ImgLvl";
     public const string NamLevelPrefix = "NamLvl";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stumpvale.Engine;
+using Stumpvale.Game;
 using Stumpvale.Game.Platform;
 using Stumpvale.Scripts.UIScripts;
 
@@ -165,32 +166,19 @@ public class RoundsController : Component
         RoundEndProcess();
     }
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, QuizStart)
+        .WhileActive(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, QuizStart)
+        .WhileActive<Sprite>(h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += h, h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= h, ChangeImage)
+        .WhileActive(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, GoBacktoSubMenu)
+        .WhileActive(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, GoBacktoSubMenu)
+        .WhileActive(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, GoBacktoSubMenu)
+        .WhileActive(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, GoBacktoSubMenu);
+
     protected override void Created()
     {
         Instance = this;
         _adService = Services.Get<IAdService>();
-    }
-
-    protected override void Activated()
-    {
-        WinPanel.OnWinPanelRestartButtonClicked += QuizStart;
-        LostPanel.OnLostPanelRestartButtonClicked += QuizStart;
-        QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += ChangeImage;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += GoBacktoSubMenu;
-        WinPanel.OnWinPanelSubMenuButtonClicked += GoBacktoSubMenu;
-        LostPanel.OnLostPanelSubMenuButtonClicked += GoBacktoSubMenu;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += GoBacktoSubMenu;
-    }
-
-    protected override void Deactivated()
-    {
-        WinPanel.OnWinPanelRestartButtonClicked -= QuizStart;
-        LostPanel.OnLostPanelRestartButtonClicked -= QuizStart;
-        QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= ChangeImage;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= GoBacktoSubMenu;
-        WinPanel.OnWinPanelSubMenuButtonClicked -= GoBacktoSubMenu;
-        LostPanel.OnLostPanelSubMenuButtonClicked -= GoBacktoSubMenu;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= GoBacktoSubMenu;
     }
 
     protected override void BeforeFirstFrame()

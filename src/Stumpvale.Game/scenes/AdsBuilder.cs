@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.AdScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -31,14 +32,14 @@ internal static class AdsBuilder
     private static void BuildConsentPanel(UiKit kit, MainScreenObjects screens)
     {
         // Inactive and waiting off screen: the consent starter activates it, and it slides into place.
-        var panel = screens.Consent = kit.Panel(screens.Canvas, "Consent", active: false, Palette.Scrim);
+        var panel = screens.Consent = kit.Panel(screens.Canvas, Names.Consent, active: false, Palette.Scrim);
         panel.Rect.AnchoredPosition = OffScreen;
         var question = panel.AddComponent<PermissionPanel>();
         question.m_InComingPosition = Vector2.Zero;
         question.m_OutGoingPosition = OffScreen;
         question.m_Duration = MoveSeconds;
 
-        var card = kit.Card(panel, "Card", new Vector2(0f, -24f), new Vector2(620f, 800f), Palette.Ivory, rim: true);
+        var card = kit.Card(panel, Names.Card, new Vector2(0f, -24f), new Vector2(620f, 800f), Palette.Ivory, rim: true);
         var face = card.GameObject;
         kit.Label(face, "Title", "A word about ads", new Vector2(0f, 330f), new Vector2(540f, 64f), TextSize.Header, Palette.DeepGreen, FontWeight.Black);
         kit.Image(face, "Rule", new Vector2(0f, 288f), new Vector2(120f, 4f), Palette.Gold).CornerRadius = 2f;
@@ -46,9 +47,9 @@ internal static class AdsBuilder
         kit.Label(face, "Note", Note, new Vector2(0f, -36f), new Vector2(540f, 64f), TextSize.Small, Palette.InkSoft);
 
         var buttonSize = new Vector2(500f, 88f);
-        question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -160f), buttonSize, Palette.Gold, Palette.Ink);
-        question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -266f), buttonSize, Palette.PitchGreen, Palette.Ivory);
-        var privacy = kit.LinkButton(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -352f), new Vector2(260f, 48f),
+        question.m_BtnYes = kit.Button(face, Names.ConsentYes, "Yes, that's fine", new Vector2(0f, -160f), buttonSize, Palette.Gold, Palette.Ink);
+        question.m_BtnNo = kit.Button(face, Names.ConsentNo, "No, thanks", new Vector2(0f, -266f), buttonSize, Palette.PitchGreen, Palette.Ivory);
+        var privacy = kit.LinkButton(face, Names.Privacy, "Privacy policy", new Vector2(0f, -352f), new Vector2(260f, 48f),
             Palette.Link, TextSize.Small, underlineWidth: 106f);
         privacy.AddClickHandler(question.OnPrivacyPolicyButtonClicked);
     }

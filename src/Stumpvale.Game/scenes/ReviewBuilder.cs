@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -23,14 +24,14 @@ internal static class ReviewBuilder
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
-        var panel = screens.Review = kit.Screen(screens.Canvas, "Review", active: false);
+        var panel = screens.Review = kit.Screen(screens.Canvas, Names.Review, active: false);
         var review = PanelsBuilder.Slides<ReviewPanel>(panel, PanelsBuilder.Right);
         kit.CullOffScreen(panel, panel);
         review.m_Recorder = screens.Recorder;
         review.m_EntryPitch = EntryPitch;
         review.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        var list = kit.Node(panel, "List", new Vector2(0f, (ListTop + ListBottom) / 2f), new Vector2(EntryWidth + 20f, ListTop - ListBottom));
+        var list = kit.Node(panel, Names.List, new Vector2(0f, (ListTop + ListBottom) / 2f), new Vector2(EntryWidth + 20f, ListTop - ListBottom));
         review.m_Viewport = list.Rect;
         review.m_Slots = new ReviewSlot[Slots];
         for (var i = 0; i < Slots; i++) review.m_Slots[i] = Slot(kit, list, i);
@@ -39,20 +40,20 @@ internal static class ReviewBuilder
         review.m_Empty.GameObject.SetActive(false);
 
         // The bands cover what scrolls past the list's top and bottom.
-        var header = kit.Image(panel, "Header", new Vector2(0f, (640f + ListTop) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, 640f - ListTop),
+        var header = kit.Image(panel, Names.Header, new Vector2(0f, (640f + ListTop) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, 640f - ListTop),
             Palette.DeepGreen, catchesClicks: true).GameObject;
         kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(UiSystem.CanvasSize.X + 400f, 3f), Palette.Rim);
         // The band reaches up under the ad banner; its words sit in the part below the banner's 120 units.
         var bandBottom = -(640f - ListTop) / 2f;
         kit.Label(header, "Title", "Review answers", new Vector2(0f, bandBottom + 84f), new Vector2(620f, 60f), TextSize.Header, Palette.Gold,
             FontWeight.Black);
-        review.m_Summary = kit.Label(header, "Summary", string.Empty, new Vector2(0f, bandBottom + 36f), new Vector2(620f, 32f), TextSize.Small,
+        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, new Vector2(0f, bandBottom + 36f), new Vector2(620f, 32f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
 
         kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, ListBottom + 640f),
             Palette.DeepGreen, catchesClicks: true);
         kit.Image(panel, "FooterRim", new Vector2(0f, ListBottom), new Vector2(UiSystem.CanvasSize.X + 400f, 3f), Palette.Rim);
-        review.m_BtnBack = kit.Button(panel, "Back", "Back to the result", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(440f, 84f),
+        review.m_BtnBack = kit.Button(panel, Names.Back, "Back to the result", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(440f, 84f),
             Palette.Gold, Palette.Ink);
 
         var thumb = kit.Rounded(panel, "ScrollThumb", new Vector2(EntryWidth / 2f + 12f, ListTop - 40f), new Vector2(6f, 80f), Palette.Gold, radius: 3f);
@@ -66,31 +67,31 @@ internal static class ReviewBuilder
     private static ReviewSlot Slot(UiKit kit, GameObject list, int index)
     {
         var slot = new ReviewSlot { TextLeft = RowTextLeft, WideWidth = RowTextWidth, NarrowWidth = RowTextWidth - ReviewSlot.IndentedRows.X };
-        var root = slot.Root = kit.Node(list, $"Entry{index + 1}", Vector2.Zero, new Vector2(EntryWidth, EntryHeight), active: false);
+        var root = slot.Root = kit.Node(list, Names.Numbered(Names.Entry, index + 1), Vector2.Zero, new Vector2(EntryWidth, EntryHeight), active: false);
         kit.Card(root, "Card", Vector2.Zero, new Vector2(EntryWidth, EntryHeight), Palette.Ivory);
 
         var chip = kit.Rounded(root, "NumberChip", new Vector2(-298f, 84f), new Vector2(48f, 48f), Palette.PitchGreen, radius: 24f);
         slot.Number = kit.Label(chip.GameObject, "Number", string.Empty, new Vector2(0f, 1f), new Vector2(44f, 36f), TextSize.Small,
             Color.White, FontWeight.Black);
-        slot.QuestionPicture = kit.Image(root, "QuestionPicture", new Vector2(-276f, -2f), new Vector2(78f, 104f), Color.White);
+        slot.QuestionPicture = kit.Image(root, Names.QuestionPicture, new Vector2(-276f, -2f), new Vector2(78f, 104f), Color.White);
         slot.QuestionPicture.PreserveAspect = true;
 
-        var rows = slot.Rows = kit.Node(root, "Rows", Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
-        slot.Question = RowText(kit, rows, "Question", 84f, 60f, 24f, Palette.Ink, FontWeight.Bold);
+        var rows = slot.Rows = kit.Node(root, Names.Rows, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
+        slot.Question = RowText(kit, rows, Names.Question, 84f, 60f, 24f, Palette.Ink, FontWeight.Bold);
         slot.Question.HorizontalAlign = TextAlign.Start;
         kit.Image(rows, "Tick", new Vector2(-298f, 28f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-right"));
-        slot.RightCard = kit.Image(rows, "RightCard", new Vector2(-232f, 14f), CardThumb, Color.White);
-        slot.RightText = RowText(kit, rows, "RightAnswer", 28f, 36f, 24f, Palette.Ink, FontWeight.Bold);
+        slot.RightCard = kit.Image(rows, Names.RightCard, new Vector2(-232f, 14f), CardThumb, Color.White);
+        slot.RightText = RowText(kit, rows, Names.RightAnswer, 28f, 36f, 24f, Palette.Ink, FontWeight.Bold);
 
-        var wrong = slot.WrongRow = kit.Node(rows, "Wrong", Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
+        var wrong = slot.WrongRow = kit.Node(rows, Names.Wrong, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
         kit.Image(wrong, "Cross", new Vector2(-298f, -22f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-wrong"));
         slot.WrongCards = new Image[3];
         for (var card = 0; card < 3; card++)
-            slot.WrongCards[card] = kit.Image(wrong, $"WrongCard{card + 1}", new Vector2(-232f + 82f * card, -22f), CardThumb, Color.White);
-        slot.WrongText = RowText(kit, wrong, "WrongAnswers", -22f, 36f, 22f, Palette.WrongInk, FontWeight.Bold, widthLess: 180f);
+            slot.WrongCards[card] = kit.Image(wrong, Names.Numbered(Names.WrongCard, card + 1), new Vector2(-232f + 82f * card, -22f), CardThumb, Color.White);
+        slot.WrongText = RowText(kit, wrong, Names.WrongAnswers, -22f, 36f, 22f, Palette.WrongInk, FontWeight.Bold, widthLess: 180f);
 
-        var timesUp = slot.TimesUp = kit.Rounded(rows, "TimesUp", new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;
-        kit.Label(timesUp, "Label", "Time's up", new Vector2(0f, 1f), new Vector2(136f, 30f), TextSize.Small, Color.White, FontWeight.Black);
+        var timesUp = slot.TimesUp = kit.Rounded(rows, Names.TimesUp, new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;
+        kit.Label(timesUp, Names.Label, "Time's up", new Vector2(0f, 1f), new Vector2(136f, 30f), TextSize.Small, Color.White, FontWeight.Black);
 
         slot.Fact = kit.Label(root, "Fact", string.Empty, new Vector2(12f, -82f), new Vector2(616f, 62f), 20f, Palette.InkSoft);
         slot.Fact.HorizontalAlign = TextAlign.Start;

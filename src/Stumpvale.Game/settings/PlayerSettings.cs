@@ -31,6 +31,9 @@ public class PlayerSettings : Component
     public bool ReducesMotion => global::ReducedMotion.IsOn(Preferences);
     public int TextSizePercent { get; private set; } = TextSizes[0];
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<Sprite>(h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += h, h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= h, FollowSoundButton);
+
     protected override void Created()
     {
         VolumePercent = Snap(Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume));
@@ -41,10 +44,6 @@ public class PlayerSettings : Component
         ApplyTextSize(TextSizes.Contains(textSize) ? textSize : TextSizes[0]);
         if (Shell.IsFullScreen != FullScreen) Shell.SetFullScreen(FullScreen);
     }
-
-    protected override void Activated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += FollowSoundButton;
-
-    protected override void Deactivated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= FollowSoundButton;
 
     protected override void EveryFrame()
     {

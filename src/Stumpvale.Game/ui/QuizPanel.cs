@@ -18,32 +18,28 @@ public class QuizPanel : Animation
     private AudioSource _soundSource = null!;
     private bool _leaving;
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, ChangePosition)
+        .WhileActive(h => UIManager.OnWinPanelActive += h, h => UIManager.OnWinPanelActive -= h, ChangePositionWithOutDisable)
+        .WhileActive(h => UIManager.OnLostPanelActive += h, h => UIManager.OnLostPanelActive -= h, ChangePositionWithOutDisable);
+
     protected override void Created()
     {
         _panelRect = Rect;
         _soundSource = GetComponent<AudioSource>()!;
         m_BtnBack.AddClickHandler(OnBackBtnClicked);
         m_BtnSound.AddClickHandler(OnSoundBtnClicked);
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += ChangePosition;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += ChangePosition;
-        WinPanel.OnWinPanelRestartButtonClicked += MovetoPosition;
-        WinPanel.OnWinPanelSubMenuButtonClicked += ChangePosition;
-        LostPanel.OnLostPanelRestartButtonClicked += MovetoPosition;
-        LostPanel.OnLostPanelSubMenuButtonClicked += ChangePosition;
     }
 
     protected override void Activated()
     {
         _leaving = false;
         MoveIn(_panelRect);
-        UIManager.OnWinPanelActive += ChangePositionWithOutDisable;
-        UIManager.OnLostPanelActive += ChangePositionWithOutDisable;
-    }
-
-    protected override void Deactivated()
-    {
-        UIManager.OnWinPanelActive -= ChangePositionWithOutDisable;
-        UIManager.OnLostPanelActive -= ChangePositionWithOutDisable;
     }
 
     protected override void EveryFrame()

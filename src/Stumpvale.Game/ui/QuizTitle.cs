@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 
 /// <summary>Names, on the level select's title, the quiz whose levels it shows; the data controller knows which one that is.</summary>
-public class QuizTitle : Component
+internal class QuizTitle : Component
 {
     internal Label m_Title = null!;
 

@@ -1,5 +1,4 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Settings;
 
 namespace Stumpvale.Scripts.UIScripts;
 
@@ -21,6 +20,9 @@ public class SettingsPanel : Animation
     private RectTransform _panelRect = null!;
     private bool _leaving;
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => ResetQuestion.OnProgressReset += h, h => ResetQuestion.OnProgressReset -= h, ShowResetDone);
+
     protected override void Created()
     {
         _panelRect = Rect;
@@ -30,14 +32,11 @@ public class SettingsPanel : Animation
 
     protected override void Activated()
     {
-        ResetQuestion.OnProgressReset += ShowResetDone;
         _leaving = false;
         m_Status.Text = string.Empty;
         m_MainMenu.MoveOut(m_MainMenu.Rect);
         MoveIn(_panelRect);
     }
-
-    protected override void Deactivated() => ResetQuestion.OnProgressReset -= ShowResetDone;
 
     protected override void EveryFrame()
     {

@@ -34,6 +34,13 @@ public class SubMenu : Animation
     private ShownScore[] _shownScores = [];
     private bool _leaving;
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, MovetoPosition)
+        .WhileActive<string>(h => DataController.OnQuizScoreLoad += h, h => DataController.OnQuizScoreLoad -= h, GetLevelScores);
+
     protected override void Created()
     {
         _panelRect = Rect;
@@ -48,10 +55,6 @@ public class SubMenu : Animation
         m_BtnBack.AddClickHandler(OnBackBtnClicked);
         LevelBtns();
         MovetoPosition();
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += MovetoPosition;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += ChangePosition;
-        WinPanel.OnWinPanelSubMenuButtonClicked += MovetoPosition;
-        LostPanel.OnLostPanelSubMenuButtonClicked += MovetoPosition;
     }
 
     protected override void Activated()
@@ -59,10 +62,7 @@ public class SubMenu : Animation
         m_Canvas.Enabled = true;
         _leaving = false;
         MoveIn(_panelRect, ShowBackButton);
-        DataController.OnQuizScoreLoad += GetLevelScores;
     }
-
-    protected override void Deactivated() => DataController.OnQuizScoreLoad -= GetLevelScores;
 
     protected override void EveryFrame()
     {

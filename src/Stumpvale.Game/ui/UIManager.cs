@@ -31,23 +31,27 @@ public class UIManager : Component
 
     public bool IsDebugMode => m_DebugMode;
 
+    // Created-time handlers: they stay while the manager is inactive and go with its scene. On a category click they run
+    // after the data controller's, which subscribed in the first scene, so the chosen bank is in place.
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, Guess)
+        .FromCreation(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, Name)
+        .FromCreation(h => MainMenu.OnMainMenuTestButtonClicked += h, h => MainMenu.OnMainMenuTestButtonClicked -= h, Test)
+        .FromCreation(h => MainMenu.OnMainMenuODIButtonClicked += h, h => MainMenu.OnMainMenuODIButtonClicked -= h, ODI)
+        .FromCreation(h => MainMenu.OnMainMenuT20ButtonClicked += h, h => MainMenu.OnMainMenuT20ButtonClicked -= h, T20)
+        .FromCreation(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, StartQuiz)
+        .FromCreation(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, GoMainMenu)
+        .FromCreation(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, GoBack)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => RoundsController.TimestoActiveWinPanel += h, h => RoundsController.TimestoActiveWinPanel -= h, GoWinPanel)
+        .FromCreation(h => RoundsController.TimestoActiveLostPanel += h, h => RoundsController.TimestoActiveLostPanel -= h, GoLostPanel)
+        .FromCreation<bool>(h => AdManager.OnConsentChecking += h, h => AdManager.OnConsentChecking -= h, PermissionPanelRender);
+
     protected override void Created()
     {
-        MainMenu.OnMainMenuGuessButtonClicked += Guess;
-        MainMenu.OnMainMenuNameButtonClicked += Name;
-        MainMenu.OnMainMenuTestButtonClicked += Test;
-        MainMenu.OnMainMenuODIButtonClicked += ODI;
-        MainMenu.OnMainMenuT20ButtonClicked += T20;
-        SubMenu.OnSubMenuClicked += StartQuiz;
-        SubMenu.OnSubMenuBackButtonClicked += GoMainMenu;
-        QuizPanel.OnQuizPanelBackButtonClicked += GoBack;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += GoBackFromQuiz;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += GoBackFromQuiz;
-        WinPanel.OnWinPanelSubMenuButtonClicked += GoBackFromQuiz;
-        LostPanel.OnLostPanelSubMenuButtonClicked += GoBackFromQuiz;
-        RoundsController.TimestoActiveWinPanel += GoWinPanel;
-        RoundsController.TimestoActiveLostPanel += GoLostPanel;
-        AdManager.OnConsentChecking += PermissionPanelRender;
         Instance = this;
     }
 

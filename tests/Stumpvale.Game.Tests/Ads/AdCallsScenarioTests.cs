@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -25,17 +26,17 @@ public sealed class AdCallsScenarioTests : IDisposable
         _driver.StepSeconds(0.5f);
         _ads.Calls.Clear();
 
-        _driver.Click("Canvas/Consent/Card/NoButton");
+        _driver.Click(ScenePaths.Consent.No);
 
         Assert.Equal(["record False", "initialize", "banner Top Standard"], _ads.Calls);
-        Assert.False(_driver.Object("Canvas/Consent").ActiveSelf);
+        Assert.False(_driver.Object(ScenePaths.Consent.Path).ActiveSelf);
     }
 
     [Fact]
     public void ARunAfterAnAnswerInitializesAndAsksForTheBannerFromBothComponents()
     {
         _driver.StepSeconds(0.5f);
-        _driver.Click("Canvas/Consent/Card/YesButton");
+        _driver.Click(ScenePaths.Consent.Yes);
         _ads.Calls.Clear();
 
         ProcessWideState.Reset();
@@ -46,6 +47,6 @@ public sealed class AdCallsScenarioTests : IDisposable
         Assert.Equal(
             ["consent recorded?", "initialize", "banner Top Standard", "consent recorded?", "initialize", "banner Top Standard"],
             _ads.Calls);
-        Assert.False(_driver.Object("Canvas/Consent").ActiveInHierarchy);
+        Assert.False(_driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -8,9 +9,9 @@ namespace Stumpvale.Game.Tests.Ads;
 [Collection(GameCollection.Name)]
 public sealed class ConsentScenarioTests : IDisposable
 {
-    private const string Consent = "Canvas/Consent";
-    private const string Buttons = Consent + "/Card";
-    private const string BannerPath = AdOverlay.RootName + "/" + HouseBannerView.ObjectName;
+    private const string Consent = ScenePaths.Consent.Path;
+    private const string Buttons = ScenePaths.Consent.Card;
+    private const string BannerPath = ScenePaths.Ads.Banner;
 
     private static readonly GameSettings Settings = new() { PrivacyPolicyUrl = "https://stumpvale.example/privacy-scenario" };
 
@@ -34,13 +35,13 @@ public sealed class ConsentScenarioTests : IDisposable
         Assert.False(Ads.IsInitialized);
         Assert.Null(StoredAnswer());
 
-        _driver.Click($"{Buttons}/{button}");
+        _driver.Click(ScenePaths.Child(Buttons, button));
 
         Assert.False(panel.ActiveSelf);
         Assert.Equal(Vector2.Zero, panel.Rect.LocalPosition);
         Assert.True(IsBannerDrawn());
         Assert.Equal(accepted, StoredAnswer());
-        Assert.True(_driver.TryClick(_driver.Component<Button>("Canvas/MainMenu/Test"), out var reason), reason);
+        Assert.True(_driver.TryClick(_driver.Component<Button>(ScenePaths.MainMenu.Test), out var reason), reason);
     }
 
     [Theory]
@@ -49,7 +50,7 @@ public sealed class ConsentScenarioTests : IDisposable
     public void ASecondRunAsksNothingAndShowsTheBanner(string button, bool accepted)
     {
         _driver.StepSeconds(0.5f);
-        _driver.Click($"{Buttons}/{button}");
+        _driver.Click(ScenePaths.Child(Buttons, button));
 
         RestartToFirstFrame();
 
@@ -66,7 +67,7 @@ public sealed class ConsentScenarioTests : IDisposable
     {
         _driver.StepSeconds(0.5f);
 
-        _driver.Click($"{Buttons}/PrivacyButton");
+        _driver.Click(ScenePaths.Consent.Privacy);
 
         Assert.Equal([Settings.PrivacyPolicyUrl], _driver.Shell.OpenedUrls);
         Assert.True(_driver.Object(Consent).ActiveInHierarchy);
@@ -79,7 +80,7 @@ public sealed class ConsentScenarioTests : IDisposable
         _driver.StepSeconds(0.5f);
         _driver.Object("AdManager").SetActive(false);
 
-        _driver.Click($"{Buttons}/YesButton");
+        _driver.Click(ScenePaths.Consent.Yes);
 
         Assert.True(_driver.Object(Consent).ActiveInHierarchy);
         Assert.Null(StoredAnswer());

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Screens;
 
 namespace Stumpvale.Game.Tests.Ads;
@@ -8,8 +9,7 @@ namespace Stumpvale.Game.Tests.Ads;
 [Collection(GameCollection.Name)]
 public sealed class ExtraLifeScenarioTests : IDisposable
 {
-    private const string Content = Navigator.Quiz + "/WorldData";
-    private const string VideoPath = AdOverlay.RootName + "/" + RewardedVideoView.ObjectName;
+    private const string Content = ScenePaths.Quiz.WorldData;
 
     private readonly Navigator _game = Navigator.Start();
 
@@ -40,7 +40,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
         var secondsBefore = StartVideo();
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 2f);
 
-        Driver.Click($"{VideoPath}/Player/CloseButton");
+        Driver.Click(ScenePaths.Ads.VideoClose);
 
         Assert.False(IsVideoShown());
         Assert.Equal(1f, _game.TimeScale);
@@ -53,11 +53,11 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     private string StartVideo()
     {
         _game.PlayLevel("Test", 1);
-        var extraLife = Driver.Object($"{Content}/ExtraLife");
+        var extraLife = Driver.Object(ScenePaths.Child(Content, ScenePaths.Names.ExtraLife));
         Assert.True(Driver.StepUntil(() => extraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
         Assert.Equal(Hearts(red: 1), HeartSprites());
 
-        Driver.Click($"{Content}/ExtraLife");
+        Driver.Click(ScenePaths.Child(Content, ScenePaths.Names.ExtraLife));
 
         Assert.True(IsVideoShown());
         Assert.Equal(0f, _game.TimeScale);
@@ -70,9 +70,9 @@ public sealed class ExtraLifeScenarioTests : IDisposable
         Assert.True(int.Parse(_game.SecondsShown()) < int.Parse(secondsBefore), "the countdown stood still after the video");
     }
 
-    private bool IsVideoShown() => Driver.World.FindObject(VideoPath)?.ActiveInHierarchy == true;
+    private bool IsVideoShown() => Driver.World.FindObject(ScenePaths.Ads.Video)?.ActiveInHierarchy == true;
 
-    private string?[] HeartSprites() => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf($"{Content}/Heart{i}")?.Name)];
+    private string?[] HeartSprites() => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf(ScenePaths.Quiz.Heart(Content, i))?.Name)];
 
     private static string[] Hearts(int red) => [.. Enumerable.Range(0, 3).Select(i => i < red ? "heart-red" : "heart-grey")];
 }

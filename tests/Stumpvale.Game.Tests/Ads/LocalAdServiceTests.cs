@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -38,7 +39,7 @@ public sealed class LocalAdServiceTests : IDisposable
     {
         _host.Ads.ShowBanner(BannerPosition.Top, BannerSize.Standard);
         Driver.StepFrames();
-        Assert.Null(World.FindObject(AdOverlay.RootName));
+        Assert.Null(World.FindObject(ScenePaths.Ads.Root));
 
         _host.Ads.Initialize();
         Driver.StepFrames();
@@ -97,11 +98,11 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.Empty(outcome.Results);
         Assert.True(_host.IsDrawn(_host.Video));
         Assert.False(_host.Ads.IsRewardedVideoAvailable);
-        Assert.Equal("Reward in 15 s", Driver.TextOf(_host.VideoPath("Countdown")));
+        Assert.Equal("Reward in 15 s", Driver.TextOf(ScenePaths.Ads.VideoCountdown));
 
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 1.5f);
         Assert.Empty(outcome.Results);
-        Assert.Equal("Reward in 2 s", Driver.TextOf(_host.VideoPath("Countdown")));
+        Assert.Equal("Reward in 2 s", Driver.TextOf(ScenePaths.Ads.VideoCountdown));
 
         Assert.True(Driver.StepUntil(() => outcome.Results.Count > 0, 2f));
         Assert.Equal([true], outcome.Results);
@@ -116,8 +117,8 @@ public sealed class LocalAdServiceTests : IDisposable
     {
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
-        var ball = Driver.Object(_host.VideoPath("Screen/Ball")).Rect;
-        var caption = Driver.Object(_host.VideoPath("Screen/Caption"));
+        var ball = Driver.Object(ScenePaths.Ads.VideoBall).Rect;
+        var caption = Driver.Object(ScenePaths.Ads.VideoCaption);
         var positions = new HashSet<Vector2>();
         var captionShown = false;
 
@@ -140,7 +141,7 @@ public sealed class LocalAdServiceTests : IDisposable
         _host.Ads.ShowRewardedVideo(outcome.Callback(World));
         Driver.StepSeconds(5f);
 
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(ScenePaths.Ads.VideoClose);
 
         Assert.Equal([false], outcome.Results);
         Assert.Equal(Environment.CurrentManagedThreadId, outcome.ThreadId);
@@ -189,7 +190,7 @@ public sealed class LocalAdServiceTests : IDisposable
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
         Driver.StepFrames();
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(ScenePaths.Ads.VideoClose);
 
         Assert.False(_host.Ads.IsRewardedVideoAvailable);
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds - 0.2f);
@@ -214,7 +215,7 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.False(Driver.TryClick(gameButton, out var reason));
         Assert.Contains("covered", reason);
 
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(ScenePaths.Ads.VideoClose);
         Driver.Click(gameButton);
         Assert.Equal(1, _host.GameButtonClicks);
     }

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Screens;
 
 namespace Stumpvale.Game.Tests.Analytics;
@@ -29,11 +30,11 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     {
         Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
 
-        _game.ClickAndSettle($"{Navigator.MainMenu}/Test");
-        _game.ClickAndSettle($"{Navigator.LevelSelect}/Back");
-        _game.ClickAndSettle($"{Navigator.MainMenu}/ODI");
-        _game.ClickAndSettle($"{Navigator.LevelSelect}/Back");
-        _game.ClickAndSettle($"{Navigator.MainMenu}/RateUs");
+        _game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
+        _game.ClickAndSettle(ScenePaths.MainMenu.ODI);
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
+        _game.ClickAndSettle(ScenePaths.MainMenu.RateUs);
 
         var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();
         Assert.Equal(["TestMenuClicked", "OneDayMenuClicked", "RateUsClicked"], queued.Select(e => e.Name));

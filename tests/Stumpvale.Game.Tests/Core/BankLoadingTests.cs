@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Core;
@@ -34,8 +35,8 @@ public sealed class BankLoadingTests
         using var game = new QuizScenario();
         game.Choose(QuizScenario.Test);
         var first = game.Data.CurrentRoundData();
-        game.Driver.StepUntil(() => game.Driver.Object("Canvas/LevelSelect/Back").ActiveSelf, 2f);
-        game.Driver.Click("Canvas/LevelSelect/Back");
+        game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.LevelSelect.Back).ActiveSelf, 2f);
+        game.Driver.Click(ScenePaths.LevelSelect.Back);
         game.Driver.StepSeconds(1f);
 
         game.Choose(QuizScenario.Test);

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Core;
@@ -16,7 +17,7 @@ public sealed class DataControllerTests
 
         driver.StepFrames(23);
         Assert.Equal("Loading", driver.World.Scenes.CurrentScene);
-        Assert.Equal("Loading…", driver.TextOf("LoadingCanvas/Loading"));
+        Assert.Equal("Loading…", driver.TextOf(ScenePaths.Loading.Text));
         driver.StepFrames();
 
         Assert.Equal(TestGame.MainScreen, driver.World.Scenes.CurrentScene);
@@ -50,7 +51,7 @@ public sealed class DataControllerTests
         void Record(string prefix) => asked.Add((prefix, DataController.Instance!.m_JsonFileName, DataController.Instance.CurrentRoundData()?.roundName));
         DataController.OnQuizScoreLoad += Record;
 
-        driver.Click("Canvas/MainMenu/T20");
+        driver.Click(ScenePaths.MainMenu.T20);
 
         Assert.NotEmpty(asked);
         Assert.Equal(("t20Lvl", "t20.json", firstT20Round), asked[0]);

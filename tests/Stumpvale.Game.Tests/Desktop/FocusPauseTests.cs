@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Screens;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
@@ -34,7 +35,7 @@ public sealed class FocusPauseTests : IDisposable
         Assert.True(_game.IsShown(Pause));
         Assert.Equal(0f, _game.TimeScale);
 
-        _game.ClickAndSettle($"{PauseButtons}/Continue");
+        _game.ClickAndSettle(ScenePaths.Pause.Continue);
         _game.Driver.StepSeconds(2f);
         Assert.NotEqual(seconds, _game.SecondsShown());
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Screens;
 using static Stumpvale.Game.Tests.Screens.Navigator;
@@ -10,9 +11,9 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
-    private const string Gear = MainMenu + "/Settings";
-    private const string Settings = "Canvas/Settings";
-    private const string Track = Settings + "/Volume/Track";
+    private const string Gear = ScenePaths.MainMenu.Settings;
+    private const string Settings = ScenePaths.Settings.Path;
+    private const string Track = ScenePaths.Settings.VolumeTrack;
 
     private readonly Navigator _game = Navigator.Start();
 
@@ -60,9 +61,9 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(30, Owner.VolumePercent);
         Assert.Equal(0.3f, _game.Driver.World.Audio.PlayerVolume, 3);
-        Assert.Equal("30 %", _game.Driver.TextOf($"{Settings}/Volume/Value"));
+        Assert.Equal("30 %", _game.Driver.TextOf(ScenePaths.Settings.VolumeValue));
         Assert.Equal(30, _game.Driver.Preference(SettingKeys.SoundVolume));
-        Assert.True(_game.Driver.Component<AudioSource>($"{Settings}/Volume").IsPlaying);
+        Assert.True(_game.Driver.Component<AudioSource>(ScenePaths.Settings.Volume).IsPlaying);
     }
 
     [Fact]
@@ -86,17 +87,17 @@ public sealed class SettingsTests : IDisposable
     public void Mute_is_the_quiz_panels_sound_state_both_ways()
     {
         _game.ClickAndSettle(Gear);
-        _game.Click($"{Settings}/Mute");
+        _game.Click(ScenePaths.Settings.Mute);
 
         var quizSound = _game.Driver.Component<AudioSource>(Quiz);
         Assert.True(quizSound.Mute);
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
-        Assert.Equal("sound-off", _game.Driver.SpriteOf($"{Quiz}/Sound")?.Name);
-        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/Mute/Pill/State"));
+        Assert.Equal("sound-off", _game.Driver.SpriteOf(ScenePaths.Quiz.Sound)?.Name);
+        Assert.Equal("On", _game.Driver.TextOf(ScenePaths.Settings.MuteState));
 
         _game.BackAndSettle();
         _game.PlayLevel("Test", 1);
-        _game.Click($"{Quiz}/Sound");
+        _game.Click(ScenePaths.Quiz.Sound);
         Assert.False(quizSound.Mute);
         Assert.Equal(0, _game.Driver.Preference(SettingKeys.SoundMuted));
         Assert.False(Owner.Muted);
@@ -116,7 +117,7 @@ public sealed class SettingsTests : IDisposable
         _game.ClickAndSettle(Gear);
         Assert.Equal("Off", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
 
-        _game.Click($"{Settings}/{row}");
+        _game.Click(ScenePaths.Child(Settings, row));
 
         Assert.Equal("On", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
         Assert.Equal(1, _game.Driver.Preference(key));
@@ -130,8 +131,8 @@ public sealed class SettingsTests : IDisposable
     public void Settings_applied_at_once_come_back_applied_after_a_restart()
     {
         _game.ClickAndSettle(Gear);
-        _game.Click($"{Settings}/Mute");
-        _game.Click($"{Settings}/FullScreen");
+        _game.Click(ScenePaths.Settings.Mute);
+        _game.Click(ScenePaths.Settings.FullScreen);
         Owner.SetVolume(60);
         Assert.True(_game.Driver.Shell.IsFullScreen);
 
@@ -141,7 +142,7 @@ public sealed class SettingsTests : IDisposable
         Assert.True(_game.Driver.Component<AudioSource>(Quiz).Mute);
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
         Assert.Equal(0.6f, _game.Driver.World.Audio.PlayerVolume, 3);
-        Assert.Equal("sound-off", _game.Driver.SpriteOf($"{Quiz}/Sound")?.Name);
+        Assert.Equal("sound-off", _game.Driver.SpriteOf(ScenePaths.Quiz.Sound)?.Name);
     }
 
     [Fact]
@@ -152,34 +153,34 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, _game.Driver.Preference(SettingKeys.FullScreen));
 
         _game.ClickAndSettle(Gear);
-        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/FullScreen/Pill/State"));
+        Assert.Equal("On", _game.Driver.TextOf(ScenePaths.Settings.FullScreenState));
         _game.Driver.TapKey(Key.F11);
         Assert.False(_game.Driver.Shell.IsFullScreen);
-        Assert.Equal("Off", _game.Driver.TextOf($"{Settings}/FullScreen/Pill/State"));
+        Assert.Equal("Off", _game.Driver.TextOf(ScenePaths.Settings.FullScreenState));
     }
 
     [Fact]
     public void With_reduced_motion_panels_appear_in_place_and_the_rules_timings_stay()
     {
         _game.ClickAndSettle(Gear);
-        _game.Click($"{Settings}/ReducedMotion");
-        _game.Click($"{Settings}/Back");
+        _game.Click(ScenePaths.Settings.ReducedMotion);
+        _game.Click(ScenePaths.Settings.Back);
         Assert.True(_game.IsShown(MainMenu));
         Assert.False(_game.IsActive(Settings));
 
         // One frame for the screen that came in to be drawn again, then its buttons take clicks.
         _game.Driver.StepFrames();
-        _game.Click($"{MainMenu}/Test");
+        _game.Click(ScenePaths.MainMenu.Test);
         Assert.True(_game.IsShown(LevelSelect));
         _game.Driver.StepFrames();
-        _game.Click($"{LevelSelect}/Level1");
+        _game.Click(ScenePaths.LevelSelect.Level(1));
         Assert.True(_game.IsShown(Quiz));
         _game.Driver.StepFrames();
 
-        _game.Click($"{Quiz}/Back");
+        _game.Click(ScenePaths.Quiz.Back);
         Assert.True(_game.IsShown(Pause));
         Assert.Equal(0f, _game.TimeScale);
-        _game.Click($"{PauseButtons}/Continue");
+        _game.Click(ScenePaths.Pause.Continue);
 
         // The one-second wait after a right answer is the round's own and stays; the win panel then appears in place.
         _game.Answer("Right");
@@ -195,8 +196,8 @@ public sealed class SettingsTests : IDisposable
         _game.Click(Gear);
         _game.Driver.StepFrames(12);
         Assert.NotEqual(-1280f, _game.PositionOf(MainMenu).X);
-        _game.Click($"{Settings}/ReducedMotion");
-        _game.Click($"{Settings}/Back");
+        _game.Click(ScenePaths.Settings.ReducedMotion);
+        _game.Click(ScenePaths.Settings.Back);
         _game.Settle();
 
         Assert.True(_game.IsShown(MainMenu));

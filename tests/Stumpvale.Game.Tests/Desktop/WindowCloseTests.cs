@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Screens;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
@@ -43,7 +44,7 @@ public sealed class WindowCloseTests : IDisposable
         _game.Driver.RequestClose();
         _game.Settle();
 
-        _game.ClickAndSettle($"{QuitButtons}/No");
+        _game.ClickAndSettle(ScenePaths.Quit.No);
         Assert.False(_game.IsActive(Quit));
         Assert.True(_game.IsShown(Pause));
         Assert.False(_game.Driver.World.QuitRequested);
@@ -51,7 +52,7 @@ public sealed class WindowCloseTests : IDisposable
         _game.Driver.RequestClose();
         _game.Settle();
         Assert.True(_game.IsActive(Quit));
-        _game.Click($"{QuitButtons}/Yes");
+        _game.Click(ScenePaths.Quit.Yes);
         Assert.True(_game.Driver.World.QuitRequested);
     }
 
@@ -75,7 +76,7 @@ public sealed class WindowCloseTests : IDisposable
     [InlineData("win panel")]
     public void A_close_anywhere_else_quits_at_once(string screen)
     {
-        if (screen == "level select") _game.ClickAndSettle($"{MainMenu}/Test");
+        if (screen == "level select") _game.ClickAndSettle(ScenePaths.MainMenu.Test);
         if (screen == "win panel")
         {
             _game.PlayLevel("Test", 1);

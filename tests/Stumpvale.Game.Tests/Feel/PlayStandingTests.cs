@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Feel;
@@ -12,9 +13,9 @@ public sealed class PlayStandingTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private string Count => _game.Driver.TextOf(_game.ContentPath("QuestionCount"));
-    private string Score => _game.Driver.TextOf(_game.ContentPath("RunningScore"));
-    private GameObject TimesUp => _game.Driver.Object("Canvas/Quiz/TimesUp");
+    private string Count => _game.Driver.TextOf(_game.ContentPath(ScenePaths.Names.QuestionCount));
+    private string Score => _game.Driver.TextOf(_game.ContentPath(ScenePaths.Names.RunningScore));
+    private GameObject TimesUp => _game.Driver.Object(ScenePaths.Quiz.TimesUp);
 
     [Fact]
     public void Count_and_score_follow_right_wrong_and_expired_answers_on_the_frame_they_happen_and_a_negative_net_shows_0()
@@ -56,7 +57,7 @@ public sealed class PlayStandingTests : IDisposable
     public void A_change_grows_the_text_into_place_within_half_a_second_and_reduced_motion_keeps_it_still()
     {
         _game.Play(QuizScenario.Test, 2);
-        var score = _game.Driver.Component<Label>(_game.ContentPath("RunningScore")).Rect;
+        var score = _game.Driver.Component<Label>(_game.ContentPath(ScenePaths.Names.RunningScore)).Rect;
 
         _game.TapRight();
         Assert.NotEqual(Vector2.One, score.LocalScale);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Feel;
@@ -9,7 +10,7 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class ReviewTests : IDisposable
 {
-    private const string Review = "Canvas/Review";
+    private const string Review = ScenePaths.Review.Path;
     private readonly List<IDisposable> _owned = [];
 
     public void Dispose()
@@ -45,7 +46,7 @@ public sealed class ReviewTests : IDisposable
                 ("Right  (the right answer)", "", true),
             ],
             Entries(game).Select(e => (e.Right, e.Wrong, e.TimesUp)));
-        Assert.Equal("2 of 3 answered right", game.Driver.TextOf($"{Review}/Header/Summary"));
+        Assert.Equal("2 of 3 answered right", game.Driver.TextOf(ScenePaths.Review.Summary));
     }
 
     [Fact]
@@ -68,8 +69,8 @@ public sealed class ReviewTests : IDisposable
         game.Driver.ReleaseBack();
         game.Driver.StepSeconds(0.6f);
         Assert.False(game.Driver.Object(Review).ActiveSelf);
-        Assert.Equal(Vector2.Zero, game.Driver.Object("Canvas/Lost").Rect.LocalPosition);
-        game.Driver.Click("Canvas/Lost/Restart");
+        Assert.Equal(Vector2.Zero, game.Driver.Object(ScenePaths.Lost.Path).Rect.LocalPosition);
+        game.Driver.Click(ScenePaths.Lost.Restart);
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public sealed class ReviewTests : IDisposable
         game.StepUntilSecondsLeft(1f);
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsLostPanelOpen);
-        Assert.Equal("Out at question 1 of 3", game.Driver.TextOf("Canvas/Lost/Reached"));
+        Assert.Equal("Out at question 1 of 3", game.Driver.TextOf(ScenePaths.Lost.Reached));
 
         OpenReview(game, "Lost");
         Assert.Equal([first], Entries(game).Select(e => e.Question));
@@ -127,7 +128,7 @@ public sealed class ReviewTests : IDisposable
         game.Driver.StepFrames();
         Assert.Equal(review.MaxScroll - 290f, review.Scroll);
 
-        game.Driver.Click($"{Review}/Back");
+        game.Driver.Click(ScenePaths.Review.Back);
         game.Driver.StepSeconds(0.6f);
         Assert.False(game.Driver.Object(Review).ActiveSelf);
     }
@@ -157,9 +158,9 @@ public sealed class ReviewTests : IDisposable
         game.TapRight();
         game.Driver.StepSeconds(1.5f);
         OpenReview(game, "Win");
-        var entry = $"{Review}/List/Entry1";
-        Assert.Equal("scenario-card-1", game.Driver.SpriteOf($"{entry}/QuestionPicture")?.Name);
-        Assert.Equal("Who is on this card?", game.Driver.TextOf($"{entry}/Rows/Question"));
+        var entry = ScenePaths.Review.Entry(1);
+        Assert.Equal("scenario-card-1", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.QuestionPicture))?.Name);
+        Assert.Equal("Who is on this card?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Review.InEntry.Question)));
     }
 
     [Fact]
@@ -174,11 +175,11 @@ public sealed class ReviewTests : IDisposable
         Assert.True(game.IsWinPanelOpen || game.IsLostPanelOpen);
 
         OpenReview(game, game.IsWinPanelOpen ? "Win" : "Lost");
-        var entry = $"{Review}/List/Entry1/Rows";
-        Assert.Equal("scenario-card-2", game.Driver.SpriteOf($"{entry}/RightCard")?.Name);
-        Assert.Equal(wrongCard, game.Driver.SpriteOf($"{entry}/Wrong/WrongCard1")?.Name);
-        Assert.False(game.Driver.Object($"{entry}/Wrong/WrongCard2").ActiveSelf);
-        Assert.Equal("Which card is card two?", game.Driver.TextOf($"{entry}/Question"));
+        var entry = ScenePaths.Child(ScenePaths.Review.Entry(1), ScenePaths.Review.InEntry.Rows);
+        Assert.Equal("scenario-card-2", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.RightCard))?.Name);
+        Assert.Equal(wrongCard, game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 1)))?.Name);
+        Assert.False(game.Driver.Object(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 2))).ActiveSelf);
+        Assert.Equal("Which card is card two?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Names.Question)));
     }
 
     private QuizScenario Start(string? resources = null)
@@ -209,21 +210,21 @@ public sealed class ReviewTests : IDisposable
     private static void OpenReview(QuizScenario game, string resultPanel)
     {
         game.Driver.StepSeconds(0.6f);
-        game.Driver.Click($"Canvas/{resultPanel}/Review");
+        game.Driver.Click(ScenePaths.Child(ScenePaths.Canvas, resultPanel, ScenePaths.Names.Review));
         Assert.True(game.Driver.StepUntil(() => game.Driver.Object(Review).Rect.LocalPosition == Vector2.Zero, 1f));
     }
 
     /// <summary>The rows in view, top to bottom.</summary>
     private static List<(string Question, string Right, string Wrong, bool TimesUp, string Fact)> Entries(QuizScenario game)
     {
-        var rows = game.Driver.Object($"{Review}/List").Children
+        var rows = game.Driver.Object(ScenePaths.Review.List).Children
             .Where(row => row.ActiveSelf)
             .OrderByDescending(row => row.Rect.AnchoredPosition.Y);
         return [.. rows.Select(row => (
-            row.Find("Rows/Question")!.GetComponent<Label>()!.Text,
-            row.Find("Rows/RightAnswer")!.GetComponent<Label>()!.Text,
-            row.Find("Rows/Wrong")!.ActiveSelf ? row.Find("Rows/Wrong/WrongAnswers")!.GetComponent<Label>()!.Text : "",
-            row.Find("Rows/TimesUp")!.ActiveSelf,
+            row.Find(ScenePaths.Review.InEntry.Question)!.GetComponent<Label>()!.Text,
+            row.Find(ScenePaths.Review.InEntry.RightAnswer)!.GetComponent<Label>()!.Text,
+            row.Find(ScenePaths.Review.InEntry.Wrong)!.ActiveSelf ? row.Find(ScenePaths.Review.InEntry.WrongAnswers)!.GetComponent<Label>()!.Text : "",
+            row.Find(ScenePaths.Review.InEntry.TimesUp)!.ActiveSelf,
             row.Find("Fact")!.GetComponent<Label>()!.Text))];
     }
 

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Looks;
@@ -14,18 +15,18 @@ public sealed class OffScreenCullTests
         game.Play(QuizScenario.Test, 1);
         game.Driver.StepFrames();
 
-        Assert.Empty(Drawn(game, "Canvas/MainMenu"));
-        Assert.Empty(Drawn(game, "Canvas/LevelSelect/Level"));
-        Assert.Contains(Drawn(game, "Canvas/Quiz"), node => node.Path.EndsWith("/Question", StringComparison.Ordinal));
+        Assert.Empty(Drawn(game, ScenePaths.MainMenu.Path));
+        Assert.Empty(Drawn(game, ScenePaths.Child(ScenePaths.LevelSelect.Path, ScenePaths.Names.LevelTile)));
+        Assert.Contains(Drawn(game, ScenePaths.Quiz.Path), node => node.Path.EndsWith(ScenePaths.Child(string.Empty, ScenePaths.Names.Question), StringComparison.Ordinal));
 
-        game.Driver.Click("Canvas/Quiz/Back");
-        Assert.True(game.Driver.StepUntil(() => game.Driver.Object("Canvas/Pause").Rect.LocalPosition.X == 0f, 2f));
-        game.Driver.Click("Canvas/Pause/Dialog/LevelSelect");
-        Assert.True(game.Driver.StepUntil(() => game.Driver.Object("Canvas/LevelSelect").Rect.LocalPosition.X == 0f, 2f));
+        game.Driver.Click(ScenePaths.Quiz.Back);
+        Assert.True(game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.Pause.Path).Rect.LocalPosition.X == 0f, 2f));
+        game.Driver.Click(ScenePaths.Pause.LevelSelect);
+        Assert.True(game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.LevelSelect.Path).Rect.LocalPosition.X == 0f, 2f));
         game.Driver.StepFrames();
 
-        Assert.Empty(Drawn(game, "Canvas/Quiz"));
-        Assert.True(game.Driver.World.Ui.IsClickable(game.Driver.Component<Button>("Canvas/LevelSelect/Level1"), out var reason), reason);
+        Assert.Empty(Drawn(game, ScenePaths.Quiz.Path));
+        Assert.True(game.Driver.World.Ui.IsClickable(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(1)), out var reason), reason);
     }
 
     private static List<GameObject> Drawn(QuizScenario game, string panel) =>

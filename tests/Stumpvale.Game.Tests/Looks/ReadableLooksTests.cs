@@ -98,7 +98,7 @@ public sealed class ReadableLooksTests
 
     private static string Covers(QuizScenario game) => string.Concat(Enumerable.Range(1, 8).Select(level =>
     {
-        var tile = game.Driver.Object($"Canvas/LevelSelect/Level{level}");
+        var tile = game.Driver.Object(ScenePaths.LevelSelect.Level(level));
         var locked = tile.Find("Locked")!.ActiveSelf;
         Assert.Equal(!tile.GetComponent<Button>()!.Interactable, locked);
         return locked ? 'x' : 'o';

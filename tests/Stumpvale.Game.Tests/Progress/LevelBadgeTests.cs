@@ -1,3 +1,5 @@
+using Stumpvale.Game.Scenes;
+
 namespace Stumpvale.Game.Tests.Progress;
 
 /// <summary>The quiz panel's badge and two-digit number of the level being played.</summary>
@@ -19,8 +21,8 @@ public sealed class LevelBadgeTests : IDisposable
 
         _game.StartLevel(levelNumber);
 
-        Assert.Same(_game.Sprite(badge), _game.Driver.SpriteOf("Canvas/Quiz/LevelBadge"));
-        Assert.Equal(number, _game.Driver.TextOf("Canvas/Quiz/LevelNumber"));
+        Assert.Same(_game.Sprite(badge), _game.Driver.SpriteOf(ScenePaths.Quiz.LevelBadge));
+        Assert.Equal(number, _game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
     }
 
     [Fact]
@@ -29,10 +31,10 @@ public sealed class LevelBadgeTests : IDisposable
         _game.ChooseCategory("ODI");
         _game.WinLevel(1);
 
-        _game.Driver.Click("Canvas/Win/Restart");
+        _game.Driver.Click(ScenePaths.Win.Restart);
         _game.Driver.StepSeconds(1f);
 
-        Assert.Same(_game.Sprite("UI/badge-2"), _game.Driver.SpriteOf("Canvas/Quiz/LevelBadge"));
-        Assert.Equal("02", _game.Driver.TextOf("Canvas/Quiz/LevelNumber"));
+        Assert.Same(_game.Sprite("UI/badge-2"), _game.Driver.SpriteOf(ScenePaths.Quiz.LevelBadge));
+        Assert.Equal("02", _game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
     }
 }

@@ -1,3 +1,5 @@
+using Stumpvale.Game.Scenes;
+
 namespace Stumpvale.Game.Tests.Progress;
 
 /// <summary>A won level's score is stored under its key by the accumulation rule and the level's cap.</summary>
@@ -42,7 +44,7 @@ public sealed class LevelScoreSavingTests : IDisposable
         {
             _game.WinLevel(levelNumber);
             storedAfter.Add(_game.Preferences.GetInt(key));
-            _game.LeaveResult("Canvas/Win");
+            _game.LeaveResult(ScenePaths.Win.Path);
         }
 
         Assert.Equal(storedAfterEachWin, storedAfter);

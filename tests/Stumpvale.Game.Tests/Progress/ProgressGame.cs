@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Analytics;
 
 namespace Stumpvale.Game.Tests.Progress;
@@ -53,17 +54,17 @@ internal sealed class ProgressGame : IDisposable
     }
 
     /// <summary>The score board's text for a level number.</summary>
-    public string BoardScore(int levelNumber) => Driver.TextOf($"Canvas/LevelSelect/Scorecard/Level{levelNumber}/Score");
+    public string BoardScore(int levelNumber) => Driver.TextOf(ScenePaths.LevelSelect.ScorecardScore(levelNumber));
 
     /// <summary>The score board's stars of a level number, one character each: '*' earned, '-' not earned.</summary>
-    public string BoardStars(int levelNumber) => Stars($"Canvas/LevelSelect/Scorecard/Level{levelNumber}");
+    public string BoardStars(int levelNumber) => Stars(ScenePaths.LevelSelect.ScorecardLevel(levelNumber));
 
     /// <summary>The win panel's three stars, one character each: '*' earned, '-' not earned.</summary>
-    public string WinStars() => Stars("Canvas/Win");
+    public string WinStars() => Stars(ScenePaths.Win.Path);
 
     /// <summary>Which level buttons can be pressed, one character each: 'o' open, 'x' locked.</summary>
     public string LevelButtons() => string.Concat(Enumerable.Range(1, ProgressKeys.LevelCount)
-        .Select(level => Driver.Component<Button>($"Canvas/LevelSelect/Level{level}").Interactable ? 'o' : 'x'));
+        .Select(level => Driver.Component<Button>(ScenePaths.LevelSelect.Level(level)).Interactable ? 'o' : 'x'));
 
     public static ProgressGame Start(IReadOnlyDictionary<string, LevelShape[]>? banks = null) => new(banks ?? ProgressBanks.All);
 
@@ -74,48 +75,48 @@ internal sealed class ProgressGame : IDisposable
     /// <summary>A main-menu button ("Test", "ODI", "T20", "Name", "Picture"), then waits for the level select to settle.</summary>
     public void ChooseCategory(string menuButton)
     {
-        Driver.Click($"Canvas/MainMenu/{menuButton}");
-        WaitUntilOnScreen("Canvas/LevelSelect");
+        Driver.Click(ScenePaths.MainMenu.Category(menuButton));
+        WaitUntilOnScreen(ScenePaths.LevelSelect.Path);
         Driver.StepFrames(2);
     }
 
     /// <summary>From the level select back to the main menu.</summary>
     public void BackToMainMenu()
     {
-        Driver.Click("Canvas/LevelSelect/Back");
-        WaitUntilOnScreen("Canvas/MainMenu");
+        Driver.Click(ScenePaths.LevelSelect.Back);
+        WaitUntilOnScreen(ScenePaths.MainMenu.Path);
     }
 
     public void StartLevel(int levelNumber)
     {
-        Driver.Click($"Canvas/LevelSelect/Level{levelNumber}");
-        WaitUntilOnScreen("Canvas/Quiz");
+        Driver.Click(ScenePaths.LevelSelect.Level(levelNumber));
+        WaitUntilOnScreen(ScenePaths.Quiz.Path);
     }
 
     /// <summary>Plays the level through, tapping the right answer of every question, until the win panel is in.</summary>
     public void WinLevel(int levelNumber)
     {
         StartLevel(levelNumber);
-        while (!Driver.Object("Canvas/Win").ActiveInHierarchy)
+        while (!Driver.Object(ScenePaths.Win.Path).ActiveInHierarchy)
         {
             Driver.Click(VisibleAnswer() ?? throw new InvalidOperationException("No answer to tap."));
             Driver.StepSeconds(RightAnswerPause);
         }
-        WaitUntilOnScreen("Canvas/Win");
+        WaitUntilOnScreen(ScenePaths.Win.Path);
     }
 
     /// <summary>Plays a level of three questions or more and lets the first countdown run out, until the lost panel is in.</summary>
     public void LoseLevel(int levelNumber)
     {
         StartLevel(levelNumber);
-        WaitUntilOnScreen("Canvas/Lost");
+        WaitUntilOnScreen(ScenePaths.Lost.Path);
     }
 
-    /// <summary>The result panel's level-select button, "Canvas/Win" or "Canvas/Lost", then waits for the level select.</summary>
+    /// <summary>The result panel's level-select button, ScenePaths.Win.Path or ScenePaths.Lost.Path, then waits for the level select.</summary>
     public void LeaveResult(string panel)
     {
-        Driver.Click($"{panel}/LevelSelect");
-        WaitUntilOnScreen("Canvas/LevelSelect");
+        Driver.Click(ScenePaths.Child(panel, ScenePaths.Names.LevelSelect));
+        WaitUntilOnScreen(ScenePaths.LevelSelect.Path);
         Driver.StepFrames(2);
     }
 
@@ -127,22 +128,22 @@ internal sealed class ProgressGame : IDisposable
 
     private string Stars(string parent) => string.Concat(Enumerable.Range(1, 3).Select(star =>
     {
-        var sprite = Driver.SpriteOf($"{parent}/Star{star}");
+        var sprite = Driver.SpriteOf(ScenePaths.Child(parent, ScenePaths.Names.Numbered(ScenePaths.Names.Star, star)));
         return sprite == EarnedStar ? '*' : sprite == EmptyStar ? '-' : '?';
     }));
 
     private Button? VisibleAnswer()
     {
         var answers = new List<AnswerBtns>();
-        Driver.Object("Canvas/Quiz").GetComponentsInChildren(answers, includeInactive: false);
+        Driver.Object(ScenePaths.Quiz.Path).GetComponentsInChildren(answers, includeInactive: false);
         return answers.Select(answer => answer.GetComponent<Button>()).FirstOrDefault(button => button is { Interactable: true });
     }
 
     private void AnswerConsent()
     {
-        WaitUntilOnScreen("Canvas/Consent");
-        Driver.Click("Canvas/Consent/Card/NoButton");
-        Wait(() => !Driver.Object("Canvas/Consent").ActiveInHierarchy, "the consent question to leave");
+        WaitUntilOnScreen(ScenePaths.Consent.Path);
+        Driver.Click(ScenePaths.Consent.No);
+        Wait(() => !Driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy, "the consent question to leave");
     }
 
     private void WaitUntilOnScreen(string path)

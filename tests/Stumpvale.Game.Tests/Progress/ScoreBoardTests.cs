@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -100,8 +101,8 @@ public sealed class ScoreBoardTests : IDisposable
         Assert.Equal("***", _game.BoardStars(1));
         _game.BackToMainMenu();
 
-        _game.Driver.Click("Canvas/MainMenu/ODI");
-        var menu = _game.Driver.Object("Canvas/LevelSelect");
+        _game.Driver.Click(ScenePaths.MainMenu.ODI);
+        var menu = _game.Driver.Object(ScenePaths.LevelSelect.Path);
         var shown = new List<string>();
         for (var frame = 0; frame < 120 && menu.Rect.LocalPosition.X != 0f; frame++)
         {
@@ -124,7 +125,7 @@ public sealed class ScoreBoardTests : IDisposable
         _game.ChooseCategory("Test");
 
         _game.WinLevel(2);
-        _game.LeaveResult("Canvas/Win");
+        _game.LeaveResult(ScenePaths.Win.Path);
 
         Assert.Equal(("720", "***"), (_game.BoardScore(2), _game.BoardStars(2)));
         Assert.Equal(("0", "---"), (_game.BoardScore(3), _game.BoardStars(3)));

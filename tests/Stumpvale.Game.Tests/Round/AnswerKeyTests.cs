@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -54,7 +55,7 @@ public sealed class AnswerKeyTests
 
         game.Driver.ReleaseBack();
         game.Driver.StepSeconds(1f);
-        Assert.True(game.Driver.Object("Canvas/Pause").ActiveInHierarchy);
+        Assert.True(game.Driver.Object(ScenePaths.Pause.Path).ActiveInHierarchy);
         for (var place = 0; place < count; place++) game.Driver.TapKey(Numbers[place]);
         Assert.All(game.AnswerButtons, b => Assert.True(b.GetComponent<Button>()!.Interactable));
     }

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -32,7 +33,7 @@ public class PicturesAheadTests
 
         quiz.Driver.ReleaseBack();
         quiz.Driver.StepSeconds(0.5f);
-        quiz.Driver.Click("Canvas/Pause/Dialog/MainMenu");
+        quiz.Driver.Click(ScenePaths.Pause.MainMenu);
         quiz.Driver.StepSeconds(2f);
 
         Assert.Empty(preparer.Asked[^1]);

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -19,6 +20,8 @@ internal sealed class QuizScenario : IDisposable
     private string _content = "WorldData";
     private string _controller = "WorldRoundsControl";
 
+    /// <param name="options">The headless host's options; the defaults when null.</param>
+    /// <param name="settings">The player settings to start with; the defaults when null.</param>
     /// <param name="resourceFolder">Resources to play on; the scenario banks when null.</param>
     /// <param name="services">Registers further test doubles, after the ad service.</param>
     public QuizScenario(HeadlessOptions? options = null, GameSettings? settings = null, string? resourceFolder = null,
@@ -37,32 +40,32 @@ internal sealed class QuizScenario : IDisposable
     public ScriptedAdService Ads { get; } = new();
     public RoundEvents Events { get; }
 
-    public RoundsController Controller => Driver.Component<RoundsController>($"Canvas/{_controller}");
-    public DataController Data => DataController.Instance ?? throw new InvalidOperationException("No data controller.");
+    public RoundsController Controller => Driver.Component<RoundsController>(ScenePaths.Child(ScenePaths.Canvas, _controller));
+    public DataController Data => Driver.Find<DataController>();
 
-    public string Question => Driver.TextOf(ContentPath("Question"));
-    public Sprite? QuestionPicture => Driver.SpriteOf(ContentPath("QuestionPicture"));
-    public string RoundName => Driver.TextOf(ContentPath("RoundName"));
-    public Label Seconds => Driver.Component<Label>(ContentPath("Seconds"));
-    public Image Timer => Driver.Component<Image>(ContentPath("Timer"));
-    public GameObject ExtraLife => Driver.Object(ContentPath("ExtraLife"));
+    public string Question => Driver.TextOf(ContentPath(ScenePaths.Names.Question));
+    public Sprite? QuestionPicture => Driver.SpriteOf(ContentPath(ScenePaths.Names.QuestionPicture));
+    public string RoundName => Driver.TextOf(ContentPath(ScenePaths.Names.RoundName));
+    public Label Seconds => Driver.Component<Label>(ContentPath(ScenePaths.Names.Seconds));
+    public Image Timer => Driver.Component<Image>(ContentPath(ScenePaths.Names.Timer));
+    public GameObject ExtraLife => Driver.Object(ContentPath(ScenePaths.Names.ExtraLife));
 
     /// <summary>Seconds left on the question's countdown, as the bar shows them.</summary>
     public float SecondsLeft => Timer.FillAmount * CountdownText.MaxSeconds;
 
     /// <summary>The sprite names of the three hearts, first life first.</summary>
-    public string[] Hearts => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf(ContentPath($"Heart{i}"))?.Name ?? "none")];
+    public string[] Hearts => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf(ContentPath(ScenePaths.Names.Numbered(ScenePaths.Names.Heart, i)))?.Name ?? "none")];
 
     /// <summary>The answer buttons on screen, in layout order.</summary>
-    public List<GameObject> AnswerButtons => [.. Driver.Object(ContentPath("Answers")).Children];
+    public List<GameObject> AnswerButtons => [.. Driver.Object(ContentPath(ScenePaths.Names.Answers)).Children];
 
     public List<string> AnswerTexts => [.. AnswerButtons.Select(b => b.Find("Text")!.GetComponent<Label>()!.Text)];
 
     /// <summary>The sprite names on the card answers of the name quiz, in layout order; null for an empty card.</summary>
     public List<string?> AnswerCards => [.. AnswerButtons.Select(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name)];
 
-    public bool IsWinPanelOpen => Driver.Object("Canvas/Win").ActiveSelf;
-    public bool IsLostPanelOpen => Driver.Object("Canvas/Lost").ActiveSelf;
+    public bool IsWinPanelOpen => Driver.Object(ScenePaths.Win.Path).ActiveSelf;
+    public bool IsLostPanelOpen => Driver.Object(ScenePaths.Lost.Path).ActiveSelf;
 
     /// <summary>Opens <paramref name="level"/> (1 to 8) of a category, with every level up to it unlocked.</summary>
     public void Play(string category, int level)
@@ -80,21 +83,21 @@ internal sealed class QuizScenario : IDisposable
             Name => ("NameRoundsControl", "NameData"),
             _ => ("WorldRoundsControl", "WorldData"),
         };
-        Driver.Click($"Canvas/MainMenu/{category}");
-        WaitUntilOnScreen("Canvas/LevelSelect");
+        Driver.Click(ScenePaths.MainMenu.Category(category));
+        WaitUntilOnScreen(ScenePaths.LevelSelect.Path);
     }
 
     public void StartLevel(int level)
     {
-        Driver.Click($"Canvas/LevelSelect/Level{level}");
-        WaitUntilOnScreen("Canvas/Quiz");
+        Driver.Click(ScenePaths.LevelSelect.Level(level));
+        WaitUntilOnScreen(ScenePaths.Quiz.Path);
     }
 
     /// <summary>Restarts from the result panel on screen and waits until the quiz panel is back.</summary>
     public void Restart(string resultPanel)
     {
-        Driver.Click($"Canvas/{resultPanel}/Restart");
-        WaitUntilOnScreen("Canvas/Quiz");
+        Driver.Click(ScenePaths.Child(ScenePaths.Canvas, resultPanel, ScenePaths.Names.Restart));
+        WaitUntilOnScreen(ScenePaths.Quiz.Path);
     }
 
     /// <summary>Taps the answer button whose text is <paramref name="answerText"/> and runs that frame.</summary>
@@ -140,7 +143,7 @@ internal sealed class QuizScenario : IDisposable
             throw new InvalidOperationException($"The countdown never came down to {seconds} s.");
     }
 
-    public string ContentPath(string widget) => $"Canvas/Quiz/{_content}/{widget}";
+    public string ContentPath(string widget) => ScenePaths.Quiz.Content(ScenePaths.Child(ScenePaths.Quiz.Path, _content), widget);
 
     public bool WarningLogged(string part) =>
         Driver.LogEntries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains(part, StringComparison.Ordinal));

@@ -1,3 +1,5 @@
+using Stumpvale.Game.Scenes;
+
 namespace Stumpvale.Game.Tests.Round;
 
 /// <summary>Whole plays of a level on the real main scene: lives, score, the extra life and how the round ends.</summary>
@@ -45,7 +47,7 @@ public sealed class RoundPlayTests : IDisposable
         Assert.Equal(
             ["TimestoActiveWinPanel", "OnWinPanel", "OnLevelProgress(60)", "OnCheckLives(60)", "OnNextQuizDataLoading"],
             _game.Events.Names.Where(n => !n.StartsWith("OnLoadingData", StringComparison.Ordinal)));
-        Assert.Equal("60", _game.Driver.TextOf("Canvas/Win/Score"));
+        Assert.Equal("60", _game.Driver.TextOf(ScenePaths.Win.Score));
         Assert.False(_game.Controller.isRoundActive);
     }
 
@@ -62,7 +64,7 @@ public sealed class RoundPlayTests : IDisposable
         Assert.DoesNotContain("TimestoActiveLostPanel", _game.Events.Names);
         _game.Driver.StepSeconds(1f);
         Assert.True(_game.IsWinPanelOpen);
-        Assert.Equal("0", _game.Driver.TextOf("Canvas/Win/Score"));
+        Assert.Equal("0", _game.Driver.TextOf(ScenePaths.Win.Score));
     }
 
     [Fact]
@@ -212,7 +214,7 @@ public sealed class RoundPlayTests : IDisposable
     public void An_earned_life_rises_from_its_heart()
     {
         _game.Play(QuizScenario.Test, 2);
-        var sign = _game.Driver.Component<Stumpvale.Engine.Image>(_game.ContentPath("Heart2/Rise"));
+        var sign = _game.Driver.Component<Stumpvale.Engine.Image>(_game.ContentPath(ScenePaths.Child(ScenePaths.Names.Numbered(ScenePaths.Names.Heart, 2), ScenePaths.Names.Rise)));
         var rest = sign.Rect.AnchoredPosition;
 
         _game.EarnLife();
@@ -221,7 +223,7 @@ public sealed class RoundPlayTests : IDisposable
 
         Assert.Equal(rest.Y + 100f, sign.Rect.AnchoredPosition.Y);
         Assert.Equal(0f, sign.Color.A);
-        Assert.Equal(0f, _game.Driver.Component<Stumpvale.Engine.Image>(_game.ContentPath("Heart1/Rise")).Color.A);
+        Assert.Equal(0f, _game.Driver.Component<Stumpvale.Engine.Image>(_game.ContentPath(ScenePaths.Child(ScenePaths.Names.Numbered(ScenePaths.Names.Heart, 1), ScenePaths.Names.Rise))).Color.A);
     }
 
     [Fact]
@@ -246,9 +248,9 @@ public sealed class RoundPlayTests : IDisposable
         _game.Play(QuizScenario.Test, 2);
         var left = _game.Question;
         _game.TapRight();
-        _game.Driver.Click("Canvas/Quiz/Back");
+        _game.Driver.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepUntil(() => _game.Driver.World.Time.TimeScale == 0f, 2f);
-        _game.Driver.Click("Canvas/Pause/Dialog/LevelSelect");
+        _game.Driver.Click(ScenePaths.Pause.LevelSelect);
         _game.Driver.StepSeconds(1.5f);
         Assert.Equal(left, _game.Question);
 

@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Core;
 
 namespace Stumpvale.Game.Tests.Round;
@@ -23,8 +24,8 @@ public sealed class UnplayableRoundTests
         Assert.Empty(game.AnswerButtons);
         Assert.Empty(game.Events.Raised);
         Assert.Empty(game.Failures);
-        game.Driver.Click("Canvas/Quiz/Back");
-        Assert.True(game.Driver.StepUntil(() => game.Driver.Object("Canvas/Pause").Rect.LocalPosition.Y == 0f, 2f));
+        game.Driver.Click(ScenePaths.Quiz.Back);
+        Assert.True(game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.Pause.Path).Rect.LocalPosition.Y == 0f, 2f));
     }
 
     [Fact]

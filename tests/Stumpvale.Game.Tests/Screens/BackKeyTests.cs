@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
@@ -41,17 +42,17 @@ public sealed class BackKeyTests : IDisposable
     public void No_closes_the_quit_question_over_the_main_menu_and_yes_clicks_before_the_game_quits()
     {
         _game.BackAndSettle();
-        _game.ClickAndSettle($"{QuitButtons}/No");
+        _game.ClickAndSettle(ScenePaths.Quit.No);
         Assert.False(_game.IsActive(Quit));
         Assert.True(_game.IsShown(MainMenu));
         Assert.False(_game.Driver.World.QuitRequested);
 
         _game.BackAndSettle();
         _game.Events.Clear();
-                Stumpvale.Scripts.UIScripts.QuitPanel.OnQuitPanelButtonClicked += RecordQuitState;
+        Stumpvale.Scripts.UIScripts.QuitPanel.OnQuitPanelButtonClicked += RecordQuitState;
         try
         {
-            _game.Click($"{QuitButtons}/Yes");
+            _game.Click(ScenePaths.Quit.Yes);
         }
         finally
         {
@@ -66,8 +67,8 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Back_while_the_main_menu_slides_in_opens_nothing()
     {
-        _game.ClickAndSettle($"{MainMenu}/Test");
-        _game.Click($"{LevelSelect}/Back");
+        _game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        _game.Click(ScenePaths.LevelSelect.Back);
         _game.Driver.StepFrames(5);
         _game.Events.Clear();
 
@@ -82,17 +83,17 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Back_while_the_level_select_slides_in_is_ignored_and_its_back_button_waits_for_the_end_of_the_move()
     {
-        _game.Click($"{MainMenu}/Test");
+        _game.Click(ScenePaths.MainMenu.Test);
         _game.Driver.StepFrames(5);
         _game.Events.Clear();
 
         _game.Driver.ReleaseBack();
 
         Assert.Empty(_game.Events.Names);
-        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
         _game.Settle();
         Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class BackKeyTests : IDisposable
     {
         _game.PlayLevel("Test", 1);
         _game.Events.Clear();
-        _game.Click($"{Quiz}/Back");
+        _game.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepFrames(5);
 
         _game.Driver.ReleaseBack();
@@ -115,7 +116,7 @@ public sealed class BackKeyTests : IDisposable
     public void Back_while_paused_continues_the_level_and_the_quiz_panel_finds_the_pause_panel_still_open()
     {
         _game.PlayLevel("Test", 1);
-        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.Events.Clear();
 
         _game.BackAndSettle();

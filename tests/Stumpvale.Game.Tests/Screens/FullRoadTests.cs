@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
@@ -15,10 +16,10 @@ public sealed class FullRoadTests
     {
         using var game = Navigator.Start(new GameSettings { DebugMode = true }, shippedBanks: true);
 
-        game.ClickAndSettle($"{MainMenu}/Test");
-        Assert.Equal("0", game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
-        game.ClickAndSettle($"{LevelSelect}/Level1");
-        Assert.Equal("01", game.Driver.TextOf($"{Quiz}/LevelNumber"));
+        game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        Assert.Equal("0", game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));
+        game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
+        Assert.Equal("01", game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
 
         for (var question = 0; question < 30 && !game.IsActive(Win); question++)
         {
@@ -30,16 +31,16 @@ public sealed class FullRoadTests
         game.Settle();
 
         Assert.True(game.IsShown(Win));
-        Assert.Equal("LEVEL 1", game.Driver.TextOf($"{Win}/Level"));
-        var score = game.Driver.TextOf($"{Win}/Score");
+        Assert.Equal("LEVEL 1", game.Driver.TextOf(ScenePaths.Win.Level));
+        var score = game.Driver.TextOf(ScenePaths.Win.Score);
         Assert.Equal(12 * 14 * 3, int.Parse(score, System.Globalization.CultureInfo.InvariantCulture));
 
-        game.ClickAndSettle($"{Win}/LevelSelect");
+        game.ClickAndSettle(ScenePaths.Win.LevelSelect);
 
         Assert.True(game.IsShown(LevelSelect));
-        Assert.Equal(score, game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
+        Assert.Equal(score, game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));
         var earned = game.Driver.Find<Stumpvale.Scripts.UIScripts.SubMenu>().m_LifeImg;
-        Assert.All(new[] { 1, 2, 3 }, star => Assert.Same(earned, game.Driver.SpriteOf($"{LevelSelect}/Level1/Star{star}")));
-        Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
+        Assert.All(Enumerable.Range(1, 3), star => Assert.Same(earned, game.Driver.SpriteOf(ScenePaths.LevelSelect.LevelStar(1, star))));
+        Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
     }
 }

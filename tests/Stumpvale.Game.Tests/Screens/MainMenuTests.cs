@@ -1,4 +1,5 @@
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
@@ -27,7 +28,7 @@ public sealed class MainMenuTests : IDisposable
     {
         _analytics.Events.Clear();
 
-        _game.ClickAndSettle($"{MainMenu}/{button}");
+        _game.ClickAndSettle(ScenePaths.MainMenu.Category(button));
 
         Assert.Equal([analyticsEvent], _analytics.Events);
         Assert.Equal([menuEvent], _game.Events.Names);
@@ -39,7 +40,7 @@ public sealed class MainMenuTests : IDisposable
     {
         _analytics.Events.Clear();
 
-        _game.ClickAndSettle($"{MainMenu}/RateUs");
+        _game.ClickAndSettle(ScenePaths.MainMenu.RateUs);
 
         Assert.Equal(["RateUsClicked"], _analytics.Events);
         Assert.Equal(["OnMainMenuRateUsButtonClicked"], _game.Events.Names);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stumpvale.Game.Scenes;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
@@ -28,29 +29,29 @@ public sealed class NavigationTests : IDisposable
     public void A_category_opens_its_level_select_and_a_level_button_starts_the_categorys_round(
         string button, string categoryEvent, string roundsControl, string quizContent)
     {
-        _game.Click($"{MainMenu}/{button}");
+        _game.Click(ScenePaths.MainMenu.Category(button));
         Assert.Equal([categoryEvent], _game.Events.Names);
         Assert.True(_game.IsActive(LevelSelect));
-        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
 
         _game.Settle();
         Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
         Assert.True(_game.IsActive(MainMenu));
         Assert.Equal(LeftOff, _game.PositionOf(MainMenu));
 
         _game.Events.Clear();
-        _game.ClickAndSettle($"{LevelSelect}/Level1");
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
 
         Assert.Equal(["OnSubMenuButtonClicked(0)", "OnSubMenuClicked"], _game.Events.Names);
         Assert.True(_game.IsShown(Quiz));
         Assert.True(_game.IsActive(LevelSelect));
         Assert.Equal(LeftOff, _game.PositionOf(LevelSelect));
-        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
-        Assert.True(_game.IsActive($"Canvas/{roundsControl}"));
-        Assert.True(_game.IsActive($"{Quiz}/{quizContent}"));
+        Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
+        Assert.True(_game.IsActive(ScenePaths.Child(ScenePaths.Canvas, roundsControl)));
+        Assert.True(_game.IsActive(ScenePaths.Child(Quiz, quizContent)));
         var controllers = new[] { "GuessRoundsControl", "NameRoundsControl", "WorldRoundsControl" };
-        Assert.All(controllers.Where(other => other != roundsControl), other => Assert.False(_game.IsActive($"Canvas/{other}")));
+        Assert.All(controllers.Where(other => other != roundsControl), other => Assert.False(_game.IsActive(ScenePaths.Child(ScenePaths.Canvas, other))));
         Assert.True(_game.RunningRound().isRoundActive);
     }
 
@@ -59,10 +60,10 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void Back_from_the_level_select_slides_the_main_menu_in_and_closes_the_level_select(bool useBackKey)
     {
-        _game.ClickAndSettle($"{MainMenu}/Test");
+        _game.ClickAndSettle(ScenePaths.MainMenu.Test);
         _game.Events.Clear();
 
-        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle($"{LevelSelect}/Back");
+        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
 
         Assert.Equal(["OnSubMenuBackButtonClicked"], _game.Events.Names);
         Assert.True(_game.IsShown(MainMenu));
@@ -78,7 +79,7 @@ public sealed class NavigationTests : IDisposable
         _game.PlayLevel("Test", 1);
         _game.Events.Clear();
 
-        if (useBackKey) _game.Driver.ReleaseBack(); else _game.Click($"{Quiz}/Back");
+        if (useBackKey) _game.Driver.ReleaseBack(); else _game.Click(ScenePaths.Quiz.Back);
 
         Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.Events.Names);
         Assert.True(_game.IsActive(Pause));
@@ -98,10 +99,10 @@ public sealed class NavigationTests : IDisposable
     public void Continue_closes_the_pause_panel_and_the_level_goes_on(bool useBackKey)
     {
         _game.PlayLevel("Test", 1);
-        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.Events.Clear();
 
-        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle($"{PauseButtons}/Continue");
+        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle(ScenePaths.Pause.Continue);
 
         Assert.Contains("OnGoBackPanelContinueButtonClicked", _game.Events.Names);
         Assert.Equal(1f, _game.TimeScale);
@@ -117,20 +118,20 @@ public sealed class NavigationTests : IDisposable
     {
         _game.PlayLevel("Test", 1);
         var round = _game.RunningRound();
-        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.Events.Clear();
 
-        _game.ClickAndSettle($"{PauseButtons}/LevelSelect");
+        _game.ClickAndSettle(ScenePaths.Pause.LevelSelect);
 
         Assert.Equal(["OnGoBackPanelSubMenuButtonClicked"], _game.Events.Names);
         Assert.Equal(1f, _game.TimeScale);
         Assert.False(_game.IsActive(Pause));
         Assert.False(_game.IsActive(Quiz));
         Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
         Assert.False(round.isRoundActive);
-        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
-        Assert.False(_game.IsActive($"{Quiz}/WorldData"));
+        Assert.False(_game.IsActive(ScenePaths.RoundControls.World));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.WorldData));
     }
 
     [Fact]
@@ -138,10 +139,10 @@ public sealed class NavigationTests : IDisposable
     {
         _game.PlayLevel("Test", 1);
         var round = _game.RunningRound();
-        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.Events.Clear();
 
-        _game.ClickAndSettle($"{PauseButtons}/MainMenu");
+        _game.ClickAndSettle(ScenePaths.Pause.MainMenu);
 
         Assert.Equal(["OnGoBackPanelMainMenuButtonClicked"], _game.Events.Names);
         Assert.Equal(1f, _game.TimeScale);
@@ -151,14 +152,14 @@ public sealed class NavigationTests : IDisposable
         var levelSelect = _game.Driver.Object(LevelSelect);
         Assert.False(levelSelect.ActiveSelf);
         Assert.False(levelSelect.GetComponent<Stumpvale.Engine.Canvas>()!.Enabled);
-        Assert.False(_game.Driver.Object($"{LevelSelect}/Back").ActiveSelf);
+        Assert.False(_game.Driver.Object(ScenePaths.LevelSelect.Back).ActiveSelf);
         Assert.False(round.isRoundActive);
-        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
+        Assert.False(_game.IsActive(ScenePaths.RoundControls.World));
 
-        _game.ClickAndSettle($"{MainMenu}/ODI");
+        _game.ClickAndSettle(ScenePaths.MainMenu.ODI);
         Assert.True(levelSelect.GetComponent<Stumpvale.Engine.Canvas>()!.Enabled);
         Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
     }
 
     [Fact]
@@ -197,7 +198,7 @@ public sealed class NavigationTests : IDisposable
         Assert.False(round.isRoundActive);
         _game.Events.Clear();
 
-        _game.ClickAndSettle($"{resultPanel}/Restart");
+        _game.ClickAndSettle(ScenePaths.Child(resultPanel, ScenePaths.Names.Restart));
 
         Assert.Equal([restartEvent], _game.Events.Names);
         Assert.False(_game.IsActive(resultPanel));
@@ -214,16 +215,16 @@ public sealed class NavigationTests : IDisposable
         if (resultPanel == Win) PlayWonRound(); else PlayLostRound();
         _game.Events.Clear();
 
-        _game.ClickAndSettle($"{resultPanel}/{button}");
+        _game.ClickAndSettle(ScenePaths.Child(resultPanel, button));
 
         Assert.Equal([resultEvent], _game.Events.Names);
         Assert.Equal(1f, _game.TimeScale);
         Assert.False(_game.IsActive(resultPanel));
         Assert.False(_game.IsActive(Quiz));
         Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
-        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
-        Assert.False(_game.IsActive($"{Quiz}/WorldData"));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
+        Assert.False(_game.IsActive(ScenePaths.RoundControls.World));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.WorldData));
     }
 
     [Fact]
@@ -231,9 +232,9 @@ public sealed class NavigationTests : IDisposable
     {
         PlayWonRound();
 
-        _game.ClickAndSettle($"{Win}/Restart");
+        _game.ClickAndSettle(ScenePaths.Win.Restart);
 
-        Assert.Equal("02", _game.Driver.TextOf($"{Quiz}/LevelNumber"));
+        Assert.Equal("02", _game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
         Assert.Equal("Three of a Kind", _game.RunningRound().m_RoundName!.Text);
     }
 

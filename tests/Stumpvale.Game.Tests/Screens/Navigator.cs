@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -9,16 +10,16 @@ namespace Stumpvale.Game.Tests.Screens;
 /// </summary>
 internal sealed class Navigator : IDisposable
 {
-    public const string MainMenu = "Canvas/MainMenu";
-    public const string LevelSelect = "Canvas/LevelSelect";
-    public const string Quiz = "Canvas/Quiz";
-    public const string Pause = "Canvas/Pause";
-    public const string Win = "Canvas/Win";
-    public const string Lost = "Canvas/Lost";
-    public const string Quit = "Canvas/Quit";
-    public const string Consent = "Canvas/Consent";
-    public const string PauseButtons = Pause + "/Dialog";
-    public const string QuitButtons = Quit + "/Dialog";
+    public const string MainMenu = ScenePaths.MainMenu.Path;
+    public const string LevelSelect = ScenePaths.LevelSelect.Path;
+    public const string Quiz = ScenePaths.Quiz.Path;
+    public const string Pause = ScenePaths.Pause.Path;
+    public const string Win = ScenePaths.Win.Path;
+    public const string Lost = ScenePaths.Lost.Path;
+    public const string Quit = ScenePaths.Quit.Path;
+    public const string Consent = ScenePaths.Consent.Path;
+    public const string PauseButtons = ScenePaths.Pause.Dialog;
+    public const string QuitButtons = ScenePaths.Quit.Dialog;
 
     /// <summary>Longer than any panel's move.</summary>
     public const float MoveSeconds = 0.5f;
@@ -55,7 +56,7 @@ internal sealed class Navigator : IDisposable
         if (driver.Object(Consent).ActiveInHierarchy)
         {
             driver.StepSeconds(MoveSeconds);
-            driver.Click($"{Consent}/Card/YesButton");
+            driver.Click(ScenePaths.Consent.Yes);
         }
         events.Clear();
         return new Navigator(driver, events);
@@ -93,8 +94,8 @@ internal sealed class Navigator : IDisposable
     /// <summary>From the main menu into a category's level select and on into a level.</summary>
     public void PlayLevel(string categoryButton, int level)
     {
-        ClickAndSettle($"{MainMenu}/{categoryButton}");
-        ClickAndSettle($"{LevelSelect}/Level{level}");
+        ClickAndSettle(ScenePaths.MainMenu.Category(categoryButton));
+        ClickAndSettle(ScenePaths.LevelSelect.Level(level));
     }
 
     public RoundsController RunningRound() =>

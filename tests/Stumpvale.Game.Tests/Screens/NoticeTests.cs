@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
@@ -18,13 +19,13 @@ public sealed class NoticeTests
         NoticesOf(game).Show(First);
         game.StepFrames();
 
-        Assert.Equal(First, game.TextOf(Notices.TextPath));
-        Assert.Same(game.Object(Notices.ToastPath), LastDrawnRootChild(game));
+        Assert.Equal(First, game.TextOf(ScenePaths.Notice.Text));
+        Assert.Same(game.Object(ScenePaths.Notice.Toast), LastDrawnRootChild(game));
 
         Assert.True(game.StepUntil(() => game.World.Scenes.CurrentScene == TestGame.MainScreen, maxSeconds: 5f));
         game.StepFrames();
         Assert.True(IsShown(game));
-        Assert.Same(game.Object(Notices.ToastPath), LastDrawnRootChild(game));
+        Assert.Same(game.Object(ScenePaths.Notice.Toast), LastDrawnRootChild(game));
 
         // A paused game stops game time, not the toast's clock.
         game.World.Time.TimeScale = 0f;
@@ -43,14 +44,14 @@ public sealed class NoticeTests
         notices.Show(First);
         notices.Show(Second);
 
-        Assert.Equal(First, game.Driver.TextOf(Notices.TextPath));
+        Assert.Equal(First, game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.Equal([Second], notices.Waiting);
 
-        game.Driver.Click(Notices.ClosePath);
-        Assert.Equal(Second, game.Driver.TextOf(Notices.TextPath));
+        game.Driver.Click(ScenePaths.Notice.Close);
+        Assert.Equal(Second, game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.True(IsShown(game.Driver));
 
-        game.Driver.Click(Notices.ClosePath);
+        game.Driver.Click(ScenePaths.Notice.Close);
         Assert.False(IsShown(game.Driver));
         notices.Show(First);
         Assert.False(IsShown(game.Driver));
@@ -63,12 +64,12 @@ public sealed class NoticeTests
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
 
-        var toast = game.Driver.Object(Notices.ToastPath);
+        var toast = game.Driver.Object(ScenePaths.Notice.Toast);
         var under = game.Driver.World.Ui.HitTest(toast.Rect.WorldCenter);
         Assert.NotNull(under);
         Assert.True(under.IsDescendantOf(toast));
 
-        game.ClickAndSettle($"{MainMenu}/Test");
+        game.ClickAndSettle(ScenePaths.MainMenu.Test);
         Assert.True(game.IsShown(LevelSelect));
         Assert.True(IsShown(game.Driver));
     }
@@ -113,7 +114,7 @@ public sealed class NoticeTests
     private static Notices NoticesOf(GameDriver game) =>
         game.World.Services.Require<Notices>();
 
-    private static bool IsShown(GameDriver game) => game.Object(Notices.ToastPath).ActiveInHierarchy;
+    private static bool IsShown(GameDriver game) => game.Object(ScenePaths.Notice.Toast).ActiveInHierarchy;
 
     private static GameObject LastDrawnRootChild(GameDriver game)
     {
@@ -125,7 +126,7 @@ public sealed class NoticeTests
 
     private static void FocusClose(GameDriver game)
     {
-        var close = game.Component<Button>(Notices.ClosePath);
+        var close = game.Component<Button>(ScenePaths.Notice.Close);
         for (var i = 0; i < 40 && game.World.Ui.Focused != close; i++) game.TapKey(Key.Tab);
         Assert.Same(close, game.World.Ui.Focused);
     }

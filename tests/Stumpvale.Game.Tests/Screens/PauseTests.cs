@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
@@ -34,10 +35,10 @@ public sealed class PauseTests : IDisposable
     public void Each_way_out_of_the_pause_panel_starts_time_before_any_listener_runs(string button)
     {
         _game.PlayLevel("Test", 1);
-        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
         Assert.Equal(0f, _game.TimeScale);
 
-        _game.ClickAndSettle($"{PauseButtons}/{button}");
+        _game.ClickAndSettle(ScenePaths.Child(PauseButtons, button));
 
         Assert.Equal([1f], _timeScaleAtFirstListener);
         Assert.Equal(1f, _game.TimeScale);
@@ -51,11 +52,11 @@ public sealed class PauseTests : IDisposable
     public void A_pause_button_pressed_before_the_panel_is_in_does_not_leave_time_stopped(string button)
     {
         _game.PlayLevel("Test", 1);
-        _game.Click($"{Quiz}/Back");
+        _game.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepFrames(12);
         Assert.NotEqual(0f, _game.PositionOf(Pause).X);
 
-        _game.Click($"{PauseButtons}/{button}");
+        _game.Click(ScenePaths.Child(PauseButtons, button));
         _game.Driver.StepSeconds(1f);
 
         Assert.Equal(1f, _game.TimeScale);
@@ -69,13 +70,13 @@ public sealed class PauseTests : IDisposable
         var clock = _game.Driver.Find<SFX>().m_ClockSoundSource;
         Assert.True(_game.Driver.StepUntil(() => clock.IsPlaying, maxSeconds: 12f));
 
-        _game.ClickAndSettle($"{Quiz}/Back");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
         var seconds = _game.SecondsShown();
         _game.Driver.StepSeconds(5f);
 
         Assert.False(clock.IsPlaying);
         Assert.Equal(seconds, _game.SecondsShown());
-        _game.ClickAndSettle($"{PauseButtons}/Continue");
+        _game.ClickAndSettle(ScenePaths.Pause.Continue);
         Assert.True(clock.IsPlaying);
     }
 

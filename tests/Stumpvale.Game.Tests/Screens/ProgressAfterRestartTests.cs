@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
@@ -12,19 +13,19 @@ public sealed class ProgressAfterRestartTests
         using var game = Navigator.Start();
         game.PlayLevel("ODI", 1);
         Assert.True(game.WinRound());
-        var score = game.Driver.TextOf($"{Win}/Score");
+        var score = game.Driver.TextOf(ScenePaths.Win.Score);
 
         ProcessWideState.Reset();
         game.Driver.Restart();
         Assert.True(game.Driver.StepUntil(() => game.Driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
         game.Settle();
         Assert.False(game.IsActive(Consent));
-        game.ClickAndSettle($"{MainMenu}/ODI");
+        game.ClickAndSettle(ScenePaths.MainMenu.ODI);
 
-        Assert.Equal(score, game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
+        Assert.Equal(score, game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));
         Assert.Equal(int.Parse(score, System.Globalization.CultureInfo.InvariantCulture), game.Driver.Preference("OdLvl1"));
         Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
-        Assert.True(game.Driver.Component<Stumpvale.Engine.Button>($"{LevelSelect}/Level2").Interactable);
-        Assert.False(game.Driver.Component<Stumpvale.Engine.Button>($"{LevelSelect}/Level3").Interactable);
+        Assert.True(game.Driver.Component<Stumpvale.Engine.Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
+        Assert.False(game.Driver.Component<Stumpvale.Engine.Button>(ScenePaths.LevelSelect.Level(3)).Interactable);
     }
 }

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
@@ -8,7 +9,7 @@ namespace Stumpvale.Game.Tests.Screens;
 [Collection(GameCollection.Name)]
 public sealed class QuizPanelTests : IDisposable
 {
-    private const string SoundButton = Quiz + "/Sound";
+    private const string SoundButton = ScenePaths.Quiz.Sound;
 
     private readonly Navigator _game = Navigator.Start();
 
@@ -42,8 +43,8 @@ public sealed class QuizPanelTests : IDisposable
     {
         _game.PlayLevel("Test", 1);
         _game.Click(SoundButton);
-        _game.ClickAndSettle($"{Quiz}/Back");
-        _game.ClickAndSettle($"{PauseButtons}/MainMenu");
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
+        _game.ClickAndSettle(ScenePaths.Pause.MainMenu);
 
         _game.PlayLevel("Name", 1);
 

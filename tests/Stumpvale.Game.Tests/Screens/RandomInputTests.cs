@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
@@ -19,7 +20,7 @@ public sealed class RandomInputTests
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(25);
 
     // The yes of the quit question ends the game, which is its own way on.
-    private const string QuitYes = QuitButtons + "/Yes";
+    private const string QuitYes = ScenePaths.Quit.Yes;
 
     private static readonly string[] LevelUnlocks = ["TstRoundUp", "OdRoundUp", "t20RoundUp", "ImgRoundUp", "NmRoundUp"];
 

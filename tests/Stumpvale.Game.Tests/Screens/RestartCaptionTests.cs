@@ -1,4 +1,4 @@
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -13,15 +13,15 @@ public sealed class RestartCaptionTests
         game.PlayLevel("Test", 1);
         Assert.True(game.WinRound());
         game.Driver.StepFrames();
-        Assert.Equal("Play level 2", game.Driver.TextOf($"{Win}/Restart/Label"));
+        Assert.Equal("Play level 2", game.Driver.TextOf(ScenePaths.Win.RestartLabel));
 
-        game.ClickAndSettle($"{Win}/LevelSelect");
-        game.ClickAndSettle($"{LevelSelect}/Level1");
+        game.ClickAndSettle(ScenePaths.Win.LevelSelect);
+        game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
         Assert.True(game.WinRound());
         game.Driver.StepFrames();
-        Assert.Equal("Play again", game.Driver.TextOf($"{Win}/Restart/Label"));
+        Assert.Equal("Play again", game.Driver.TextOf(ScenePaths.Win.RestartLabel));
 
-        game.ClickAndSettle($"{Win}/Restart");
-        Assert.Equal("01", game.Driver.TextOf($"{Quiz}/LevelNumber"));
+        game.ClickAndSettle(ScenePaths.Win.Restart);
+        Assert.Equal("01", game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
     }
 }

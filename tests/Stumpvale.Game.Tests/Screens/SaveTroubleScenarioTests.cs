@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Support;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
 using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
 using static Stumpvale.Game.Tests.Screens.Navigator;
@@ -29,10 +30,10 @@ public sealed class SaveTroubleScenarioTests : IDisposable
 
         using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
 
-        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(Notices.TextPath));
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.False(game.IsActive(Consent));
-        game.ClickAndSettle($"{MainMenu}/ODI");
-        Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
+        game.ClickAndSettle(ScenePaths.MainMenu.ODI);
+        Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
     }
 
     [Fact]
@@ -43,7 +44,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
 
         using var game = Start(options: new HeadlessOptions { DataFolder = _folder, Store = protection.Options });
 
-        var notice = game.Driver.TextOf(Notices.TextPath);
+        var notice = game.Driver.TextOf(ScenePaths.Notice.Text);
         Assert.Equal(SaveTroubleMessage.For(SaveTrouble.ReadOnly, _folder), notice);
         Assert.Contains(_folder, notice);
         Assert.False(game.IsActive(Consent));
@@ -62,10 +63,10 @@ public sealed class SaveTroubleScenarioTests : IDisposable
             Assert.True(game.WinRound());
         }
 
-        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(Notices.TextPath));
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
-        game.Driver.Click(Notices.ClosePath);
-        game.ClickAndSettle($"{Win}/Restart");
+        game.Driver.Click(ScenePaths.Notice.Close);
+        game.ClickAndSettle(ScenePaths.Win.Restart);
         Assert.True(game.WinRound());
         Assert.Null(NoticesOf(game).Current);
     }
