@@ -27,7 +27,6 @@ internal class ReviewPanel : Animation
 
     private readonly List<ReviewEntry> _entries = [];
     private RectTransform _panelRect = null!;
-    private bool _leaving;
     private float _scroll;
     private float _shownScroll = float.NaN;
     private (Vector2 Position, Vector2 Size) _shownViewport;
@@ -44,7 +43,7 @@ internal class ReviewPanel : Animation
     public void Open()
     {
         m_Click?.Play();
-        if (GameObject.ActiveSelf && !_leaving) return;
+        if (GameObject.ActiveSelf && !IsLeaving) return;
         GameObject.SetActive(false);
         GameObject.SetActive(true);
     }
@@ -57,7 +56,6 @@ internal class ReviewPanel : Animation
 
     protected override void Activated()
     {
-        _leaving = false;
         Prepare();
         (_scroll, _shownScroll, _dragging) = (0f, float.NaN, false);
         foreach (var slot in m_Slots) slot.Shown = -1;
@@ -67,7 +65,7 @@ internal class ReviewPanel : Animation
 
     protected override void EveryFrame()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         if (Input.BackReleased && IsOnScreen(_panelRect))
         {
             Close();
@@ -88,15 +86,9 @@ internal class ReviewPanel : Animation
 
     private void Close()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         m_Click?.Play();
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
+        MoveOutAndDeactivate(_panelRect);
     }
 
     private void ScrollBy(float distance)
