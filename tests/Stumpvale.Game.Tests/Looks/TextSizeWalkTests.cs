@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Screens;
+using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Looks;
 
@@ -22,14 +23,27 @@ public sealed class TextSizeWalkTests
     [InlineData(1024, 768, 150, 12f)]
     public void Every_text_on_every_screen_reads_and_fits(int width, int height, int textSize, float leastPixels)
     {
-        using var game = Navigator.Start(
-            beforeMainScreen: driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize),
-            options: new HeadlessOptions { WindowWidth = width, WindowHeight = height });
-        using var texts = new TextOnScreen(game.Driver, width, height, leastPixels);
-        Walk(game, texts);
+        var window = new HeadlessOptions { WindowWidth = width, WindowHeight = height };
+        var faults = new List<string>();
+        using (var firstStart = TestGame.Start(options: TestGame.WithScenarioBanks(window)))
+        {
+            using var texts = new TextOnScreen(firstStart, width, height, leastPixels);
+            firstStart.World.Preferences.SetInt(SettingKeys.TextSize, textSize);
+            firstStart.StepFrames();
+            texts.Read("loading");
+            Assert.True(firstStart.StepUntil(() => firstStart.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+            firstStart.StepSeconds(MoveSeconds);
+            texts.Read("consent question");
+            faults.AddRange(texts.Faults);
+        }
 
-        Assert.True(texts.TextsRead > 100, $"only {texts.TextsRead} texts were read");
-        Assert.True(texts.Faults.Count == 0, string.Join("\n", texts.Faults));
+        using var game = Navigator.Start(beforeMainScreen: driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize), options: window);
+        using var walk = new TextOnScreen(game.Driver, width, height, leastPixels);
+        Walk(game, walk);
+        faults.AddRange(walk.Faults);
+
+        Assert.True(walk.TextsRead > 100, $"only {walk.TextsRead} texts were read");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void Walk(Navigator game, TextOnScreen texts)
