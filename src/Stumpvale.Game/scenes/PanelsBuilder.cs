@@ -94,7 +94,7 @@ internal static class PanelsBuilder
             Palette.Plate, rim: true);
         var status = QuizContentBuilder.StatusRow;
         screens.LevelBadge = kit.Image(panel, Names.LevelBadge, new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
-        kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 18f), new Vector2(76f, 24f), TextSize.Least, Palette.Gold, FontWeight.Black);
+        kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 20f), new Vector2(84f, 30f), TextSize.Least, Palette.Gold, FontWeight.Black);
         screens.LevelNumber = kit.Label(panel, Names.LevelNumber, "01", new Vector2(-222f, status - 12f), new Vector2(76f, 44f), 40f,
             Palette.Ivory, FontWeight.Black);
 

@@ -176,7 +176,7 @@ internal static class QuizContentBuilder
         kit.Image(button.GameObject, "Heart", new Vector2(-96f, 0f), new Vector2(42f, 42f), Color.White, controller.m_RedImg);
         kit.Label(button.GameObject, Names.Label, "+1 life", new Vector2(26f, 12f), new Vector2(180f, 32f), TextSize.Body,
             Palette.Ink, FontWeight.Black);
-        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -15f), new Vector2(180f, 26f), 20f,
+        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -16f), new Vector2(190f, 30f), 20f,
             Palette.Ink, FontWeight.Bold);
         button.AddClickHandler(controller.AddLife);
         button.GameObject.SetActive(false);

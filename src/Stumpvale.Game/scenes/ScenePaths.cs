@@ -126,6 +126,7 @@ public static class ScenePaths
         public const string Mute = "Mute";
         public const string FullScreen = "FullScreen";
         public const string ReducedMotion = "ReducedMotion";
+        public const string TextSize = "TextSize";
         public const string Pill = "Pill";
         public const string State = "State";
         public const string Reset = "Reset";
@@ -334,6 +335,8 @@ public static class ScenePaths
         public const string FullScreenState = FullScreen + "/" + Names.Pill + "/" + Names.State;
         public const string ReducedMotion = Path + "/" + Names.ReducedMotion;
         public const string ReducedMotionState = ReducedMotion + "/" + Names.Pill + "/" + Names.State;
+        public const string TextSize = Path + "/" + Names.TextSize;
+        public const string TextSizeState = TextSize + "/" + Names.Pill + "/" + Names.State;
         public const string Reset = Path + "/" + Names.Reset;
         public const string Status = Path + "/" + Names.Status;
         public const string Back = Path + "/" + Names.Back;

@@ -1,3 +1,4 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Screens;
 using Stumpvale.Scripts.AdScripts;
@@ -126,7 +127,7 @@ public sealed class EventWiringTests
     public void While_a_level_is_played_each_event_has_the_handlers_of_its_table_row_in_that_order()
     {
         using var game = Navigator.Start();
-        game.PlayLevel("Test", 1);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
 
         AssertLists(WhileALevelIsPlayed, EventLists.GameHandlers());
     }
@@ -135,7 +136,16 @@ public sealed class EventWiringTests
     public void After_the_main_scene_is_unloaded_only_the_data_controller_listens_and_no_handler_is_bound_to_a_destroyed_object()
     {
         using var game = Navigator.Start();
-        game.PlayLevel("Test", 1);
+        // Every round controller, the level select, the quiz and pause panels and the settings get made and listen.
+        foreach (var category in new[] { ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test })
+        {
+            game.PlayLevel(category, 1);
+            game.Click(ScenePaths.Quiz.Back);
+            game.Settle();
+            game.ClickAndSettle(ScenePaths.Pause.MainMenu);
+        }
+        game.ClickAndSettle(ScenePaths.MainMenu.Settings);
+        Assert.True(game.IsShown(ScenePaths.Settings.Path));
         game.Driver.World.Scenes.Register("Empty", _ => { });
 
         game.Driver.World.Scenes.Load("Empty");

@@ -1,0 +1,96 @@
+using Stumpvale.Engine;
+using Stumpvale.Game.Settings;
+using Stumpvale.Game.Tests.Screens;
+using static Stumpvale.Game.Tests.Screens.Navigator;
+
+namespace Stumpvale.Game.Tests.Looks;
+
+/// <summary>
+/// Walks every screen a player reaches, in windows of several shapes and at the three text sizes, and reads every
+/// text as the window would draw it: none may reach the screen smaller than 16 px in the default window and at
+/// 1280 × 720, nor smaller than 12 px in the smallest window, and none may overflow its box.
+/// </summary>
+[Collection(GameCollection.Name)]
+public sealed class TextSizeWalkTests
+{
+    [Theory]
+    [InlineData(540, 960, 100, 16f)]
+    [InlineData(540, 960, 150, 16f)]
+    [InlineData(1280, 720, 100, 16f)]
+    [InlineData(1280, 720, 150, 16f)]
+    [InlineData(360, 640, 100, 12f)]
+    [InlineData(360, 640, 125, 12f)]
+    [InlineData(1024, 768, 150, 12f)]
+    public void Every_text_on_every_screen_reads_and_fits(int width, int height, int textSize, float leastPixels)
+    {
+        var window = new HeadlessOptions { WindowWidth = width, WindowHeight = height };
+        var faults = new List<string>();
+        using (var firstStart = TestGame.Start(options: TestGame.WithScenarioBanks(window)))
+        {
+            using var texts = new TextOnScreen(firstStart, width, height, leastPixels);
+            firstStart.World.Preferences.SetInt(SettingKeys.TextSize, textSize);
+            firstStart.StepFrames();
+            texts.Read("loading");
+            Assert.True(firstStart.StepUntil(() => firstStart.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+            firstStart.StepSeconds(MoveSeconds);
+            texts.Read("consent question");
+            faults.AddRange(texts.Faults);
+        }
+
+        using var game = Navigator.Start(beforeMainScreen: driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize), options: window);
+        using var walk = new TextOnScreen(game.Driver, width, height, leastPixels);
+        Walk(game, walk);
+        faults.AddRange(walk.Faults);
+
+        Assert.True(walk.TextsRead > 100, $"only {walk.TextsRead} texts were read");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void Walk(Navigator game, TextOnScreen texts)
+    {
+        texts.Read("main menu");
+        game.BackAndSettle();
+        texts.Read("quit question");
+        game.ClickAndSettle($"{Navigator.QuitButtons}/No");
+
+        game.ClickAndSettle($"{Navigator.MainMenu}/Settings");
+        texts.Read("settings");
+        game.ClickAndSettle("Canvas/Settings/Reset");
+        texts.Read("reset question");
+        game.ClickAndSettle("Canvas/ResetQuestion/Dialog/No");
+        game.ClickAndSettle("Canvas/Settings/Back");
+
+        game.ClickAndSettle($"{Navigator.MainMenu}/Test");
+        texts.Read("level select");
+        game.ClickAndSettle($"{Navigator.LevelSelect}/Level1");
+        texts.Read("text question");
+        game.ClickAndSettle($"{Navigator.Quiz}/Back");
+        texts.Read("pause");
+        game.ClickAndSettle($"{Navigator.PauseButtons}/Continue");
+        Assert.True(game.WinRound());
+        game.Driver.StepSeconds(3f);
+        texts.Read("win");
+        game.ClickAndSettle($"{Navigator.Win}/Review");
+        texts.Read("review after a win");
+        game.ClickAndSettle("Canvas/Review/Back");
+        game.ClickAndSettle($"{Navigator.Win}/Restart");
+
+        var wrong = game.Driver.FindAll<AnswerBtns>(includeInactive: false).First(button => button.AnswerText?.Text != "Right");
+        game.Driver.Click(wrong.GetComponent<Button>()!);
+        game.Driver.StepSeconds(2f);
+        game.Settle();
+        texts.Read("lost");
+        game.ClickAndSettle($"{Navigator.Lost}/Review");
+        texts.Read("review after a loss");
+        game.ClickAndSettle("Canvas/Review/Back");
+        game.ClickAndSettle($"{Navigator.Lost}/LevelSelect");
+        game.BackAndSettle();
+
+        game.PlayLevel("Picture", 1);
+        texts.Read("picture question");
+        game.ClickAndSettle($"{Navigator.Quiz}/Back");
+        game.ClickAndSettle($"{Navigator.PauseButtons}/MainMenu");
+        game.PlayLevel("Name", 1);
+        texts.Read("card answers");
+    }
+}
