@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Game.Tests.Screens;
 
 namespace Stumpvale.Game.Tests.Ads;
@@ -11,7 +12,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
 {
     private const string Content = ScenePaths.Quiz.WorldData;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     private GameDriver Driver => _game.Driver;
 

@@ -1,6 +1,6 @@
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -8,7 +8,7 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class LinkNoticeTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
