@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stumpvale.App.Scripts;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 

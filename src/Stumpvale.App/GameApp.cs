@@ -79,7 +79,7 @@ internal static class GameApp
         window.RememberPlacement();
         if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;
-        if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
+        if (script.ExitCode != ExitCodes.Success && world.QuitRequested)
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");
         return script.ExitCode;
     }
@@ -101,7 +101,7 @@ internal static class GameApp
         }
     }
 
-    private static FrameLog? OpenFrameLog(AppOptions options, World world, ILog log)
+    private static FrameLog? OpenFrameLog(AppOptions options, World world, GameLog log)
     {
         if (options.FrameLogPath is not { } path) return null;
         var frameLog = FrameLog.Open(path, new CurrentScreen(world), out var trouble);

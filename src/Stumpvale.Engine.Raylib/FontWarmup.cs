@@ -2,8 +2,8 @@ namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// Loads the fonts of every label in the world, shown or not, at the size it is first laid out at for the window's
-/// scale: at most one a frame, so that a screen coming up for the first time finds its text ready. The labels are
-/// looked at again now and then, and at once when the scale changes.
+/// scale and text size: at most one a frame, so that a screen coming up for the first time finds its text ready. The labels are
+/// looked at again now and then, and at once when the scale or the text size changes.
 /// </summary>
 internal sealed class FontWarmup
 {
@@ -13,14 +13,17 @@ internal sealed class FontWarmup
     private int _next;
     private long _frame;
     private float _scale = float.NaN;
+    private float _textScale = float.NaN;
 
     public void Step(World world, float scale, FontCache fonts)
     {
         _frame++;
         if (_next >= _labels.Count)
         {
-            if (scale == _scale && _frame % FramesBetweenLooks != 0) return;
+            var textScale = world.Ui.TextScale;
+            if (scale == _scale && textScale == _textScale && _frame % FramesBetweenLooks != 0) return;
             _scale = scale;
+            _textScale = textScale;
             _labels.Clear();
             // Indexed: an enumerator of the read-only list would be garbage every look.
             var roots = world.Roots;
@@ -30,7 +33,7 @@ internal sealed class FontWarmup
         while (_next < _labels.Count)
         {
             var label = _labels[_next++];
-            var size = FontCache.PixelSizeFor(label.FontSize * scale);
+            var size = FontCache.PixelSizeFor(world.Ui.TextSizesOf(label).Size * scale);
             if (fonts.Has(label.Weight, size)) continue;
             fonts.Get(label.Weight, size);
             return;

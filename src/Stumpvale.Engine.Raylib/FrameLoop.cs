@@ -47,7 +47,7 @@ public sealed class FrameLoop
         {
             // The driver looks first, so a script that ends by quitting the game sees the quit.
             if (driver is not null && !driver.BeforeFrame()) return;
-            if (HasEnded(world)) return;
+            if (world.QuitRequested) return;
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             var period = start - previousStart;
@@ -94,8 +94,6 @@ public sealed class FrameLoop
             if (_window.IsMinimized && driver is null) Rl.WaitTime(MinimisedFrameSeconds);
         }
     }
-
-    public bool HasEnded(World world) => world.QuitRequested;
 
     /// <summary>A frame that changed nothing is still shown when a driver asks, when the focus came or went, and now and then.</summary>
     private bool MustShow(IFrameDriver? driver, long now)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -139,7 +138,7 @@ public sealed class NativeWindow : IDisposable
         var monitors = new List<PixelRect>();
         for (var i = 0; i < Rl.GetMonitorCount(); i++)
         {
-            Vector2 origin = Rl.GetMonitorPosition(i);
+            var origin = Rl.GetMonitorPosition(i);
             var width = Rl.GetMonitorWidth(i);
             var height = Rl.GetMonitorHeight(i);
             if (width > 0 && height > 0) monitors.Add(new PixelRect((int)origin.X, (int)origin.Y, width, height));

@@ -27,6 +27,36 @@ public sealed class UiSystem
     /// <summary>How often the shape has changed: an arrangement that saw this count is up to date.</summary>
     public int ShapeChanges { get; private set; }
 
+    /// <summary>
+    /// No text is drawn smaller than this many units of a portrait canvas: 12 pixels in the smallest window
+    /// (360 × 640), 18 in the default one.
+    /// </summary>
+    public const float LeastTextSize = 24f;
+
+    /// <summary>
+    /// A landscape canvas draws every text this much larger. A landscape window gives the canvas its height, which on
+    /// a desktop is less than a portrait window's, so a 1280 × 720 window draws the least text at 16 pixels.
+    /// </summary>
+    public const float LandscapeTextFactor = 1.2f;
+
+    /// <summary>The player's text size: 1, 1.25 or 1.5 times every text.</summary>
+    public float TextScale { get; private set; } = 1f;
+
+    public void UseTextScale(float scale) => TextScale = MathF.Max(0.5f, scale);
+
+    /// <summary>
+    /// The size a label is laid out at and the least it may shrink to when it does not fit its box, in canvas units:
+    /// its own sizes, never under <see cref="LeastTextSize"/>, the size enlarged by the player's text size; a
+    /// landscape canvas enlarges both. A text too long at the larger size may shrink back to the least size, no further.
+    /// </summary>
+    public (float Size, float Least) TextSizesOf(Label label)
+    {
+        var shape = Shape.IsLandscape ? LandscapeTextFactor : 1f;
+        var size = MathF.Max(label.FontSize, LeastTextSize) * TextScale * shape;
+        var least = label.ShrinkToFit ? MathF.Min(MathF.Max(label.MinFontSize, LeastTextSize) * shape, size) : size;
+        return (size, least);
+    }
+
     /// <summary>Takes the canvas of a window's new shape; the screens' arrangements follow in the next frame's steps.</summary>
     public void UseShape(CanvasShape shape)
     {
@@ -191,7 +221,7 @@ public sealed class UiSystem
     private bool SideArrowsMoveFocus => !FocusHoldsSideArrows;
 
     /// <summary>Presses a button as a click would, when it is interactable.</summary>
-    public void Press(Button button)
+    public static void Press(Button button)
     {
         if (button.Interactable && button.IsActive) button.Click();
     }
@@ -255,9 +285,12 @@ public sealed class UiSystem
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var canvas = node.GetComponent<Canvas>();
         if (canvas is { Enabled: false }) return;
+        // Before the rectangle is placed: a group that fits itself to its content may change the node's size.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup group) group.Arrange();
         node.Rect.ComputeWorld(parentMin, parentSize, parentScale);
         _drawList.Add(node);
-        node.GetComponent<LayoutGroup>()?.Arrange();
         var rect = node.Rect;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

@@ -45,21 +45,22 @@ public class DataController : Component
 
     // Subscribed in the first scene, before any main-scene component exists, these run first on every event they share:
     // a category's bank is named, then loaded, before the screen manager opens the level select on the same click.
-    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
-        .WhileActive(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, Guess)
-        .WhileActive(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, Name)
-        .WhileActive(h => MainMenu.OnMainMenuTestButtonClicked += h, h => MainMenu.OnMainMenuTestButtonClicked -= h, Test)
-        .WhileActive(h => MainMenu.OnMainMenuODIButtonClicked += h, h => MainMenu.OnMainMenuODIButtonClicked -= h, ODI)
-        .WhileActive(h => MainMenu.OnMainMenuT20ButtonClicked += h, h => MainMenu.OnMainMenuT20ButtonClicked -= h, T20)
-        .WhileActive(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, LoadGameDataFromJsonFile)
-        .WhileActive(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, LoadGameDataFromJsonFile)
-        .WhileActive(h => MainMenu.OnMainMenuTestButtonClicked += h, h => MainMenu.OnMainMenuTestButtonClicked -= h, LoadGameDataFromJsonFile)
-        .WhileActive(h => MainMenu.OnMainMenuODIButtonClicked += h, h => MainMenu.OnMainMenuODIButtonClicked -= h, LoadGameDataFromJsonFile)
-        .WhileActive(h => MainMenu.OnMainMenuT20ButtonClicked += h, h => MainMenu.OnMainMenuT20ButtonClicked -= h, LoadGameDataFromJsonFile)
-        .WhileActive<int>(h => SubMenu.OnSubMenuButtonClicked += h, h => SubMenu.OnSubMenuButtonClicked -= h, SetRoundIndex)
-        .WhileActive(h => SubMenu.OnJsonChecking += h, h => SubMenu.OnJsonChecking -= h, JsonCheck)
-        .WhileActive(h => RoundsController.OnNextQuizDataLoading += h, h => RoundsController.OnNextQuizDataLoading -= h, NextQuiz)
-        .WhileActive(h => WinningScreen.OnCheckingRoundIndex += h, h => WinningScreen.OnCheckingRoundIndex -= h, CheckRoundIndex);
+    protected override void Subscribe(Subscriptions subscriptions)
+    {
+        subscriptions
+            .WhileActive(QuizCategory.Guess.Chosen.Add, QuizCategory.Guess.Chosen.Remove, Guess)
+            .WhileActive(QuizCategory.Name.Chosen.Add, QuizCategory.Name.Chosen.Remove, Name)
+            .WhileActive(QuizCategory.Test.Chosen.Add, QuizCategory.Test.Chosen.Remove, Test)
+            .WhileActive(QuizCategory.Odi.Chosen.Add, QuizCategory.Odi.Chosen.Remove, ODI)
+            .WhileActive(QuizCategory.T20.Chosen.Add, QuizCategory.T20.Chosen.Remove, T20)
+            .WhileActive<int>(h => SubMenu.OnSubMenuButtonClicked += h, h => SubMenu.OnSubMenuButtonClicked -= h, SetRoundIndex)
+            .WhileActive(h => SubMenu.OnJsonChecking += h, h => SubMenu.OnJsonChecking -= h, JsonCheck)
+            .WhileActive(h => RoundsController.OnNextQuizDataLoading += h, h => RoundsController.OnNextQuizDataLoading -= h, NextQuiz)
+            .WhileActive(h => WinningScreen.OnCheckingRoundIndex += h, h => WinningScreen.OnCheckingRoundIndex -= h, CheckRoundIndex);
+        // After each category's own handler above: the bank is loaded once its name is set.
+        foreach (var category in QuizCategory.All)
+            subscriptions.WhileActive(category.Chosen.Add, category.Chosen.Remove, LoadGameDataFromJsonFile);
+    }
 
     protected override void Created()
     {

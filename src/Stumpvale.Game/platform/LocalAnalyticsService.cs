@@ -78,8 +78,8 @@ internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
     public void Dispose()
     {
         lock (_gate)
-        lock (_checkGate)
-            _disposed = true;
+            lock (_checkGate)
+                _disposed = true;
     }
 
     public void LogEvent(string name) => Enqueue(name, []);

@@ -38,7 +38,7 @@ public class LevelProgress : Component
             Preferences.SetInt(key, cap.Cap);
             return;
         }
-        ref var newScore = ref LevelScoreFields.Of(progress, category.LevelScorePrefix, levelIndex);
+        ref var newScore = ref category.LevelScoreFieldOf(progress, levelIndex);
         newScore = stored < roundScore ? roundScore : stored + questionScore;
         Preferences.SetInt(key, newScore);
     }

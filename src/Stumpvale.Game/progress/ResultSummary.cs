@@ -6,7 +6,7 @@ using Stumpvale.Engine;
 /// earned stars arriving one after another with a sound each; on a loss how far the player got and the same counts.
 /// The celebration starts once the panel is in, lasts half a second, and is skipped under reduced motion.
 /// </summary>
-public class ResultSummary : Component
+internal class ResultSummary : Component
 {
     private const float CountUpSeconds = 0.5f;
     private const float StarSeconds = 0.2f;

@@ -6,7 +6,7 @@ using Stumpvale.Game.Scenes;
 /// button through the UI's own routing, so a locked button, or one a panel covers, ignores the key as it would the mouse.
 /// Each answer's "KeyHint" label, when it has one, shows the number that picks it.
 /// </summary>
-public class AnswerKeys : Component
+internal class AnswerKeys : Component
 {
     private static readonly Key[] NumberKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9];
     private static readonly Key[] LetterKeys = [Key.A, Key.B, Key.C, Key.D, Key.E, Key.F];
@@ -21,7 +21,7 @@ public class AnswerKeys : Component
         var place = PressedPlace(Input);
         if (place < 0) return;
         var button = AnswerAt(m_AnswerParent, place);
-        if (button is not null && World.Ui.IsClickable(button, out _)) World.Ui.Press(button);
+        if (button is not null && World.Ui.IsClickable(button, out _)) UiSystem.Press(button);
     }
 
     /// <summary>The place (0 first) that a key pressed in this frame names, or -1.</summary>

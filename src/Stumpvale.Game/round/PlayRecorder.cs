@@ -4,7 +4,7 @@ using Stumpvale.Engine;
 /// Keeps the record of the current play by watching the round: the level and its stored best at the start, each
 /// question as it comes, each tap and each expiry, and the end. It changes nothing in the round.
 /// </summary>
-public class PlayRecorder : Component
+internal class PlayRecorder : Component
 {
     public PlayRecord Record { get; } = new();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stumpvale.Engine;
+using Stumpvale.Game;
 using Stumpvale.Game.Platform;
 using Stumpvale.Scripts.UIScripts;
 

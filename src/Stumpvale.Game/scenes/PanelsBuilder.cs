@@ -18,6 +18,9 @@ internal static class PanelsBuilder
     public static readonly Vector2 Right = new(1280f, 0f);
     public static readonly Vector2 Below = new(0f, -1280f);
 
+    /// <summary>Where the screens' columns start from the top: under the ad banner's 120 units, with a little air.</summary>
+    public const float BannerRoom = 126f;
+
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         screens.Canvas = kit.Root(Names.Canvas, stage: true);
@@ -37,29 +40,31 @@ internal static class PanelsBuilder
         var panel = screens.MainMenu = kit.Screen(screens.Canvas, Names.MainMenu, active: true);
         var menu = Slides<MainMenu>(panel, Left);
         kit.CullOffScreen(panel, panel);
-        kit.Image(panel, "Logo", new Vector2(0f, 394f), new Vector2(480f, 240f), Color.White, kit.Sprite("UI/logo"));
-        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, 196f, "Picture quiz", "Name the player on the card", "?", Palette.Outfield);
-        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, 76f, "Name quiz", "Pick the card of the player named", "Aa", Palette.Outfield);
-        menu.m_TestButton = Category(kit, panel, Names.Test, -44f, "Test cricket", "Five days and the red ball", "5", Palette.BallRed);
-        menu.m_ODIButton = Category(kit, panel, Names.ODI, -164f, "One-day internationals", "Fifty overs a side", "50", Palette.AnswerBlue);
-        menu.m_T20Button = Category(kit, panel, Names.T20, -284f, "T20", "Twenty overs of big hitting", "20", Palette.AnswerBlue);
-        menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", new Vector2(0f, -430f), new Vector2(360f, 80f),
+        var logo = kit.Image(panel, "Logo", Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
+        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, "Picture quiz", "Name the player on the card", "?", Palette.Outfield);
+        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, "Name quiz", "Pick the card of the player named", "Aa", Palette.Outfield);
+        menu.m_TestButton = Category(kit, panel, Names.Test, "Test cricket", "Five days and the red ball", "5", Palette.BallRed);
+        menu.m_ODIButton = Category(kit, panel, Names.ODI, "One-day internationals", "Fifty overs a side", "50", Palette.AnswerBlue);
+        menu.m_T20Button = Category(kit, panel, Names.T20, "T20", "Twenty overs of big hitting", "20", Palette.AnswerBlue);
+        menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
-        kit.Label(panel, "KeysHint", "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", new Vector2(0f, -560f),
-            new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
+        var hint = kit.Label(panel, "KeysHint", "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
+            MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
+        MainMenuLayout.Arrange(panel, logo,
+            [menu.m_PictureButton.GameObject, menu.m_NameButton.GameObject, menu.m_TestButton.GameObject,
+                menu.m_ODIButton.GameObject, menu.m_T20Button.GameObject],
+            menu.m_RateUsButton.GameObject, hint);
     }
 
     /// <summary>An ivory category card: an icon chip, the category's name and a line on what it asks.</summary>
-    private static Button Category(UiKit kit, GameObject panel, string name, float y, string title, string subtitle, string glyph, Color chip)
+    private static Button Category(UiKit kit, GameObject panel, string name, string title, string subtitle, string glyph, Color chip)
     {
-        var button = kit.Button(panel, name, null, new Vector2(0f, y), new Vector2(620f, 108f), Palette.Ivory);
+        var button = kit.Button(panel, name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
         var node = button.GameObject;
-        var icon = kit.Rounded(node, "Icon", new Vector2(-248f, 0f), new Vector2(76f, 76f), chip, radius: 18f);
-        kit.Label(icon.GameObject, "Glyph", glyph, new Vector2(0f, 1f), new Vector2(68f, 60f), 36f, Color.White, FontWeight.Black);
-        var heading = kit.Label(node, Names.Label, title, new Vector2(52f, 18f), new Vector2(460f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
-        heading.HorizontalAlign = TextAlign.Start;
-        var line = kit.Label(node, "Subtitle", subtitle, new Vector2(52f, -24f), new Vector2(460f, 32f), TextSize.Small, Palette.InkSoft);
-        line.HorizontalAlign = TextAlign.Start;
+        var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, chip, radius: CardRow.IconCorner);
+        kit.Label(icon.GameObject, "Glyph", glyph, new Vector2(0f, 1f), CardRow.GlyphSize, CardRow.GlyphText, Color.White, FontWeight.Black);
+        var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.CategoryTextWidth);
+        CardRow.Arrange(node, CardRow.CategoryInset, CardRow.CategoryTextGap, icon.GameObject, heading, line);
         return button;
     }
 
@@ -79,7 +84,7 @@ internal static class PanelsBuilder
             Palette.Plate, rim: true);
         var status = QuizContentBuilder.StatusRow;
         screens.LevelBadge = kit.Image(panel, Names.LevelBadge, new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
-        kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 18f), new Vector2(76f, 24f), TextSize.Least, Palette.Gold, FontWeight.Black);
+        kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 20f), new Vector2(84f, 30f), TextSize.Least, Palette.Gold, FontWeight.Black);
         screens.LevelNumber = kit.Label(panel, Names.LevelNumber, "01", new Vector2(-222f, status - 12f), new Vector2(76f, 44f), 40f,
             Palette.Ivory, FontWeight.Black);
 

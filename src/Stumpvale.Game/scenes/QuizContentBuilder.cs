@@ -23,6 +23,12 @@ internal static class QuizContentBuilder
     public const float PlateCentre = 351f;
     public const float PlateHeight = 178f;
 
+    /// <summary>From the top of the canvas to the plate's bottom edge, where the question's column starts.</summary>
+    private const float PlateRoom = 640f - (PlateCentre - PlateHeight / 2f);
+
+    // Room inside the question card around its text.
+    private static readonly Vector2 QuestionMargin = new(48f, 24f);
+
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         screens.GuessRoundsControl = Controller(kit, screens, Names.GuessRoundsControl, answersAsCards: false, out var guess);
@@ -77,9 +83,14 @@ internal static class QuizContentBuilder
         Countdown(kit, content, controller);
         Hearts(kit, content, controller);
         Standing(kit, content, controller);
-        Question(kit, content, controller, layout);
-        controller.m_AnswerButtonParent = AnswerParent(kit, content, layout);
+        var shape = QuizShape.For(layout);
+        var question = Question(kit, content, controller, layout, shape);
+        controller.m_AnswerButtonParent = AnswerParent(kit, content, layout, shape);
         content.AddComponent<AnswerKeys>().m_AnswerParent = controller.m_AnswerButtonParent;
+
+        var column = UiKit.Column(content, spacing: 0f, PlateRoom);
+        UiKit.After(column, shape.QuestionGap, question);
+        UiKit.After(column, shape.AnswersGap, controller.m_AnswerButtonParent);
         return content;
     }
 
@@ -97,25 +108,25 @@ internal static class QuizContentBuilder
         status.m_Score.HorizontalAlign = TextAlign.End;
     }
 
-    private static void Question(UiKit kit, GameObject content, RoundsController controller, QuizLayout layout)
+    /// <summary>The question's picture or card, with what is drawn with it keeping to it wherever the layout puts it.</summary>
+    private static GameObject Question(UiKit kit, GameObject content, RoundsController controller, QuizLayout layout, QuizShape shape)
     {
         if (layout == QuizLayout.PictureQuestion)
         {
-            var position = new Vector2(0f, 68f);
-            var size = new Vector2(270f, 360f);
-            kit.Shadow(content, "QuestionPictureShadow", position, size);
-            controller.m_QuestionImage = kit.Image(content, Names.QuestionPicture, position, size, Color.White);
+            var shadow = kit.Shadow(content, "QuestionPictureShadow", Vector2.Zero, shape.QuestionSize);
+            controller.m_QuestionImage = kit.Image(content, Names.QuestionPicture, Vector2.Zero, shape.QuestionSize, Color.White);
             controller.m_QuestionImage.PreserveAspect = true;
-            return;
+            LayoutElement.Keep(shadow.GameObject, controller.m_QuestionImage.GameObject);
+            return controller.m_QuestionImage.GameObject;
         }
         // The question reads as ink on an ivory card; a long one wraps and then shrinks inside the card.
         var cards = layout == QuizLayout.CardAnswers;
-        var card = cards ? new Vector2(0f, 190f) : new Vector2(0f, 150f);
-        var cardSize = cards ? new Vector2(660f, 120f) : new Vector2(660f, 200f);
-        kit.Card(content, "QuestionCard", card, cardSize, Palette.Ivory);
-        controller.m_QuestionText = kit.Label(content, Names.Question, string.Empty, card, cardSize - new Vector2(48f, 24f),
+        var card = kit.Card(content, "QuestionCard", Vector2.Zero, shape.QuestionSize, Palette.Ivory).GameObject;
+        controller.m_QuestionText = kit.Label(content, Names.Question, string.Empty, Vector2.Zero, shape.QuestionSize - QuestionMargin,
             cards ? 32f : 36f, Palette.Ink, FontWeight.Bold);
         controller.m_QuestionText.MinFontSize = cards ? 20f : 22f;
+        LayoutElement.Keep(controller.m_QuestionText.GameObject, card);
+        return card;
     }
 
     private static void Countdown(UiKit kit, GameObject content, RoundsController controller)
@@ -165,22 +176,16 @@ internal static class QuizContentBuilder
         kit.Image(button.GameObject, "Heart", new Vector2(-96f, 0f), new Vector2(42f, 42f), Color.White, controller.m_RedImg);
         kit.Label(button.GameObject, Names.Label, "+1 life", new Vector2(26f, 12f), new Vector2(180f, 32f), TextSize.Body,
             Palette.Ink, FontWeight.Black);
-        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -15f), new Vector2(180f, 26f), 20f,
+        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -16f), new Vector2(190f, 30f), 20f,
             Palette.Ink, FontWeight.Bold);
         button.AddClickHandler(controller.AddLife);
         button.GameObject.SetActive(false);
         return button.GameObject;
     }
 
-    private static GameObject AnswerParent(UiKit kit, GameObject content, QuizLayout layout)
+    private static GameObject AnswerParent(UiKit kit, GameObject content, QuizLayout layout, QuizShape shape)
     {
-        var (centre, size) = layout switch
-        {
-            QuizLayout.CardAnswers => (new Vector2(0f, -255f), new Vector2(680f, 730f)),
-            QuizLayout.PictureQuestion => (new Vector2(0f, -374f), new Vector2(AnswerTemplates.TextAnswerSize.X, 500f)),
-            _ => (new Vector2(0f, -290f), new Vector2(AnswerTemplates.TextAnswerSize.X, 620f)),
-        };
-        var parent = kit.Node(content, Names.Answers, centre, size);
+        var parent = kit.Node(content, Names.Answers, Vector2.Zero, shape.AnswersSize);
         var grid = layout == QuizLayout.CardAnswers;
         var arrange = parent.AddComponent<LayoutGroup>();
         arrange.Direction = grid ? LayoutDirection.Grid : LayoutDirection.Vertical;

@@ -46,6 +46,7 @@ public static class ScenePaths
         public const string Card = "Card";
         public const string Back = "Back";
         public const string Title = "Title";
+        public const string KeysHint = "KeysHint";
         public const string Score = "Score";
         public const string Yes = "Yes";
         public const string No = "No";
@@ -126,6 +127,7 @@ public static class ScenePaths
         public const string Mute = "Mute";
         public const string FullScreen = "FullScreen";
         public const string ReducedMotion = "ReducedMotion";
+        public const string TextSize = "TextSize";
         public const string Pill = "Pill";
         public const string State = "State";
         public const string Reset = "Reset";
@@ -325,6 +327,8 @@ public static class ScenePaths
     public static class Settings
     {
         public const string Path = Canvas + "/" + Names.Settings;
+        public const string Title = Path + "/" + Names.Title;
+        public const string KeysHint = Path + "/" + Names.KeysHint;
         public const string Volume = Path + "/" + Names.Volume;
         public const string VolumeValue = Volume + "/" + Names.Value;
         public const string VolumeTrack = Volume + "/" + Names.Track;
@@ -334,6 +338,8 @@ public static class ScenePaths
         public const string FullScreenState = FullScreen + "/" + Names.Pill + "/" + Names.State;
         public const string ReducedMotion = Path + "/" + Names.ReducedMotion;
         public const string ReducedMotionState = ReducedMotion + "/" + Names.Pill + "/" + Names.State;
+        public const string TextSize = Path + "/" + Names.TextSize;
+        public const string TextSizeState = TextSize + "/" + Names.Pill + "/" + Names.State;
         public const string Reset = Path + "/" + Names.Reset;
         public const string Status = Path + "/" + Names.Status;
         public const string Back = Path + "/" + Names.Back;

@@ -101,9 +101,40 @@ internal sealed class UiKit(World world)
     /// </summary>
     public Image Card(GameObject parent, string name, Vector2 position, Vector2 size, Color color, bool rim = false)
     {
-        Shadow(parent, name + "Shadow", position, size);
-        if (rim) Rounded(parent, name + "Rim", position, size + new Vector2(2f * RimWidth, 2f * RimWidth), Palette.Rim);
-        return Rounded(parent, name, position, size, color, catchesClicks: true);
+        var shadow = Shadow(parent, name + "Shadow", position, size);
+        var edge = rim ? Rounded(parent, name + "Rim", position, size + new Vector2(2f * RimWidth, 2f * RimWidth), Palette.Rim) : null;
+        var card = Rounded(parent, name, position, size, color, catchesClicks: true);
+        // Wherever a layout group puts the card, its shadow and rim go with it.
+        LayoutElement.Keep(shadow.GameObject, card.GameObject);
+        if (edge is not null) LayoutElement.Keep(edge.GameObject, card.GameObject);
+        return card;
+    }
+
+    /// <summary>A column of named children, from the top of the parent's rectangle less <paramref name="top"/>, <paramref name="spacing"/> apart.</summary>
+    public static LayoutGroup Column(GameObject parent, float spacing, float top = 0f)
+    {
+        var column = parent.AddComponent<LayoutGroup>();
+        column.Alignment = LayoutAlignment.Start;
+        column.Spacing = spacing;
+        column.Padding = new LayoutPadding(0f, 0f, top, 0f);
+        return column;
+    }
+
+    /// <summary>A grid of named children of the parent, <paramref name="spacing"/> apart, to be nested in a column.</summary>
+    public static LayoutGroup Grid(GameObject parent, int columns, float spacing)
+    {
+        var grid = parent.AddComponent<LayoutGroup>();
+        grid.Direction = LayoutDirection.Grid;
+        grid.Columns = columns;
+        grid.Spacing = spacing;
+        return grid;
+    }
+
+    /// <summary>Adds <paramref name="member"/> to <paramref name="line"/> with <paramref name="room"/> before it instead of the line's spacing.</summary>
+    public static LayoutGroup After(LayoutGroup line, float room, GameObject member)
+    {
+        (member.GetComponent<LayoutElement>() ?? member.AddComponent<LayoutElement>()).SpaceBefore = room - line.Spacing;
+        return line.Add(member);
     }
 
     public Label Label(GameObject parent, string name, string text, Vector2 position, Vector2 size,
@@ -175,7 +206,7 @@ internal sealed class UiKit(World world)
     }
 
     /// <summary>A soft shadow a little below where a shape of <paramref name="size"/> will be drawn after it.</summary>
-    public void Shadow(GameObject parent, string name, Vector2 position, Vector2 size)
+    public Image Shadow(GameObject parent, string name, Vector2 position, Vector2 size)
     {
         var spread = size + new Vector2(ShadowSpread, ShadowSpread);
         // The soft picture needs room for its two borders; a small shape gets a plain darker copy of itself.
@@ -185,5 +216,6 @@ internal sealed class UiKit(World world)
         shadow.PreserveAspect = false;
         shadow.SliceBorder = soft ? ShadowSlice : 0f;
         shadow.CornerRadius = FaceCorner;
+        return shadow;
     }
 }

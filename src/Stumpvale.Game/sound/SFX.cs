@@ -11,30 +11,29 @@ public class SFX : Component
 
     protected override void BeforeFirstFrame() => Instance = this;
 
-    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
-        .WhileActive(h => MainMenu.OnMainMenuGuessButtonClicked += h, h => MainMenu.OnMainMenuGuessButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => MainMenu.OnMainMenuNameButtonClicked += h, h => MainMenu.OnMainMenuNameButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => MainMenu.OnMainMenuRateUsButtonClicked += h, h => MainMenu.OnMainMenuRateUsButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => MainMenu.OnMainMenuT20ButtonClicked += h, h => MainMenu.OnMainMenuT20ButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => MainMenu.OnMainMenuODIButtonClicked += h, h => MainMenu.OnMainMenuODIButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => MainMenu.OnMainMenuTestButtonClicked += h, h => MainMenu.OnMainMenuTestButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => MainMenu.OnMainMenuEscapeSound += h, h => MainMenu.OnMainMenuEscapeSound -= h, PlayClickSound)
-        .WhileActive(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, PlayClickSound)
-        .WhileActive(h => GoBackPanel.OnGoBackPanelContinueButtonClicked += h, h => GoBackPanel.OnGoBackPanelContinueButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, PlayClickSound)
-        // The pause click sounds, then the clock stops: one list, in this order.
-        .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, StopClockSound)
-        .WhileActive(h => QuizPanel.OnQuizPanelSoundButtonClicked += h, h => QuizPanel.OnQuizPanelSoundButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => QuitPanel.OnQuitPanelButtonClicked += h, h => QuitPanel.OnQuitPanelButtonClicked -= h, PlayClickSound)
-        .WhileActive(h => RoundsController.OnPlayClockSound += h, h => RoundsController.OnPlayClockSound -= h, PlayClockSound)
-        .WhileActive(h => RoundsController.OnStopClockSound += h, h => RoundsController.OnStopClockSound -= h, StopClockSound);
+    protected override void Subscribe(Subscriptions subscriptions)
+    {
+        foreach (var category in QuizCategory.All) subscriptions.WhileActive(category.Chosen.Add, category.Chosen.Remove, PlayClickSound);
+        subscriptions
+            .WhileActive(h => MainMenu.OnMainMenuRateUsButtonClicked += h, h => MainMenu.OnMainMenuRateUsButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => MainMenu.OnMainMenuEscapeSound += h, h => MainMenu.OnMainMenuEscapeSound -= h, PlayClickSound)
+            .WhileActive(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, PlayClickSound)
+            .WhileActive(h => GoBackPanel.OnGoBackPanelContinueButtonClicked += h, h => GoBackPanel.OnGoBackPanelContinueButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, PlayClickSound)
+            // The pause click sounds, then the clock stops: one list, in this order.
+            .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, StopClockSound)
+            .WhileActive(h => QuizPanel.OnQuizPanelSoundButtonClicked += h, h => QuizPanel.OnQuizPanelSoundButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => QuitPanel.OnQuitPanelButtonClicked += h, h => QuitPanel.OnQuitPanelButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => RoundsController.OnPlayClockSound += h, h => RoundsController.OnPlayClockSound -= h, PlayClockSound)
+            .WhileActive(h => RoundsController.OnStopClockSound += h, h => RoundsController.OnStopClockSound -= h, StopClockSound);
+    }
 
     /// <summary>Starts the click from the beginning, cutting off a click that still sounds.</summary>
     public void PlayClickSound() => m_ClickSoundSource.Play();

@@ -23,7 +23,7 @@ public abstract class Animation : Component
     public virtual void MoveOut(RectTransform rect, Action callback) => Move(rect, m_OutGoingPosition).OnComplete(callback);
 
     /// <summary>True while the panel rests where a shown panel rests.</summary>
-    protected bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
+    protected static bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
 
     private Tween Move(RectTransform rect, Vector2 target)
     {

@@ -5,7 +5,7 @@ using Stumpvale.Engine;
 /// ready off the frames: the next question is drawn at random from those not yet asked. It tells on the frame
 /// after, once the question's own cards have been drawn and so the size cards are drawn at is known.
 /// </summary>
-public class PicturesAhead : Component
+internal class PicturesAhead : Component
 {
     private readonly HashSet<Sprite> _cards = [];
     private long _askedInFrame = -1;

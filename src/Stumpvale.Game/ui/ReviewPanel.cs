@@ -8,7 +8,7 @@ using Stumpvale.Engine;
 /// with the wheel, the arrow and page keys and by dragging; its button and the back key return to the result panel.
 /// A few row slots are reused for whatever is in view, so scrolling makes no garbage.
 /// </summary>
-public class ReviewPanel : Animation
+internal class ReviewPanel : Animation
 {
     private const float WheelStep = 120f;
     private const float KeyStep = 90f;
@@ -209,11 +209,11 @@ public class ReviewPanel : Animation
         {
             var asked = record.Asked[i];
             var question = asked.Question;
-            var picture = string.IsNullOrEmpty(question?.questionImageName) ? null : PlayerPictures.Find(sprites, question!.questionImageName);
+            var picture = string.IsNullOrEmpty(question?.questionImageName) ? null : PlayerPictures.Find(sprites, question.questionImageName);
             var entry = new ReviewEntry
             {
                 Number = (i + 1).ToString(CultureInfo.InvariantCulture),
-                Question = !string.IsNullOrEmpty(question?.questionText) ? question!.questionText! : picture is not null ? "Who is on this card?" : string.Empty,
+                Question = !string.IsNullOrEmpty(question?.questionText) ? question.questionText : picture is not null ? "Who is on this card?" : string.Empty,
                 QuestionPicture = picture,
                 Expired = asked.Expired,
                 Fact = question?.fact ?? string.Empty,

@@ -1,5 +1,4 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Settings;
 
 namespace Stumpvale.Scripts.UIScripts;
 

@@ -4,7 +4,7 @@ using Stumpvale.Engine;
 /// Says, with a banner and a sound of its own, that a countdown ran out. The banner comes over the next question,
 /// which is already there, stays a moment and goes; it catches no clicks, so the next answer can be tapped at once.
 /// </summary>
-public class TimesUpSignal : Component
+internal class TimesUpSignal : Component
 {
     private const float ShownSeconds = 1.3f;
     private const float PopFrom = 0.6f;

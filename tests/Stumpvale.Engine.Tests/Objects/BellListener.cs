@@ -1,5 +1,3 @@
-using Stumpvale.Engine;
-
 namespace Stumpvale.Engine.Tests.Objects;
 
 /// <summary>Hears the bell while active and counts from its creation on, writing what it hears into a shared journal.</summary>

@@ -1,6 +1,5 @@
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Screens;
 
 namespace Stumpvale.Game.Tests.Desktop;
 

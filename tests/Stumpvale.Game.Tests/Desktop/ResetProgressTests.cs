@@ -2,7 +2,6 @@ using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Screens;
 
 namespace Stumpvale.Game.Tests.Desktop;
 

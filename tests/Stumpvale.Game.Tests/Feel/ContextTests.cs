@@ -1,7 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Screens;
 
 namespace Stumpvale.Game.Tests.Feel;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Feel;
 

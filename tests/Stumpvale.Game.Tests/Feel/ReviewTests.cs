@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Feel;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Progress;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -43,6 +42,6 @@ public sealed class StarArrivalTests : IDisposable
         // At 60 frames a second, half a second is 30 frames.
         Assert.True(frames.FindIndex(f => f.First == 1f && f.Second == 1f) <= 31);
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/star"), sound.Clip);
-        Assert.True(frames.Count(f => f.Sounding) > 0);
+        Assert.Contains(frames, f => f.Sounding);
     }
 }

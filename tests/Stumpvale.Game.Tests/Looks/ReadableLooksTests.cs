@@ -1,7 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Round;
 using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Looks;

@@ -83,7 +83,7 @@ internal sealed class TestPlayer : IDisposable
 
     public IPreferenceStore Preferences => Driver.World.Preferences;
     public float TimeScale => Driver.World.Time.TimeScale;
-    public DataController Data => DataController.Instance ?? throw new InvalidOperationException("No data controller.");
+    public DataController Data => Driver.Find<DataController>();
 
     /// <summary>The round controller of the category chosen last (the match formats' before any is chosen).</summary>
     public RoundsController Controller => Driver.Component<RoundsController>(_controller);

@@ -8,6 +8,8 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class ResultsContentTests : IDisposable
 {
+    private static readonly string[] ResultPanels = [ScenePaths.Win.Path, ScenePaths.Lost.Path];
+
     private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public ResultsContentTests()
@@ -27,7 +29,7 @@ public sealed class ResultsContentTests : IDisposable
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/win"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
-        Assert.All(new[] { ScenePaths.Win.Path, ScenePaths.Lost.Path }, panel =>
+        Assert.All(ResultPanels, panel =>
         {
             Assert.Same(_game.Sprite("UI/badge-3"), _game.Driver.SpriteOf(ScenePaths.Child(panel, ScenePaths.Names.Badge)));
             Assert.Equal("PRO", _game.Driver.TextOf(ScenePaths.Child(panel, ScenePaths.Names.Title)));
@@ -44,7 +46,7 @@ public sealed class ResultsContentTests : IDisposable
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/lose"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
-        Assert.All(new[] { ScenePaths.Win.Path, ScenePaths.Lost.Path }, panel =>
+        Assert.All(ResultPanels, panel =>
         {
             Assert.Same(_game.Sprite("UI/badge-4"), _game.Driver.SpriteOf(ScenePaths.Child(panel, ScenePaths.Names.Badge)));
             Assert.Equal("ELITE", _game.Driver.TextOf(ScenePaths.Child(panel, ScenePaths.Names.Title)));

@@ -8,6 +8,9 @@ namespace Stumpvale.Game.Tests.Round;
 [Collection(GameCollection.Name)]
 public sealed class AnswerButtonTests
 {
+    /// <summary>The first two are the same seed, so the first two orders must match.</summary>
+    private static readonly int[] ShuffleSeeds = [11, 11, 12, 13, 14];
+
     private static readonly (byte, byte, byte, byte) TextFace = (0, 121, 163, 255);
     private static readonly (byte, byte, byte, byte) PictureFace = (255, 255, 255, 120);
     private static readonly (byte, byte, byte, byte) DebugRightFace = (78, 141, 91, 180);
@@ -133,7 +136,7 @@ public sealed class AnswerButtonTests
     [Fact]
     public void Under_one_seed_the_answers_come_in_the_same_order_and_another_seed_shuffles_them_otherwise()
     {
-        var orders = new[] { 11, 11, 12, 13, 14 }.Select(seed =>
+        var orders = ShuffleSeeds.Select(seed =>
         {
             using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Options = new HeadlessOptions { Seed = seed } });
             game.PlayLevel(ScenePaths.Names.Test, 1);

@@ -49,7 +49,7 @@ public sealed class BackKeyTests : IDisposable
 
         _game.BackAndSettle();
         _game.NavigationEvents.Clear();
-                Stumpvale.Scripts.UIScripts.QuitPanel.OnQuitPanelButtonClicked += RecordQuitState;
+        Stumpvale.Scripts.UIScripts.QuitPanel.OnQuitPanelButtonClicked += RecordQuitState;
         try
         {
             _game.Click(ScenePaths.Quit.Yes);

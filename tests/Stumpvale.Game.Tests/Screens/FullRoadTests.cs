@@ -40,7 +40,7 @@ public sealed class FullRoadTests
         Assert.True(game.IsShown(ScenePaths.LevelSelect.Path));
         Assert.Equal(score, game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));
         var earned = game.Driver.Find<Stumpvale.Scripts.UIScripts.SubMenu>().m_LifeImg;
-        Assert.All(new[] { 1, 2, 3 }, star => Assert.Same(earned, game.Driver.SpriteOf(ScenePaths.LevelSelect.LevelStar(1, star))));
+        Assert.All(Enumerable.Range(1, 3), star => Assert.Same(earned, game.Driver.SpriteOf(ScenePaths.LevelSelect.LevelStar(1, star))));
         Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
     }
 }

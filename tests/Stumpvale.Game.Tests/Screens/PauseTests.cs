@@ -13,12 +13,15 @@ public sealed class PauseTests : IDisposable
 
     public PauseTests() =>
         // Listening before the main scene exists makes this the first listener of the pause panel's events.
-        _game = TestPlayer.Start(new PlayerSetup { BeforeMainScreen = _ =>
+        _game = TestPlayer.Start(new PlayerSetup
         {
-            GoBackPanel.OnGoBackPanelContinueButtonClicked += RecordTimeScale;
-            GoBackPanel.OnGoBackPanelSubMenuButtonClicked += RecordTimeScale;
-            GoBackPanel.OnGoBackPanelMainMenuButtonClicked += RecordTimeScale;
-        } });
+            BeforeMainScreen = _ =>
+            {
+                GoBackPanel.OnGoBackPanelContinueButtonClicked += RecordTimeScale;
+                GoBackPanel.OnGoBackPanelSubMenuButtonClicked += RecordTimeScale;
+                GoBackPanel.OnGoBackPanelMainMenuButtonClicked += RecordTimeScale;
+            },
+        });
 
     public void Dispose()
     {

@@ -77,11 +77,12 @@ public sealed class SaveTroubleScenarioTests : IDisposable
     {
         IAnalyticsService analytics;
         var worker = new ManualScheduler();
-        using (var game = TestPlayer.Start(new PlayerSetup
-               {
-                   Options = new HeadlessOptions { DataFolder = _folder },
-                   Services = world => world.Services.Register(new AnalyticsScheduler(worker)),
-               }))
+        var setup = new PlayerSetup
+        {
+            Options = new HeadlessOptions { DataFolder = _folder },
+            Services = world => world.Services.Register(new AnalyticsScheduler(worker)),
+        };
+        using (var game = TestPlayer.Start(setup))
             analytics = game.Driver.World.Services.Require<IAnalyticsService>();
         Assert.Equal(0, OpenFilesInFolder());
         foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);

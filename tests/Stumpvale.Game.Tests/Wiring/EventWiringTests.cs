@@ -1,6 +1,6 @@
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Screens;
 using Stumpvale.Scripts.AdScripts;
 using Stumpvale.Scripts.UIScripts;
 
@@ -127,7 +127,7 @@ public sealed class EventWiringTests
     public void While_a_level_is_played_each_event_has_the_handlers_of_its_table_row_in_that_order()
     {
         using var game = TestPlayer.Start();
-        game.PlayLevel("Test", 1);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
 
         AssertLists(WhileALevelIsPlayed, EventLists.GameHandlers());
     }
@@ -136,7 +136,7 @@ public sealed class EventWiringTests
     public void After_the_main_scene_is_unloaded_only_the_data_controller_listens_and_no_handler_is_bound_to_a_destroyed_object()
     {
         using var game = TestPlayer.Start();
-        game.PlayLevel("Test", 1);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         game.Driver.World.Scenes.Register("Empty", _ => { });
 
         game.Driver.World.Scenes.Load("Empty");
