@@ -16,7 +16,6 @@ public class QuizPanel : Animation
 
     private RectTransform _panelRect = null!;
     private AudioSource _soundSource = null!;
-    private bool _leaving;
 
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
         .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, ChangePosition)
@@ -36,11 +35,7 @@ public class QuizPanel : Animation
         m_BtnSound.AddClickHandler(OnSoundBtnClicked);
     }
 
-    protected override void Activated()
-    {
-        _leaving = false;
-        MoveIn(_panelRect);
-    }
+    protected override void Activated() => MoveIn(_panelRect);
 
     protected override void EveryFrame()
     {
@@ -66,23 +61,10 @@ public class QuizPanel : Animation
         }
     }
 
-    private void MovetoPosition()
-    {
-        _leaving = false;
-        MoveIn(_panelRect);
-    }
+    private void MovetoPosition() => MoveIn(_panelRect);
 
-    private void ChangePosition()
-    {
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    // Leaving the level can run on a panel that is already out; a level started before that move ends must keep the panel.
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
-    }
+    // Leaving the level can run on a panel that is already out; a level started before that move ends keeps the panel.
+    private void ChangePosition() => MoveOutAndDeactivate(_panelRect);
 
     private void ChangePositionWithOutDisable() => MoveOut(_panelRect);
 }

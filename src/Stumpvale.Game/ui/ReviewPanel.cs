@@ -26,7 +26,6 @@ internal class ReviewPanel : Animation
 
     private readonly List<ReviewEntry> _entries = [];
     private RectTransform _panelRect = null!;
-    private bool _leaving;
     private float _scroll;
     private float _shownScroll = float.NaN;
     private bool _dragging;
@@ -42,7 +41,7 @@ internal class ReviewPanel : Animation
     public void Open()
     {
         m_Click?.Play();
-        if (GameObject.ActiveSelf && !_leaving) return;
+        if (GameObject.ActiveSelf && !IsLeaving) return;
         GameObject.SetActive(false);
         GameObject.SetActive(true);
     }
@@ -55,7 +54,6 @@ internal class ReviewPanel : Animation
 
     protected override void Activated()
     {
-        _leaving = false;
         Prepare();
         (_scroll, _shownScroll, _dragging) = (0f, float.NaN, false);
         foreach (var slot in m_Slots) slot.Shown = -1;
@@ -65,7 +63,7 @@ internal class ReviewPanel : Animation
 
     protected override void EveryFrame()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         if (Input.BackReleased && IsOnScreen(_panelRect))
         {
             Close();
@@ -84,15 +82,9 @@ internal class ReviewPanel : Animation
 
     private void Close()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         m_Click?.Play();
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
+        MoveOutAndDeactivate(_panelRect);
     }
 
     private void ScrollBy(float distance)

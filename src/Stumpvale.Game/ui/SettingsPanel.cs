@@ -18,7 +18,6 @@ public class SettingsPanel : Animation
     internal AudioSource m_Click = null!;
 
     private RectTransform _panelRect = null!;
-    private bool _leaving;
 
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
         .WhileActive(h => ResetQuestion.OnProgressReset += h, h => ResetQuestion.OnProgressReset -= h, ShowResetDone);
@@ -32,7 +31,6 @@ public class SettingsPanel : Animation
 
     protected override void Activated()
     {
-        _leaving = false;
         m_Status.Text = string.Empty;
         m_MainMenu.MoveOut(m_MainMenu.Rect);
         MoveIn(_panelRect);
@@ -48,16 +46,10 @@ public class SettingsPanel : Animation
 
     private void Close()
     {
-        if (_leaving) return;
-        _leaving = true;
+        if (IsLeaving) return;
         Click();
         m_MainMenu.MoveIn(m_MainMenu.Rect);
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
+        MoveOutAndDeactivate(_panelRect);
     }
 
     private void AskReset()

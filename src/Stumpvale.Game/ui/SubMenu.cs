@@ -32,7 +32,6 @@ public class SubMenu : Animation
 
     private RectTransform _panelRect = null!;
     private ShownScore[] _shownScores = [];
-    private bool _leaving;
 
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
         .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, MovetoPosition)
@@ -60,7 +59,6 @@ public class SubMenu : Animation
     protected override void Activated()
     {
         m_Canvas.Enabled = true;
-        _leaving = false;
         MoveIn(_panelRect, ShowBackButton);
     }
 
@@ -101,35 +99,21 @@ public class SubMenu : Animation
         m_OutGoingPosition = RightOffScreen;
         OnSubMenuBackButtonClicked?.Invoke();
         m_BackButton.SetActive(false);
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
+        MoveOutAndDeactivate(_panelRect);
     }
 
-    private void MovetoPosition()
-    {
-        _leaving = false;
-        MoveIn(_panelRect, ShowBackButton);
-    }
+    private void MovetoPosition() => MoveIn(_panelRect, ShowBackButton);
 
     private void ChangePosition()
     {
         m_Canvas.Enabled = false;
         m_OutGoingPosition = RightOffScreen;
-        _leaving = true;
-        MoveOut(_panelRect, () =>
-        {
-            Deactivate();
-            m_BackButton.SetActive(false);
-        });
+        MoveOutAndDeactivate(_panelRect, HideBackButton);
     }
 
     private void ShowBackButton() => m_BackButton.SetActive(true);
 
-    // A category chosen, or a level left, before this move-out ends brings the menu back; it must not vanish then.
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
-    }
+    private void HideBackButton() => m_BackButton.SetActive(false);
 
     private void GetLevelScores(string prefix)
     {
