@@ -173,6 +173,7 @@ public static class ScenePaths
         public const string T20 = Path + "/" + Names.T20;
         public const string RateUs = Path + "/" + Names.RateUs;
         public const string Settings = Path + "/" + Names.SettingsGear;
+        public const string KeysHint = Path + "/" + Names.KeysHint;
 
         /// <summary>The card of a category by its button name, e.g. <see cref="Names.Test"/>.</summary>
         public static string Category(string buttonName) => Path + "/" + buttonName;

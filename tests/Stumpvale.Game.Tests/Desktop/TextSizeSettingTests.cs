@@ -55,7 +55,7 @@ public sealed class TextSizeSettingTests : IDisposable
     {
         var ui = _game.Driver.World.Ui;
         if (landscape) _game.Driver.ResizeWindow(1280, 720);
-        var label = _game.Driver.Component<Label>("Canvas/ScenePaths.MainMenu.Path/KeysHint");
+        var label = _game.Driver.Component<Label>(ScenePaths.MainMenu.KeysHint);
         label.FontSize = fontSize;
         label.MinFontSize = minFontSize;
 
