@@ -52,6 +52,29 @@ internal static class ResultPanelsBuilder
             kit.Button(panel, Names.MoveOn, "Choose the next level", new Vector2(0f, -444f), new Vector2(636f, 96f), Palette.Gold, Palette.Ink, 36f);
         screens.WinSubMenuButton = win.m_BtnSubMenu =
             kit.Button(panel, Names.LevelSelect, "Level select", new Vector2(0f, -552f), new Vector2(400f, 80f), Palette.Ivory, Palette.Ink, TextSize.Body);
+
+        BesideTheBoard(panel, new Vector2(-BoardAside, -60f),
+            (win.m_BtnMoveOn, 160f, new Vector2(560f, 96f)),
+            (win.m_BtnRestart, 40f, ColumnButton),
+            (screens.WinReviewButton, -80f, ColumnButton),
+            (win.m_BtnSubMenu, -200f, new Vector2(400f, 80f)));
+    }
+
+    // In landscape the board moves left and the buttons stand in a column on its right.
+    private const float BoardAside = 320f;
+    private const float ButtonsAside = 350f;
+    private static readonly Vector2 ColumnButton = new(560f, 88f);
+
+    /// <summary>Gives every widget of a result panel its landscape place: the board's by <paramref name="boardShift"/>, each button its row of the column.</summary>
+    private static void BesideTheBoard(GameObject panel, Vector2 boardShift, params (Button Button, float Y, Vector2 Size)[] column)
+    {
+        foreach (var widget in panel.Children)
+        {
+            var row = Array.FindIndex(column, entry => entry.Button.GameObject == widget);
+            var rect = widget.Rect;
+            if (row >= 0) UiKit.Landscape(widget, new Vector2(ButtonsAside, column[row].Y), column[row].Size);
+            else UiKit.Landscape(widget, rect.AnchoredPosition + boardShift, rect.Size);
+        }
     }
 
     private static void BuildLost(UiKit kit, MainScreenObjects screens)
@@ -72,6 +95,11 @@ internal static class ResultPanelsBuilder
             kit.Button(panel, Names.Review, "Review answers", new Vector2(0f, -362f), new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
         screens.LostSubMenuButton = lost.m_BtnSubMenu =
             kit.Button(panel, Names.LevelSelect, "Level select", new Vector2(0f, -474f), new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+
+        BesideTheBoard(panel, new Vector2(-BoardAside, -120f),
+            (lost.m_BtnRestart, 100f, new Vector2(560f, 100f)),
+            (screens.LostReviewButton, -20f, ColumnButton),
+            (lost.m_BtnSubMenu, -140f, ColumnButton));
     }
 
     /// <summary>
@@ -101,8 +129,8 @@ internal static class ResultPanelsBuilder
     private static (Image Badge, Label Title, Label Level) ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour,
         float boardBottom)
     {
-        const float boardTop = 440f;
-        kit.Card(panel, "Board", new Vector2(0f, (boardTop + boardBottom) / 2f), new Vector2(620f, boardTop - boardBottom), Palette.Plate, rim: true);
+        const float BoardTop = 440f;
+        kit.Card(panel, "Board", new Vector2(0f, (BoardTop + boardBottom) / 2f), new Vector2(620f, BoardTop - boardBottom), Palette.Plate, rim: true);
         var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, 452f), new Vector2(420f, 84f), verdictColour).GameObject;
         kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
             verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);

@@ -19,6 +19,16 @@ internal static class ReviewBuilder
     private const float RowTextLeft = -266f;
     private const float RowTextWidth = 584f;
 
+    // The bands reach past the widest canvas, so nothing scrolled past the list's ends shows in any window.
+    private const float BandWidth = 3400f;
+
+    // Landscape: the title, the summary and the way back in a column left of a taller list.
+    private const float SideColumn = -370f;
+    private const float SideWidth = 440f;
+    private const float ListAside = 250f;
+    private const float WideListTop = 500f;
+    private const float WideListBottom = -600f;
+
     // A player card small enough for a row, large enough to know by its colours and role.
     private static readonly Vector2 CardThumb = new(72f, 96f);
 
@@ -32,29 +42,39 @@ internal static class ReviewBuilder
         review.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
         var list = kit.Node(panel, Names.List, new Vector2(0f, (ListTop + ListBottom) / 2f), new Vector2(EntryWidth + 20f, ListTop - ListBottom));
+        UiKit.Landscape(list, new Vector2(ListAside, (WideListTop + WideListBottom) / 2f), new Vector2(EntryWidth + 20f, WideListTop - WideListBottom));
         review.m_Viewport = list.Rect;
         review.m_Slots = new ReviewSlot[Slots];
         for (var i = 0; i < Slots; i++) review.m_Slots[i] = Slot(kit, list, i);
         review.m_Empty = kit.Label(panel, "Empty", "No question was asked in this play.", new Vector2(0f, 0f), new Vector2(600f, 60f),
             TextSize.Body, Palette.Ivory);
         review.m_Empty.GameObject.SetActive(false);
+        UiKit.Landscape(review.m_Empty.GameObject, new Vector2(ListAside, 0f), new Vector2(600f, 60f));
 
         // The bands cover what scrolls past the list's top and bottom.
-        var header = kit.Image(panel, Names.Header, new Vector2(0f, (640f + ListTop) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, 640f - ListTop),
+        var header = kit.Image(panel, Names.Header, new Vector2(0f, (640f + ListTop) / 2f), new Vector2(BandWidth, 640f - ListTop),
             Palette.DeepGreen, catchesClicks: true).GameObject;
-        kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(UiSystem.CanvasSize.X + 400f, 3f), Palette.Rim);
+        UiKit.Landscape(header, new Vector2(0f, (640f + WideListTop) / 2f), new Vector2(BandWidth, 640f - WideListTop));
+        var headerRim = kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(BandWidth, 3f), Palette.Rim).GameObject;
+        UiKit.Landscape(headerRim, new Vector2(0f, WideListTop), new Vector2(BandWidth, 3f));
         // The band reaches up under the ad banner; its words sit in the part below the banner's 120 units.
         var bandBottom = -(640f - ListTop) / 2f;
-        kit.Label(header, "Title", "Review answers", new Vector2(0f, bandBottom + 84f), new Vector2(620f, 60f), TextSize.Header, Palette.Gold,
-            FontWeight.Black);
+        var wideHeaderCentre = (640f + WideListTop) / 2f;
+        var title = kit.Label(header, "Title", "Review answers", new Vector2(0f, bandBottom + 84f), new Vector2(620f, 60f), TextSize.Header,
+            Palette.Gold, FontWeight.Black);
+        UiKit.Landscape(title.GameObject, new Vector2(SideColumn, 220f - wideHeaderCentre), new Vector2(SideWidth, 140f));
         review.m_Summary = kit.Label(header, Names.Summary, string.Empty, new Vector2(0f, bandBottom + 36f), new Vector2(620f, 32f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
+        UiKit.Landscape(review.m_Summary.GameObject, new Vector2(SideColumn, 100f - wideHeaderCentre), new Vector2(SideWidth, 80f));
 
-        kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(UiSystem.CanvasSize.X + 400f, ListBottom + 640f),
-            Palette.DeepGreen, catchesClicks: true);
-        kit.Image(panel, "FooterRim", new Vector2(0f, ListBottom), new Vector2(UiSystem.CanvasSize.X + 400f, 3f), Palette.Rim);
+        var footer = kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(BandWidth, ListBottom + 640f),
+            Palette.DeepGreen, catchesClicks: true).GameObject;
+        UiKit.Landscape(footer, new Vector2(0f, (-640f + WideListBottom) / 2f), new Vector2(BandWidth, WideListBottom + 640f));
+        var footerRim = kit.Image(panel, "FooterRim", new Vector2(0f, ListBottom), new Vector2(BandWidth, 3f), Palette.Rim).GameObject;
+        UiKit.Landscape(footerRim, new Vector2(0f, WideListBottom), new Vector2(BandWidth, 3f));
         review.m_BtnBack = kit.Button(panel, Names.Back, "Back to the result", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(440f, 84f),
             Palette.Gold, Palette.Ink);
+        UiKit.Landscape(review.m_BtnBack.GameObject, new Vector2(SideColumn, -60f), new Vector2(SideWidth, 84f));
 
         var thumb = kit.Rounded(panel, "ScrollThumb", new Vector2(EntryWidth / 2f + 12f, ListTop - 40f), new Vector2(6f, 80f), Palette.Gold, radius: 3f);
         review.m_ScrollThumb = thumb.Rect;

@@ -12,6 +12,7 @@ internal class ReviewPanel : Animation
 {
     private const float WheelStep = 120f;
     private const float KeyStep = 90f;
+    private const float ThumbGap = 2f;
 
     internal PlayRecorder m_Recorder = null!;
     internal Button m_BtnBack = null!;
@@ -28,6 +29,7 @@ internal class ReviewPanel : Animation
     private RectTransform _panelRect = null!;
     private float _scroll;
     private float _shownScroll = float.NaN;
+    private (Vector2 Position, Vector2 Size) _shownViewport;
     private bool _dragging;
     private float _dragFrom;
 
@@ -77,7 +79,9 @@ internal class ReviewPanel : Animation
         if (Input.WasPressed(Key.Home)) ScrollBy(-_scroll);
         if (Input.WasPressed(Key.End)) ScrollBy(MaxScroll - _scroll);
         Drag();
-        if (_scroll != _shownScroll) Layout();
+        // A new window shape moves and sizes the list: the rows follow it.
+        if (_scroll != _shownScroll || m_Viewport.AnchoredPosition != _shownViewport.Position || m_Viewport.Size != _shownViewport.Size)
+            Layout();
     }
 
     private void Close()
@@ -113,6 +117,7 @@ internal class ReviewPanel : Animation
     private void Layout()
     {
         _shownScroll = _scroll;
+        _shownViewport = (m_Viewport.AnchoredPosition, m_Viewport.Size);
         var first = (int)(_scroll / m_EntryPitch);
         var top = m_Viewport.Size.Y / 2f;
         for (var i = 0; i < m_Slots.Length; i++)
@@ -149,7 +154,8 @@ internal class ReviewPanel : Animation
         var travel = track - length;
         var centre = m_Viewport.AnchoredPosition.Y + track / 2f - length / 2f - travel * (_scroll / MaxScroll);
         m_ScrollThumb.Size = new Vector2(m_ScrollThumb.Size.X, length);
-        m_ScrollThumb.AnchoredPosition = new Vector2(m_ScrollThumb.AnchoredPosition.X, centre);
+        // Just right of the list, wherever the window's shape puts it.
+        m_ScrollThumb.AnchoredPosition = new Vector2(m_Viewport.AnchoredPosition.X + m_Viewport.Size.X / 2f + ThumbGap, centre);
     }
 
     private void Fill(ReviewSlot slot, int index)

@@ -23,16 +23,31 @@ public sealed class TextSizeWalkTests
     [InlineData(1024, 768, 150, 12f)]
     public void Every_text_on_every_screen_reads_and_fits(int width, int height, int textSize, float leastPixels)
     {
+        var window = new HeadlessOptions { WindowWidth = width, WindowHeight = height };
+        var faults = new List<string>();
+        using (var firstStart = TestGame.Start(options: TestGame.WithScenarioBanks(window)))
+        {
+            using var texts = new TextOnScreen(firstStart, width, height, leastPixels);
+            firstStart.World.Preferences.SetInt(SettingKeys.TextSize, textSize);
+            firstStart.StepFrames();
+            texts.Read("loading");
+            Assert.True(firstStart.StepUntil(() => firstStart.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+            firstStart.StepSeconds(TestPlayer.MoveSeconds);
+            texts.Read("consent question");
+            faults.AddRange(texts.Faults);
+        }
+
         using var game = TestPlayer.Start(new PlayerSetup
         {
             BeforeMainScreen = driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize),
-            Options = new HeadlessOptions { WindowWidth = width, WindowHeight = height },
+            Options = window,
         });
-        using var texts = new TextOnScreen(game.Driver, width, height, leastPixels);
-        Walk(game, texts);
+        using var walk = new TextOnScreen(game.Driver, width, height, leastPixels);
+        Walk(game, walk);
+        faults.AddRange(walk.Faults);
 
-        Assert.True(texts.TextsRead > 100, $"only {texts.TextsRead} texts were read");
-        Assert.True(texts.Faults.Count == 0, string.Join("\n", texts.Faults));
+        Assert.True(walk.TextsRead > 100, $"only {walk.TextsRead} texts were read");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void Walk(TestPlayer game, TextOnScreen texts)
