@@ -48,7 +48,7 @@ internal static class PanelsBuilder
         menu.m_T20Button = Category(kit, panel, Names.T20, QuizCategory.T20.Title, "Twenty overs of big hitting", "20", Palette.AnswerBlue);
         menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
-        var hint = kit.Label(panel, "KeysHint", "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
+        var hint = kit.Label(panel, Names.KeysHint, "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
             MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
         MainMenuLayout.Arrange(panel, logo,
             [menu.m_PictureButton.GameObject, menu.m_NameButton.GameObject, menu.m_TestButton.GameObject,
