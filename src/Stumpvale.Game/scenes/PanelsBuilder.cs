@@ -51,14 +51,14 @@ internal static class PanelsBuilder
         var menu = Slides<MainMenu>(panel, Left);
         kit.CullOffScreen(panel, panel);
         var logo = kit.Image(panel, "Logo", Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
-        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, "Picture quiz", "Name the player on the card", "?", Palette.Outfield);
-        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, "Name quiz", "Pick the card of the player named", "Aa", Palette.Outfield);
-        menu.m_TestButton = Category(kit, panel, Names.Test, "Test cricket", "Five days and the red ball", "5", Palette.BallRed);
-        menu.m_ODIButton = Category(kit, panel, Names.ODI, "One-day internationals", "Fifty overs a side", "50", Palette.AnswerBlue);
-        menu.m_T20Button = Category(kit, panel, Names.T20, "T20", "Twenty overs of big hitting", "20", Palette.AnswerBlue);
+        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, QuizCategory.Guess.Title, "Name the player on the card", "?", Palette.Outfield);
+        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, QuizCategory.Name.Title, "Pick the card of the player named", "Aa", Palette.Outfield);
+        menu.m_TestButton = Category(kit, panel, Names.Test, QuizCategory.Test.Title, "Five days and the red ball", "5", Palette.BallRed);
+        menu.m_ODIButton = Category(kit, panel, Names.ODI, QuizCategory.Odi.Title, "Fifty overs a side", "50", Palette.AnswerBlue);
+        menu.m_T20Button = Category(kit, panel, Names.T20, QuizCategory.T20.Title, "Twenty overs of big hitting", "20", Palette.AnswerBlue);
         menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
-        var hint = kit.Label(panel, "KeysHint", "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
+        var hint = kit.Label(panel, Names.KeysHint, "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
             MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
         MainMenuLayout.Arrange(panel, logo,
             [menu.m_PictureButton.GameObject, menu.m_NameButton.GameObject, menu.m_TestButton.GameObject,

@@ -44,7 +44,7 @@ internal static class SettingsBuilder
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        var title = kit.Label(panel, "Title", "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
+        var title = kit.Label(panel, Names.Title, "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
         // Landscape: the volume and the sound rows in a column on the left, the look and the reset on the right.
         var left = new Vector2(0.27f, 0.5f);
         var right = new Vector2(0.73f, 0.5f);
@@ -64,7 +64,7 @@ internal static class SettingsBuilder
         UiKit.Landscape(screen.m_Status.GameObject, new RectPlacement(new Vector2(0f, -130f), new Vector2(620f, 44f), right));
         screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", new Vector2(0f, -514f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
         UiKit.Landscape(screen.m_BtnBack.GameObject, new Vector2(0f, -300f), new Vector2(300f, 88f));
-        var hint = kit.Label(panel, "KeysHint", "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
+        var hint = kit.Label(panel, Names.KeysHint, "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
             new Vector2(0f, -600f), new Vector2(680f, 64f), TextSize.Small, Palette.Grey);
         UiKit.Landscape(hint.GameObject, new Vector2(0f, -420f), new Vector2(1200f, 64f));
 
