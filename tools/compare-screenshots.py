@@ -12,9 +12,9 @@ import os
 import sys
 
 _HERE = os.path.dirname(os.path.abspath(__file__))
-_SPEC = importlib.util.spec_from_file_location("check_screenshot", os.path.join(_HERE, "check-screenshot.py"))
-_CHECK = importlib.util.module_from_spec(_SPEC)
-_SPEC.loader.exec_module(_CHECK)
+_CHECKER_FILE = importlib.util.spec_from_file_location("check_screenshot", os.path.join(_HERE, "check-screenshot.py"))
+_CHECK = importlib.util.module_from_spec(_CHECKER_FILE)
+_CHECKER_FILE.loader.exec_module(_CHECK)
 
 
 def difference(before_path, after_path):

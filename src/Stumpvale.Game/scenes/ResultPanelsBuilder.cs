@@ -129,8 +129,8 @@ internal static class ResultPanelsBuilder
     private static (Image Badge, Label Title, Label Level) ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour,
         float boardBottom)
     {
-        const float boardTop = 440f;
-        kit.Card(panel, "Board", new Vector2(0f, (boardTop + boardBottom) / 2f), new Vector2(620f, boardTop - boardBottom), Palette.Plate, rim: true);
+        const float BoardTop = 440f;
+        kit.Card(panel, "Board", new Vector2(0f, (BoardTop + boardBottom) / 2f), new Vector2(620f, BoardTop - boardBottom), Palette.Plate, rim: true);
         var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, 452f), new Vector2(420f, 84f), verdictColour).GameObject;
         kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
             verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);

@@ -111,10 +111,10 @@ public sealed class ScoreBoardTests : IDisposable
         }
         _game.Driver.StepFrames(2);
 
-        const string settled = "120 *-- | --- | --- | --- | --- | --- | --- | ---";
-        const string blank = "--- | --- | --- | --- | --- | --- | --- | ---";
-        Assert.All(shown, board => Assert.Contains(board, new[] { settled, blank }));
-        Assert.Equal(settled, Board());
+        const string Settled = "120 *-- | --- | --- | --- | --- | --- | --- | ---";
+        const string Blank = "--- | --- | --- | --- | --- | --- | --- | ---";
+        Assert.All(shown, board => Assert.Contains(board, new[] { Settled, Blank }));
+        Assert.Equal(Settled, Board());
         Assert.Equal("oxxxxxxx", _game.LevelButtons());
     }
 

@@ -136,14 +136,14 @@ public sealed class RoundPlayTests : IDisposable
     [Fact]
     public void A_question_without_a_right_answer_is_left_only_by_its_countdown()
     {
-        const string noRightAnswer = "No way out: nothing here is right";
+        const string NoRightAnswer = "No way out: nothing here is right";
         _game.Play(QuizScenario.Test, 6);
-        while (_game.Question != noRightAnswer) _game.AnswerRightAndWait();
+        while (_game.Question != NoRightAnswer) _game.AnswerRightAndWait();
         _game.EarnLife();
 
         _game.TapWrong(1);
 
-        Assert.Equal(noRightAnswer, _game.Question);
+        Assert.Equal(NoRightAnswer, _game.Question);
         Assert.Equal([Red, Grey, Grey], _game.Hearts);
         Assert.False(_game.Button("Wrong 1").Interactable);
         Assert.True(_game.Button("Wrong 2").Interactable);

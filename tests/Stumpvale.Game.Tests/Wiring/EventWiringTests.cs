@@ -136,7 +136,16 @@ public sealed class EventWiringTests
     public void After_the_main_scene_is_unloaded_only_the_data_controller_listens_and_no_handler_is_bound_to_a_destroyed_object()
     {
         using var game = Navigator.Start();
-        game.PlayLevel(ScenePaths.Names.Test, 1);
+        // Every round controller, the level select, the quiz and pause panels and the settings get made and listen.
+        foreach (var category in new[] { ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test })
+        {
+            game.PlayLevel(category, 1);
+            game.Click(ScenePaths.Quiz.Back);
+            game.Settle();
+            game.ClickAndSettle(ScenePaths.Pause.MainMenu);
+        }
+        game.ClickAndSettle(ScenePaths.MainMenu.Settings);
+        Assert.True(game.IsShown(ScenePaths.Settings.Path));
         game.Driver.World.Scenes.Register("Empty", _ => { });
 
         game.Driver.World.Scenes.Load("Empty");

@@ -8,9 +8,9 @@ public sealed class RosterReaderTests : IDisposable
     private const string GoodPlayer =
         """{"id":"sachin-tendulkar","name":"Sachin Tendulkar","team":"India","role":"batter","era":"1989-2013","bats":"right","bowls":"leg-spin","facts":["Most Test runs: 15,921","100 international centuries"]}""";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("roster-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("roster-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
     public void ReadsAGoodEntryWithItsKitAndRole()
@@ -58,7 +58,7 @@ public sealed class RosterReaderTests : IDisposable
     [Fact]
     public void ReportsBrokenJsonAsAProblemNotACrash()
     {
-        var path = Path.Combine(folder, "roster.json");
+        var path = Path.Combine(_folder, "roster.json");
         File.WriteAllText(path, "{\"players\": [");
 
         var error = Assert.Throws<ContentToolException>(() => RosterReader.Read(path));
@@ -67,7 +67,7 @@ public sealed class RosterReaderTests : IDisposable
 
     private string WriteRoster(string players)
     {
-        var path = Path.Combine(folder, "roster.json");
+        var path = Path.Combine(_folder, "roster.json");
         File.WriteAllText(path, $$"""{"players":[{{players}}]}""");
         return path;
     }
