@@ -46,6 +46,7 @@ public static class ScenePaths
         public const string Card = "Card";
         public const string Back = "Back";
         public const string Title = "Title";
+        public const string KeysHint = "KeysHint";
         public const string Score = "Score";
         public const string Yes = "Yes";
         public const string No = "No";
@@ -172,6 +173,7 @@ public static class ScenePaths
         public const string T20 = Path + "/" + Names.T20;
         public const string RateUs = Path + "/" + Names.RateUs;
         public const string Settings = Path + "/" + Names.SettingsGear;
+        public const string KeysHint = Path + "/" + Names.KeysHint;
 
         /// <summary>The card of a category by its button name, e.g. <see cref="Names.Test"/>.</summary>
         public static string Category(string buttonName) => Path + "/" + buttonName;
@@ -326,6 +328,8 @@ public static class ScenePaths
     public static class Settings
     {
         public const string Path = Canvas + "/" + Names.Settings;
+        public const string Title = Path + "/" + Names.Title;
+        public const string KeysHint = Path + "/" + Names.KeysHint;
         public const string Volume = Path + "/" + Names.Volume;
         public const string VolumeValue = Volume + "/" + Names.Value;
         public const string VolumeTrack = Volume + "/" + Names.Track;

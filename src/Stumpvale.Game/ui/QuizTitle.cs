@@ -5,7 +5,7 @@ internal class QuizTitle : Component
 {
     internal Label m_Title = null!;
 
-    /// <summary>What a player calls each quiz, as the main menu names them.</summary>
+    /// <summary>What a player calls each quiz, the name its main-menu card shows.</summary>
     public static string NameOf(string? bankFileName) => QuizCategory.FromBankFile(bankFileName)?.Title ?? "Choose a level";
 
     protected override void EveryFrame()

@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Screens;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -11,7 +11,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
 {
     private const string Content = ScenePaths.Quiz.WorldData;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     private GameDriver Driver => _game.Driver;
 

@@ -4,12 +4,13 @@ using Stumpvale.Game.Platform;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
-/// <summary>The handler on a scene of its own, over a service whose dependency check the test completes.</summary>
+/// <summary>The handler on a scene of its own, over a service whose dependency check the test completes and whose worker it runs.</summary>
 public sealed class AnalyticsHandlerTests : IDisposable
 {
     private const string SceneName = "AnalyticsHandlerScene";
 
     private readonly RecordingAnalyticsService _service = new();
+    private readonly ManualScheduler _worker = new();
     private readonly GameDriver _driver;
 
     public AnalyticsHandlerTests()
@@ -17,6 +18,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
         _driver = GameDriver.Start(world =>
         {
             world.Services.Register<IAnalyticsService>(_service);
+            world.Services.Register(new AnalyticsScheduler(_worker));
             world.Scenes.Register(SceneName, scene => scene.CreateObject("AnalyticsHandler").AddComponent<AnalyticsHandler>());
         }, SceneName);
     }
@@ -36,8 +38,10 @@ public sealed class AnalyticsHandlerTests : IDisposable
 
         // Completed from the main thread, between frames: the continuation must still not come back to it.
         _service.Check.SetResult(DependencyStatus.Available);
+        Assert.Empty(_service.Calls);
 
-        Assert.True(SpinWait.SpinUntil(() => _service.Calls.Count == 2, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.Equal(2, _service.Calls.Count);
         Assert.Equal(["collection True", "timeout 00:30:00"], _service.Calls);
         Assert.NotEqual(Environment.CurrentManagedThreadId, _service.SettingsThreadId);
         Assert.Equal(DependencyStatus.Available, StatusOf(Handler));
@@ -55,7 +59,8 @@ public sealed class AnalyticsHandlerTests : IDisposable
 
         _service.Check.SetResult(status);
 
-        Assert.True(SpinWait.SpinUntil(() => StatusOf(Handler) == status, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.Equal(status, StatusOf(Handler));
         _driver.StepFrames();
         Assert.Empty(_service.Calls);
     }
@@ -89,7 +94,8 @@ public sealed class AnalyticsHandlerTests : IDisposable
 
         log.Invoke(Handler, null);
         _service.Check.SetResult(DependencyStatus.Available);
-        Assert.True(SpinWait.SpinUntil(() => _service.Calls.Count == 3, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.Equal(3, _service.Calls.Count);
         log.Invoke(Handler, null);
 
         Assert.Equal([expected, "collection True", "timeout 00:30:00", expected], _service.Calls);

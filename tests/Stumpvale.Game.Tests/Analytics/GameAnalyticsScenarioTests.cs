@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Screens;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
@@ -10,7 +10,14 @@ namespace Stumpvale.Game.Tests.Analytics;
 public sealed class GameAnalyticsScenarioTests : IDisposable
 {
     private readonly DateTimeOffset _started = DateTimeOffset.UtcNow;
-    private readonly Navigator _game = Navigator.Start(new GameSettings { StoreUrl = "https://store.example/stumpvale" });
+    private readonly ManualScheduler _worker = new();
+    private readonly TestPlayer _game;
+
+    public GameAnalyticsScenarioTests() => _game = TestPlayer.Start(new PlayerSetup
+    {
+        Settings = new GameSettings { StoreUrl = "https://store.example/stumpvale" },
+        Services = world => world.Services.Register(new AnalyticsScheduler(_worker)),
+    });
 
     private GameDriver Driver => _game.Driver;
     private LocalAnalyticsService Service => (LocalAnalyticsService)Driver.World.Services.Require<IAnalyticsService>();
@@ -21,14 +28,17 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     [Fact]
     public void StartingTheGameSwitchesCollectionOnWithAThirtyMinuteSession()
     {
-        Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
+        Assert.False(Service.IsCollectionEnabled);
+        _worker.RunAll();
+        Assert.True(Service.IsCollectionEnabled);
         Assert.Equal(TimeSpan.FromMinutes(30), Service.SessionTimeout);
     }
 
     [Fact]
     public void MenuClicksAreQueuedInOrderWithTheirTimes()
     {
-        Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.True(Service.IsCollectionEnabled);
 
         _game.ClickAndSettle(ScenePaths.MainMenu.Test);
         _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
@@ -50,7 +60,7 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
         Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, 3);
 
         _game.PlayLevel("ODI", 4);
-        Assert.True(_game.WinRound());
+        Assert.True(_game.WinLevel());
 
         var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();
         Assert.Equal(["OneDayMenuClicked", "odi.json 3"], queued.Select(e => e.Name));

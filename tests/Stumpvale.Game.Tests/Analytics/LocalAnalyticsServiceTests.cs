@@ -10,9 +10,10 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     private readonly TempDatabase _database = new();
     private readonly ManualClock _clock = new(Start);
+    private readonly ManualScheduler _worker = new();
     private readonly LocalAnalyticsService _service;
 
-    public LocalAnalyticsServiceTests() => _service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, _clock);
+    public LocalAnalyticsServiceTests() => _service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, _clock, worker: new AnalyticsScheduler(_worker));
 
     private IReadOnlyList<QueuedAnalyticsEvent> Queue => new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
 
@@ -24,8 +25,11 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         var caller = Environment.CurrentManagedThreadId;
         var check = _service.CheckAndFixDependenciesAsync();
         var completedOn = check.ContinueWith(_ => Environment.CurrentManagedThreadId, TaskContinuationOptions.ExecuteSynchronously);
+        Assert.False(check.IsCompleted);
 
-        Assert.Equal(DependencyStatus.Available, await check.WaitAsync(TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.True(check.IsCompleted);
+        Assert.Equal(DependencyStatus.Available, await check);
         Assert.NotEqual(caller, await completedOn);
         Assert.Empty(Queue);
         Assert.True(File.Exists(_database.DatabasePath));
@@ -36,7 +40,9 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     {
         _service.Dispose();
 
-        Assert.Equal(DependencyStatus.UnavailableOther, await _service.CheckAndFixDependenciesAsync().WaitAsync(TimeSpan.FromSeconds(5)));
+        var check = _service.CheckAndFixDependenciesAsync();
+        _worker.RunAll();
+        Assert.Equal(DependencyStatus.UnavailableOther, await check);
         _service.LogEvent("after the end");
 
         Assert.False(File.Exists(_database.DatabasePath));
@@ -45,9 +51,11 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     [Fact]
     public async Task ADatabaseThatCannotBeOpenedMakesTheServiceUnavailableAndLoggingHarmless()
     {
-        var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock);
+        var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock, worker: new AnalyticsScheduler(_worker));
 
-        Assert.Equal(DependencyStatus.UnavailableOther, await unusable.CheckAndFixDependenciesAsync());
+        var check = unusable.CheckAndFixDependenciesAsync();
+        _worker.RunAll();
+        Assert.Equal(DependencyStatus.UnavailableOther, await check);
         unusable.LogEvent("PictureMenuClicked");
 
         Assert.Equal(2, _database.Log.Entries.Count(entry => entry.Level == LogLevel.Warning));
@@ -131,7 +139,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
             }
         }, TaskCreationOptions.LongRunning)).ToArray();
         go.Set();
-        await Task.WhenAll(writers).WaitAsync(TimeSpan.FromSeconds(60));
+        await Task.WhenAll(writers);
 
         var names = Queue.Select(e => e.Name).ToHashSet();
         Assert.Equal(Threads * EventsEach, names.Count);

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Core;
@@ -61,16 +62,16 @@ public sealed class DataControllerTests
     [Fact]
     public void Winning_a_level_reports_its_title_and_keeps_its_index_until_the_next_level_opens_last()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Odi, 3);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.ODI, 3);
 
         game.AnswerRightAndWait();
 
         Assert.Equal(
             ["TimestoActiveWinPanel", "OnLoadingData(2, PRO, LEVEL 3)", "OnWinPanel", "OnLevelProgress(30)", "OnCheckLives(30)", "OnNextQuizDataLoading"],
-            game.Events.Names);
-        Assert.All(game.Events.Raised.SkipLast(1), e => Assert.Equal(2, e.LevelIndex));
-        Assert.Equal(3, game.Events.Raised[^1].LevelIndex);
+            game.RoundEvents.Names);
+        Assert.All(game.RoundEvents.Raised.SkipLast(1), e => Assert.Equal(2, e.LevelIndex));
+        Assert.Equal(3, game.RoundEvents.Raised[^1].LevelIndex);
     }
 
     // ODI level 3 is won: with "OdRoundUp" at 2 it is a first win, at 3 or more a repeat.
@@ -80,9 +81,9 @@ public sealed class DataControllerTests
     [InlineData(6, 6, 2)]
     public void A_win_opens_the_next_level_only_the_first_time(int roundUpBefore, int roundUpAfter, int levelIndexAfter)
     {
-        using var game = new QuizScenario();
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
         game.Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, roundUpBefore);
-        game.Choose(QuizScenario.Odi);
+        game.ChooseCategory(ScenePaths.Names.ODI);
         game.StartLevel(3);
 
         game.AnswerRightAndWait();
@@ -94,8 +95,8 @@ public sealed class DataControllerTests
     [Fact]
     public void A_first_win_of_the_first_test_level_on_a_fresh_store_writes_1_and_a_restart_plays_level_2()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
 
         game.AnswerRightAndWait();
         game.Driver.StepSeconds(1f);
@@ -111,38 +112,38 @@ public sealed class DataControllerTests
     [InlineData(8, new[] { "OnLoadingData(7, SELECTOR, LEVEL 8)", "OnEndRound" })]
     public void The_last_level_also_announces_the_end_of_the_levels(int level, string[] announced)
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, level);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, level);
 
         game.AnswerRightAndWait();
 
-        Assert.Equal(announced, game.Events.Names.Where(n => n.StartsWith("OnLoadingData", StringComparison.Ordinal) || n == "OnEndRound"));
+        Assert.Equal(announced, game.RoundEvents.Names.Where(n => n.StartsWith("OnLoadingData", StringComparison.Ordinal) || n == "OnEndRound"));
     }
 
     [Fact]
     public void After_the_first_win_of_level_8_the_index_is_8_and_the_first_round_is_played_without_a_title()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 8);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 8);
         game.AnswerRightAndWait();
         Assert.Equal(8, game.Data.m_RoundIndex);
         Assert.Equal("One Ball", game.Data.CurrentRoundData()?.roundName);
         game.Driver.StepSeconds(1f);
-        game.Events.Raised.Clear();
+        game.RoundEvents.Raised.Clear();
 
         game.Restart("Win");
         Assert.Equal("One Ball", game.RoundName);
         game.AnswerRightAndWait();
 
-        Assert.DoesNotContain(game.Events.Names, n => n.StartsWith("OnLoadingData", StringComparison.Ordinal));
-        Assert.Contains("TimestoActiveWinPanel", game.Events.Names);
+        Assert.DoesNotContain(game.RoundEvents.Names, n => n.StartsWith("OnLoadingData", StringComparison.Ordinal));
+        Assert.Contains("TimestoActiveWinPanel", game.RoundEvents.Names);
     }
 
     [Fact]
     public void Only_the_picture_quiz_logs_its_round_up_steps()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Picture, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
 
         game.AnswerRightAndWait();
 
@@ -154,9 +155,9 @@ public sealed class DataControllerTests
     [Fact]
     public void The_level_button_sets_the_level_index_and_the_category_keeps_it()
     {
-        using var game = new QuizScenario();
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
         game.Driver.World.Preferences.SetInt(ProgressKeys.TstRoundUp, 7);
-        game.Choose(QuizScenario.Test);
+        game.ChooseCategory(ScenePaths.Names.Test);
         Assert.Equal(0, game.Data.m_RoundIndex);
 
         game.StartLevel(5);

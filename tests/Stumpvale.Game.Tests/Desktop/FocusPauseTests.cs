@@ -1,6 +1,5 @@
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -8,7 +7,7 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class FocusPauseTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -17,14 +16,14 @@ public sealed class FocusPauseTests : IDisposable
     {
         _game.PlayLevel("Test", 1);
         _game.Driver.StepSeconds(2f);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.LoseFocus();
         _game.Settle();
 
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
-        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.Events.Names);
+        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names);
         var seconds = _game.SecondsShown();
 
         _game.Driver.StepSeconds(4f);
@@ -32,7 +31,7 @@ public sealed class FocusPauseTests : IDisposable
         _game.Driver.StepSeconds(4f);
 
         Assert.Equal(seconds, _game.SecondsShown());
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
 
         _game.ClickAndSettle(ScenePaths.Pause.Continue);
@@ -47,13 +46,13 @@ public sealed class FocusPauseTests : IDisposable
         _game.Driver.LoseFocus();
         _game.Settle();
         _game.Driver.RegainFocus();
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.LoseFocus();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.True(_game.IsShown(Pause));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
     }
 
     [Fact]
@@ -64,10 +63,10 @@ public sealed class FocusPauseTests : IDisposable
         _game.Driver.RegainFocus();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.True(_game.IsShown(MainMenu));
-        Assert.False(_game.IsActive(Quit));
-        Assert.False(_game.IsActive(Pause));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
     }
 
@@ -75,15 +74,15 @@ public sealed class FocusPauseTests : IDisposable
     public void Losing_the_focus_on_a_result_panel_changes_nothing()
     {
         _game.PlayLevel("Test", 1);
-        Assert.True(_game.WinRound());
+        Assert.True(_game.WinLevel());
         _game.Settle();
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.LoseFocus();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.True(_game.IsShown(Win));
-        Assert.False(_game.IsActive(Pause));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Win.Path));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
     }
 }

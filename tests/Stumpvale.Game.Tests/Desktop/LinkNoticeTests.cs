@@ -1,5 +1,5 @@
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Screens;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -7,7 +7,7 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class LinkNoticeTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 

@@ -1,8 +1,7 @@
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -13,7 +12,7 @@ public sealed class ResetProgressTests : IDisposable
     private const string Settings = ScenePaths.Settings.Path;
     private const string Question = ScenePaths.ResetQuestion.Path;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -41,7 +40,7 @@ public sealed class ResetProgressTests : IDisposable
         _game.Driver.Restart();
         Assert.True(_game.Driver.StepUntil(() => _game.Driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
         _game.Settle();
-        Assert.False(_game.IsActive(Consent));
+        Assert.False(_game.IsActive(ScenePaths.Consent.Path));
         Assert.True(_game.Driver.World.Services.Require<IAdService>().IsConsentRecorded);
         Assert.Equal(0, _game.Driver.Preference("TstLvl1"));
         Assert.Equal(40, _game.Driver.Preference(SettingKeys.SoundVolume));
@@ -74,13 +73,13 @@ public sealed class ResetProgressTests : IDisposable
     private Dictionary<string, int> WinTwoLevelsAndChangeSettings()
     {
         _game.PlayLevel("Test", 1);
-        Assert.True(_game.WinRound());
+        Assert.True(_game.WinLevel());
         _game.ClickAndSettle(ScenePaths.Win.MoveOn);
         _game.ClickAndSettle(ScenePaths.LevelSelect.Level(2));
-        Assert.True(_game.WinRound());
+        Assert.True(_game.WinLevel());
         _game.ClickAndSettle(ScenePaths.Win.LevelSelect);
         _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
 
         var settings = _game.Driver.Find<PlayerSettings>();
         settings.SetReducedMotion(true);

@@ -2,8 +2,7 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -15,7 +14,7 @@ public sealed class SettingsTests : IDisposable
     private const string Settings = ScenePaths.Settings.Path;
     private const string Track = ScenePaths.Settings.VolumeTrack;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -27,13 +26,13 @@ public sealed class SettingsTests : IDisposable
         _game.ClickAndSettle(Gear);
 
         Assert.True(_game.IsShown(Settings));
-        Assert.NotEqual(0f, _game.PositionOf(MainMenu).X);
+        Assert.NotEqual(0f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
 
         _game.BackAndSettle();
 
         Assert.False(_game.IsActive(Settings));
-        Assert.True(_game.IsShown(MainMenu));
-        Assert.False(_game.IsActive(Quit));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
     }
 
     [Fact]
@@ -89,7 +88,7 @@ public sealed class SettingsTests : IDisposable
         _game.ClickAndSettle(Gear);
         _game.Click(ScenePaths.Settings.Mute);
 
-        var quizSound = _game.Driver.Component<AudioSource>(Quiz);
+        var quizSound = _game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path);
         Assert.True(quizSound.Mute);
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
         Assert.Equal("sound-off", _game.Driver.SpriteOf(ScenePaths.Quiz.Sound)?.Name);
@@ -139,7 +138,7 @@ public sealed class SettingsTests : IDisposable
         Restart();
 
         Assert.True(_game.Driver.Shell.IsFullScreen);
-        Assert.True(_game.Driver.Component<AudioSource>(Quiz).Mute);
+        Assert.True(_game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path).Mute);
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
         Assert.Equal(0.6f, _game.Driver.World.Audio.PlayerVolume, 3);
         Assert.Equal("sound-off", _game.Driver.SpriteOf(ScenePaths.Quiz.Sound)?.Name);
@@ -165,29 +164,29 @@ public sealed class SettingsTests : IDisposable
         _game.ClickAndSettle(Gear);
         _game.Click(ScenePaths.Settings.ReducedMotion);
         _game.Click(ScenePaths.Settings.Back);
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
         Assert.False(_game.IsActive(Settings));
 
         // One frame for the screen that came in to be drawn again, then its buttons take clicks.
         _game.Driver.StepFrames();
         _game.Click(ScenePaths.MainMenu.Test);
-        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
         _game.Driver.StepFrames();
         _game.Click(ScenePaths.LevelSelect.Level(1));
-        Assert.True(_game.IsShown(Quiz));
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
         _game.Driver.StepFrames();
 
         _game.Click(ScenePaths.Quiz.Back);
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
         _game.Click(ScenePaths.Pause.Continue);
 
         // The one-second wait after a right answer is the round's own and stays; the win panel then appears in place.
-        _game.Answer("Right");
+        _game.Tap("Right");
         _game.Driver.StepSeconds(0.5f);
-        Assert.False(_game.IsActive(Win));
-        Assert.True(_game.Driver.StepUntil(() => _game.IsActive(Win), 3f));
-        Assert.True(_game.IsShown(Win));
+        Assert.False(_game.IsActive(ScenePaths.Win.Path));
+        Assert.True(_game.Driver.StepUntil(() => _game.IsActive(ScenePaths.Win.Path), 3f));
+        Assert.True(_game.IsShown(ScenePaths.Win.Path));
     }
 
     [Fact]
@@ -195,12 +194,12 @@ public sealed class SettingsTests : IDisposable
     {
         _game.Click(Gear);
         _game.Driver.StepFrames(12);
-        Assert.NotEqual(-1280f, _game.PositionOf(MainMenu).X);
+        Assert.NotEqual(-1280f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
         _game.Click(ScenePaths.Settings.ReducedMotion);
         _game.Click(ScenePaths.Settings.Back);
         _game.Settle();
 
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
         Assert.False(_game.IsActive(Settings));
     }
 

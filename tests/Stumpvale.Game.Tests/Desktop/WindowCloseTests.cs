@@ -1,6 +1,5 @@
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -8,7 +7,7 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class WindowCloseTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -21,8 +20,8 @@ public sealed class WindowCloseTests : IDisposable
         _game.Settle();
 
         Assert.False(_game.Driver.World.QuitRequested);
-        Assert.True(_game.IsActive(Quit));
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsActive(ScenePaths.Quit.Path));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
     }
 
@@ -45,13 +44,13 @@ public sealed class WindowCloseTests : IDisposable
         _game.Settle();
 
         _game.ClickAndSettle(ScenePaths.Quit.No);
-        Assert.False(_game.IsActive(Quit));
-        Assert.True(_game.IsShown(Pause));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.False(_game.Driver.World.QuitRequested);
 
         _game.Driver.RequestClose();
         _game.Settle();
-        Assert.True(_game.IsActive(Quit));
+        Assert.True(_game.IsActive(ScenePaths.Quit.Path));
         _game.Click(ScenePaths.Quit.Yes);
         Assert.True(_game.Driver.World.QuitRequested);
     }
@@ -65,7 +64,7 @@ public sealed class WindowCloseTests : IDisposable
 
         _game.BackAndSettle();
 
-        Assert.False(_game.IsActive(Quit));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
         Assert.False(_game.Driver.World.QuitRequested);
         Assert.Equal(1f, _game.TimeScale);
     }
@@ -80,13 +79,13 @@ public sealed class WindowCloseTests : IDisposable
         if (screen == "win panel")
         {
             _game.PlayLevel("Test", 1);
-            Assert.True(_game.WinRound());
+            Assert.True(_game.WinLevel());
             _game.Settle();
         }
 
         _game.Driver.RequestClose();
 
         Assert.True(_game.Driver.World.QuitRequested);
-        Assert.False(_game.IsActive(Quit));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
     }
 }

@@ -1,7 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -9,7 +8,7 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class ContextTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -35,7 +34,7 @@ public sealed class ContextTests : IDisposable
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
 
         var ui = _game.Driver.World.Ui;
-        var pause = _game.Driver.Object(Pause);
+        var pause = _game.Driver.Object(ScenePaths.Pause.Path);
         var cover = pause.GetComponent<Image>()!;
         Assert.Equal(1f, cover.Color.A);
         Assert.Equal(UiSystem.CanvasSize, pause.Rect.WorldSize);

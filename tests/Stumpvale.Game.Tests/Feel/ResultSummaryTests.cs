@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -9,7 +9,7 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class ResultSummaryTests : IDisposable
 {
-    private readonly QuizScenario _game = new();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
 
     public void Dispose() => _game.Dispose();
 
@@ -24,7 +24,7 @@ public sealed class ResultSummaryTests : IDisposable
     {
         _game.Driver.World.Preferences.SetInt("TstLvl1", storedBefore);
         // One question worth 10: a right answer ends with 30.
-        _game.Play(QuizScenario.Test, 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.TapRight();
         _game.Driver.StepSeconds(1.2f);
 
@@ -36,7 +36,7 @@ public sealed class ResultSummaryTests : IDisposable
     [Fact]
     public void Both_panels_count_right_answers_wrong_taps_and_expiries_and_the_lost_panel_says_where_the_play_ended()
     {
-        _game.Play(QuizScenario.Test, 5);
+        _game.PlayLevel(ScenePaths.Names.Test, 5);
         _game.EarnLife();
         _game.EarnLife();
         _game.TapWrong(1);
@@ -74,7 +74,7 @@ public sealed class ResultSummaryTests : IDisposable
     [Fact]
     public void Once_the_win_panel_is_in_the_score_counts_up_from_0_and_lands_within_half_a_second()
     {
-        _game.Play(QuizScenario.Test, 2);
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
         for (var question = 0; question < 3; question++)
         {
             _game.TapRight();
@@ -103,7 +103,7 @@ public sealed class ResultSummaryTests : IDisposable
     [Fact]
     public void The_celebration_never_holds_up_a_button_and_the_two_ways_to_the_level_select_read_apart()
     {
-        _game.Play(QuizScenario.Test, 2);
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
         for (var question = 0; question < 3; question++)
         {
             _game.TapRight();
@@ -123,7 +123,7 @@ public sealed class ResultSummaryTests : IDisposable
     public void Under_reduced_motion_the_final_score_shows_at_once_and_nothing_counts()
     {
         _game.Driver.World.Preferences.SetInt(ReducedMotion.Key, 1);
-        _game.Play(QuizScenario.Test, 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.TapRight();
         _game.Driver.StepSeconds(1.2f);
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -22,7 +22,7 @@ public sealed class ReviewTests : IDisposable
     public void A_won_play_is_listed_in_the_order_asked_with_its_wrong_taps_right_answers_and_expiry()
     {
         var game = Start();
-        game.Play(QuizScenario.Test, 2);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         game.EarnLife();
         var asked = new List<string> { game.Question };
@@ -53,7 +53,7 @@ public sealed class ReviewTests : IDisposable
     public void A_lost_play_is_listed_up_to_the_question_it_was_lost_on_and_the_back_key_returns_to_the_lost_panel()
     {
         var game = Start();
-        game.Play(QuizScenario.Test, 2);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var first = game.Question;
         // The countdown takes the first life and shows the next question; a wrong tap there ends the play.
@@ -77,7 +77,7 @@ public sealed class ReviewTests : IDisposable
     public void An_expiry_that_ends_the_play_leaves_out_the_question_it_brought_on_screen_for_no_time()
     {
         var game = Start();
-        game.Play(QuizScenario.Test, 2);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         var first = game.Question;
         game.StepUntilSecondsLeft(1f);
         game.Driver.StepSeconds(1f);
@@ -154,7 +154,7 @@ public sealed class ReviewTests : IDisposable
     public void The_picture_quiz_shows_each_question_s_card_and_the_name_quiz_the_right_card()
     {
         var game = Start();
-        game.Play(QuizScenario.Picture, 1);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         game.TapRight();
         game.Driver.StepSeconds(1.5f);
         OpenReview(game, "Win");
@@ -167,7 +167,7 @@ public sealed class ReviewTests : IDisposable
     public void The_name_quiz_shows_the_right_card_by_the_tick_and_the_wrong_pick_by_the_cross()
     {
         var game = Start();
-        game.Play(QuizScenario.Name, 1);
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
         var wrong = game.AnswerButtons.First(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
         var wrongCard = wrong.Find("Card")!.GetComponent<Image>()!.Sprite!.Name;
         game.Driver.Click(wrong.GetComponent<Button>()!);
@@ -182,23 +182,23 @@ public sealed class ReviewTests : IDisposable
         Assert.Equal("Which card is card two?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Names.Question)));
     }
 
-    private QuizScenario Start(string? resources = null)
+    private TestPlayer Start(string? resources = null)
     {
-        var game = new QuizScenario(resourceFolder: resources);
+        var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { ResourceFolder = resources });
         _owned.Add(game);
         return game;
     }
 
-    private static void NextQuestion(QuizScenario game, List<string> asked)
+    private static void NextQuestion(TestPlayer game, List<string> asked)
     {
         var before = game.Question;
         Assert.True(game.Driver.StepUntil(() => game.Question != before, 1.5f));
         asked.Add(game.Question);
     }
 
-    private static void WinEveryQuestion(QuizScenario game, int level)
+    private static void WinEveryQuestion(TestPlayer game, int level)
     {
-        game.Play(QuizScenario.Test, level);
+        game.PlayLevel(ScenePaths.Names.Test, level);
         while (game.Controller.isRoundActive)
         {
             game.TapRight();
@@ -207,7 +207,7 @@ public sealed class ReviewTests : IDisposable
         Assert.True(game.IsWinPanelOpen);
     }
 
-    private static void OpenReview(QuizScenario game, string resultPanel)
+    private static void OpenReview(TestPlayer game, string resultPanel)
     {
         game.Driver.StepSeconds(0.6f);
         game.Driver.Click(ScenePaths.Child(ScenePaths.Canvas, resultPanel, ScenePaths.Names.Review));
@@ -215,7 +215,7 @@ public sealed class ReviewTests : IDisposable
     }
 
     /// <summary>The rows in view, top to bottom.</summary>
-    private static List<(string Question, string Right, string Wrong, bool TimesUp, string Fact)> Entries(QuizScenario game)
+    private static List<(string Question, string Right, string Wrong, bool TimesUp, string Fact)> Entries(TestPlayer game)
     {
         var rows = game.Driver.Object(ScenePaths.Review.List).Children
             .Where(row => row.ActiveSelf)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Progress;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -9,7 +9,7 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class StarArrivalTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public StarArrivalTests()
     {
@@ -25,7 +25,7 @@ public sealed class StarArrivalTests : IDisposable
         var panel = _game.Driver.Object(ScenePaths.Win.Path).Rect;
         var stars = Enumerable.Range(1, 3).Select(star => _game.Driver.Object(ScenePaths.Win.Star(star)).Rect).ToArray();
         var sound = _game.Driver.Component<AudioSource>(ScenePaths.Results.Summary);
-        _game.WinLevel(3);
+        Assert.True(_game.WinLevel(3));
         Assert.Equal("**-", _game.WinStars());
         Assert.True(_game.Driver.StepUntil(() => panel.LocalPosition == Vector2.Zero, 1f));
 

@@ -1,6 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Looks;
 
@@ -11,8 +11,8 @@ public sealed class OffScreenCullTests
     [Fact]
     public void The_waiting_menus_draw_nothing_during_a_level_and_come_back_with_their_tiles_pressable()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         game.Driver.StepFrames();
 
         Assert.Empty(Drawn(game, ScenePaths.MainMenu.Path));
@@ -29,6 +29,6 @@ public sealed class OffScreenCullTests
         Assert.True(game.Driver.World.Ui.IsClickable(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(1)), out var reason), reason);
     }
 
-    private static List<GameObject> Drawn(QuizScenario game, string panel) =>
+    private static List<GameObject> Drawn(TestPlayer game, string panel) =>
         [.. game.Driver.World.Ui.DrawList.Where(node => node.Path.StartsWith(panel, StringComparison.Ordinal))];
 }

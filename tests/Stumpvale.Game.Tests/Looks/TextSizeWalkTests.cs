@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Looks;
 
@@ -32,12 +32,17 @@ public sealed class TextSizeWalkTests
             firstStart.StepFrames();
             texts.Read("loading");
             Assert.True(firstStart.StepUntil(() => firstStart.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
-            firstStart.StepSeconds(MoveSeconds);
+            firstStart.StepSeconds(TestPlayer.MoveSeconds);
+            Assert.True(firstStart.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
             texts.Read("consent question");
             faults.AddRange(texts.Faults);
         }
 
-        using var game = Navigator.Start(beforeMainScreen: driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize), options: window);
+        using var game = TestPlayer.Start(new PlayerSetup
+        {
+            Options = window,
+            BeforeMainScreen = driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize),
+        });
         using var walk = new TextOnScreen(game.Driver, width, height, leastPixels);
         Walk(game, walk);
         faults.AddRange(walk.Faults);
@@ -46,51 +51,50 @@ public sealed class TextSizeWalkTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    private static void Walk(Navigator game, TextOnScreen texts)
+    private static void Walk(TestPlayer game, TextOnScreen texts)
     {
         texts.Read("main menu");
         game.BackAndSettle();
         texts.Read("quit question");
-        game.ClickAndSettle($"{Navigator.QuitButtons}/No");
+        game.ClickAndSettle(ScenePaths.Quit.No);
 
-        game.ClickAndSettle($"{Navigator.MainMenu}/Settings");
+        game.ClickAndSettle(ScenePaths.MainMenu.Settings);
         texts.Read("settings");
-        game.ClickAndSettle("Canvas/Settings/Reset");
+        game.ClickAndSettle(ScenePaths.Settings.Reset);
         texts.Read("reset question");
-        game.ClickAndSettle("Canvas/ResetQuestion/Dialog/No");
-        game.ClickAndSettle("Canvas/Settings/Back");
+        game.ClickAndSettle(ScenePaths.ResetQuestion.No);
+        game.ClickAndSettle(ScenePaths.Settings.Back);
 
-        game.ClickAndSettle($"{Navigator.MainMenu}/Test");
+        game.ChooseCategory(ScenePaths.Names.Test);
         texts.Read("level select");
-        game.ClickAndSettle($"{Navigator.LevelSelect}/Level1");
+        game.StartLevel(1);
         texts.Read("text question");
-        game.ClickAndSettle($"{Navigator.Quiz}/Back");
+        game.ClickAndSettle(ScenePaths.Quiz.Back);
         texts.Read("pause");
-        game.ClickAndSettle($"{Navigator.PauseButtons}/Continue");
-        Assert.True(game.WinRound());
+        game.ClickAndSettle(ScenePaths.Pause.Continue);
+        Assert.True(game.WinLevel());
         game.Driver.StepSeconds(3f);
         texts.Read("win");
-        game.ClickAndSettle($"{Navigator.Win}/Review");
+        game.ClickAndSettle(ScenePaths.Win.Review);
         texts.Read("review after a win");
-        game.ClickAndSettle("Canvas/Review/Back");
-        game.ClickAndSettle($"{Navigator.Win}/Restart");
+        game.ClickAndSettle(ScenePaths.Review.Back);
+        game.Restart(ScenePaths.Names.Win);
 
-        var wrong = game.Driver.FindAll<AnswerBtns>(includeInactive: false).First(button => button.AnswerText?.Text != "Right");
-        game.Driver.Click(wrong.GetComponent<Button>()!);
+        game.TapWrong();
         game.Driver.StepSeconds(2f);
-        game.Settle();
+        game.WaitUntilOnScreen(ScenePaths.Lost.Path);
         texts.Read("lost");
-        game.ClickAndSettle($"{Navigator.Lost}/Review");
+        game.ClickAndSettle(ScenePaths.Lost.Review);
         texts.Read("review after a loss");
-        game.ClickAndSettle("Canvas/Review/Back");
-        game.ClickAndSettle($"{Navigator.Lost}/LevelSelect");
-        game.BackAndSettle();
+        game.ClickAndSettle(ScenePaths.Review.Back);
+        game.LeaveResult(ScenePaths.Lost.Path);
+        game.BackToMainMenu();
 
-        game.PlayLevel("Picture", 1);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         texts.Read("picture question");
-        game.ClickAndSettle($"{Navigator.Quiz}/Back");
-        game.ClickAndSettle($"{Navigator.PauseButtons}/MainMenu");
-        game.PlayLevel("Name", 1);
+        game.ClickAndSettle(ScenePaths.Quiz.Back);
+        game.ClickAndSettle(ScenePaths.Pause.MainMenu);
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
         texts.Read("card answers");
     }
 }

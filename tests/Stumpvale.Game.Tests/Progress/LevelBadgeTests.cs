@@ -1,4 +1,5 @@
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -6,7 +7,7 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class LevelBadgeTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public void Dispose() => _game.Dispose();
 
@@ -29,7 +30,7 @@ public sealed class LevelBadgeTests : IDisposable
     public void Playing_again_after_a_first_win_shows_the_level_it_opened()
     {
         _game.ChooseCategory("ODI");
-        _game.WinLevel(1);
+        Assert.True(_game.WinLevel(1));
 
         _game.Driver.Click(ScenePaths.Win.Restart);
         _game.Driver.StepSeconds(1f);

@@ -1,4 +1,5 @@
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -6,7 +7,7 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class LevelScoreSavingTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public void Dispose() => _game.Dispose();
 
@@ -42,7 +43,7 @@ public sealed class LevelScoreSavingTests : IDisposable
         var storedAfter = new List<int>();
         foreach (var _ in storedAfterEachWin)
         {
-            _game.WinLevel(levelNumber);
+            Assert.True(_game.WinLevel(levelNumber));
             storedAfter.Add(_game.Preferences.GetInt(key));
             _game.LeaveResult(ScenePaths.Win.Path);
         }
@@ -79,7 +80,7 @@ public sealed class LevelScoreSavingTests : IDisposable
         var before = _game.StoredProgress();
         _game.ChooseCategory("ODI");
 
-        _game.WinLevel(4);
+        Assert.True(_game.WinLevel(4));
 
         var changed = _game.StoredProgress().Where(entry => before[entry.Key] != entry.Value)
             .ToDictionary(entry => entry.Key, entry => entry.Value);

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -9,7 +10,7 @@ public sealed class ResultsContentTests : IDisposable
 {
     private static readonly string[] ResultPanels = [ScenePaths.Win.Path, ScenePaths.Lost.Path];
 
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public ResultsContentTests()
     {
@@ -24,7 +25,7 @@ public sealed class ResultsContentTests : IDisposable
     [Fact]
     public void A_won_level_plays_the_win_sound_and_shows_its_badge_title_label_and_stars_on_both_panels()
     {
-        _game.WinLevel(3);
+        Assert.True(_game.WinLevel(3));
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/win"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
@@ -61,12 +62,12 @@ public sealed class ResultsContentTests : IDisposable
         // Round scores 720 on level 2 (three stars), 450 on level 5 (one), 30 on level 1 (none), then a loss.
         foreach (var level in new[] { 2, 5, 1 })
         {
-            _game.WinLevel(level);
+            Assert.True(_game.WinLevel(level));
             stars.Add(_game.WinStars());
             _game.LeaveResult(ScenePaths.Win.Path);
         }
         // Three stars again, then a loss: the lost panel opening takes them back too.
-        _game.WinLevel(2);
+        Assert.True(_game.WinLevel(2));
         _game.LeaveResult(ScenePaths.Win.Path);
         _game.LoseLevel(ProgressBanks.LosableLevel);
         stars.Add(_game.WinStars());
@@ -80,12 +81,12 @@ public sealed class ResultsContentTests : IDisposable
         var moveOn = _game.Driver.Component<Button>(ScenePaths.Win.MoveOn);
         var playAgain = _game.Driver.Component<Button>(ScenePaths.Win.Restart);
 
-        _game.WinLevel(8);
+        Assert.True(_game.WinLevel(8));
         Assert.Equal(("SELECTOR", "LEVEL 8"), (_game.Driver.TextOf(ScenePaths.Win.Title), _game.Driver.TextOf(ScenePaths.Win.Level)));
         Assert.Equal((false, true), (moveOn.Interactable, playAgain.Interactable));
         _game.LeaveResult(ScenePaths.Win.Path);
 
-        _game.WinLevel(7);
+        Assert.True(_game.WinLevel(7));
         Assert.Equal((true, true), (moveOn.Interactable, playAgain.Interactable));
         // A player can press it again: the click is refused otherwise.
         _game.Driver.Click(moveOn);

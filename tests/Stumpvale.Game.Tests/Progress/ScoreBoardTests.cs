@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -7,7 +8,7 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class ScoreBoardTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public void Dispose() => _game.Dispose();
 
@@ -124,7 +125,7 @@ public sealed class ScoreBoardTests : IDisposable
         _game.Preferences.SetInt("TstRoundUp", 1);
         _game.ChooseCategory("Test");
 
-        _game.WinLevel(2);
+        Assert.True(_game.WinLevel(2));
         _game.LeaveResult(ScenePaths.Win.Path);
 
         Assert.Equal(("720", "***"), (_game.BoardScore(2), _game.BoardStars(2)));

@@ -1,3 +1,5 @@
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 namespace Stumpvale.Game.Tests.Round;
 
 /// <summary>A frame with a running question allocates nothing, whether its clock is quiet or ticking, in every window shape.</summary>
@@ -11,8 +13,11 @@ public sealed class FrameAllocationTests
     [InlineData(9f, 2520, 1080)]
     public void The_frames_of_a_running_question_allocate_nothing(float warmUpTo, int windowWidth, int windowHeight)
     {
-        using var game = new QuizScenario(new Engine.HeadlessOptions { WindowWidth = windowWidth, WindowHeight = windowHeight });
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with
+        {
+            Options = new Engine.HeadlessOptions { WindowWidth = windowWidth, WindowHeight = windowHeight },
+        });
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.AnswerRightAndWaitForNext();
         game.StepUntilSecondsLeft(warmUpTo);
         // The level select keeps redrawing its scores off screen; the whole frame, that redraw included, must allocate nothing.

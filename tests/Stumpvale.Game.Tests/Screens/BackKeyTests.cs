@@ -1,5 +1,5 @@
 using Stumpvale.Game.Scenes;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -7,7 +7,7 @@ namespace Stumpvale.Game.Tests.Screens;
 [Collection(GameCollection.Name)]
 public sealed class BackKeyTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -18,24 +18,24 @@ public sealed class BackKeyTests : IDisposable
         _game.Driver.StepFrames(5);
         _game.Driver.ReleaseBack();
 
-        Assert.Equal(["OnMainMenuEscapeSound", "OnMainMenuEscapeSound"], _game.Events.Names);
+        Assert.Equal(["OnMainMenuEscapeSound", "OnMainMenuEscapeSound"], _game.NavigationEvents.Names);
         // One move in: it lands when a single move started by the first press would, not a move later.
         _game.Driver.StepSeconds(0.35f - 7 * _game.Driver.FrameTime);
-        Assert.True(_game.IsShown(Quit));
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.Quit.Path));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
     }
 
     [Fact]
     public void Back_while_the_quit_question_is_shown_clicks_again_and_leaves_it_where_it_is()
     {
         _game.BackAndSettle();
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.ReleaseBack();
         _game.Driver.StepFrames(3);
 
-        Assert.Equal(["OnMainMenuEscapeSound"], _game.Events.Names);
-        Assert.True(_game.IsShown(Quit));
+        Assert.Equal(["OnMainMenuEscapeSound"], _game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Quit.Path));
     }
 
     [Fact]
@@ -43,12 +43,12 @@ public sealed class BackKeyTests : IDisposable
     {
         _game.BackAndSettle();
         _game.ClickAndSettle(ScenePaths.Quit.No);
-        Assert.False(_game.IsActive(Quit));
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
         Assert.False(_game.Driver.World.QuitRequested);
 
         _game.BackAndSettle();
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
         Stumpvale.Scripts.UIScripts.QuitPanel.OnQuitPanelButtonClicked += RecordQuitState;
         try
         {
@@ -61,7 +61,7 @@ public sealed class BackKeyTests : IDisposable
 
         Assert.False(_quitRequestedAtClick);
         Assert.True(_game.Driver.World.QuitRequested);
-        Assert.True(_game.IsShown(Quit));
+        Assert.True(_game.IsShown(ScenePaths.Quit.Path));
     }
 
     [Fact]
@@ -70,14 +70,14 @@ public sealed class BackKeyTests : IDisposable
         _game.ClickAndSettle(ScenePaths.MainMenu.Test);
         _game.Click(ScenePaths.LevelSelect.Back);
         _game.Driver.StepFrames(5);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.ReleaseBack();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.False(_game.IsActive(Quit));
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
     }
 
     [Fact]
@@ -85,14 +85,14 @@ public sealed class BackKeyTests : IDisposable
     {
         _game.Click(ScenePaths.MainMenu.Test);
         _game.Driver.StepFrames(5);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.ReleaseBack();
 
-        Assert.Empty(_game.Events.Names);
+        Assert.Empty(_game.NavigationEvents.Names);
         Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
         _game.Settle();
-        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
         Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
     }
 
@@ -100,15 +100,15 @@ public sealed class BackKeyTests : IDisposable
     public void Back_while_the_pause_panel_slides_in_reaches_only_the_quiz_panel_and_opens_nothing_new()
     {
         _game.PlayLevel("Test", 1);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
         _game.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepFrames(5);
 
         _game.Driver.ReleaseBack();
         _game.Settle();
 
-        Assert.Equal(["OnQuizPanelBackButtonClicked", "OnQuizPanelBackButtonClicked"], _game.Events.Names);
-        Assert.True(_game.IsShown(Pause));
+        Assert.Equal(["OnQuizPanelBackButtonClicked", "OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
     }
 
@@ -117,28 +117,28 @@ public sealed class BackKeyTests : IDisposable
     {
         _game.PlayLevel("Test", 1);
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.BackAndSettle();
 
-        Assert.Equal(["OnGoBackPanelContinueButtonClicked", "OnQuizPanelBackButtonClicked"], _game.Events.Names.Order());
-        Assert.False(_game.IsActive(Pause));
+        Assert.Equal(["OnGoBackPanelContinueButtonClicked", "OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names.Order());
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
-        Assert.True(_game.IsShown(Quiz));
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
     }
 
     [Fact]
     public void Back_does_nothing_on_the_quiz_panel_while_a_result_panel_is_shown()
     {
         _game.PlayLevel("Test", 1);
-        Assert.True(_game.WinRound());
-        _game.Events.Clear();
+        Assert.True(_game.WinLevel());
+        _game.NavigationEvents.Clear();
 
         _game.BackAndSettle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.False(_game.IsActive(Pause));
-        Assert.True(_game.IsShown(Win));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
+        Assert.True(_game.IsShown(ScenePaths.Win.Path));
     }
 
     private bool? _quitRequestedAtClick;

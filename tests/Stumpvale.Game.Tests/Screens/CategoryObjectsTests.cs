@@ -1,4 +1,5 @@
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -6,7 +7,7 @@ namespace Stumpvale.Game.Tests.Screens;
 [Collection(GameCollection.Name)]
 public sealed class CategoryObjectsTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 

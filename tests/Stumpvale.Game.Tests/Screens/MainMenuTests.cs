@@ -1,6 +1,6 @@
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -11,10 +11,10 @@ public sealed class MainMenuTests : IDisposable
     private static readonly GameSettings Settings = new() { StoreUrl = "https://store.example/stumpvale-cricket-quiz" };
 
     private readonly RecordingAnalytics _analytics = new();
-    private readonly Navigator _game;
+    private readonly TestPlayer _game;
 
     public MainMenuTests() =>
-        _game = Navigator.Start(Settings, services: world => world.Services.Register<IAnalyticsService>(_analytics));
+        _game = TestPlayer.Start(new PlayerSetup { Settings = Settings, Services = world => world.Services.Register<IAnalyticsService>(_analytics) });
 
     public void Dispose() => _game.Dispose();
 
@@ -31,8 +31,8 @@ public sealed class MainMenuTests : IDisposable
         _game.ClickAndSettle(ScenePaths.MainMenu.Category(button));
 
         Assert.Equal([analyticsEvent], _analytics.Events);
-        Assert.Equal([menuEvent], _game.Events.Names);
-        Assert.Equal(-1280f, _game.PositionOf(MainMenu).X);
+        Assert.Equal([menuEvent], _game.NavigationEvents.Names);
+        Assert.Equal(-1280f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
     }
 
     [Fact]
@@ -43,8 +43,8 @@ public sealed class MainMenuTests : IDisposable
         _game.ClickAndSettle(ScenePaths.MainMenu.RateUs);
 
         Assert.Equal(["RateUsClicked"], _analytics.Events);
-        Assert.Equal(["OnMainMenuRateUsButtonClicked"], _game.Events.Names);
+        Assert.Equal(["OnMainMenuRateUsButtonClicked"], _game.NavigationEvents.Names);
         Assert.Equal([Settings.StoreUrl], _game.Driver.Shell.OpenedUrls);
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
     }
 }

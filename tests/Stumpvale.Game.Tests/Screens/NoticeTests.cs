@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -37,7 +37,7 @@ public sealed class NoticeTests
     [Fact]
     public void A_message_is_shown_once_per_run_and_others_wait_their_turn_in_order()
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         var notices = NoticesOf(game.Driver);
         notices.Show(First);
         notices.Show(Second);
@@ -60,7 +60,7 @@ public sealed class NoticeTests
     [Fact]
     public void The_toast_blocks_clicks_on_itself_only()
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
 
@@ -70,7 +70,7 @@ public sealed class NoticeTests
         Assert.True(under.IsDescendantOf(toast));
 
         game.ClickAndSettle(ScenePaths.MainMenu.Test);
-        Assert.True(game.IsShown(LevelSelect));
+        Assert.True(game.IsShown(ScenePaths.LevelSelect.Path));
         Assert.True(IsShown(game.Driver));
     }
 
@@ -79,7 +79,7 @@ public sealed class NoticeTests
     [InlineData(Key.Escape)]
     public void Tab_reaches_the_close_button_and_the_key_dismisses_without_reaching_the_screen_beneath(Key key)
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
 
@@ -88,27 +88,27 @@ public sealed class NoticeTests
         game.Driver.StepSeconds(Notices.ShowSeconds + 1f);
         Assert.True(IsShown(game.Driver));
 
-        game.Events.Clear();
+        game.NavigationEvents.Clear();
         game.Driver.TapKey(key);
         game.Settle();
 
         Assert.False(IsShown(game.Driver));
-        Assert.False(game.IsActive(Quit));
-        Assert.Empty(game.Events.Names);
-        Assert.True(game.IsShown(MainMenu));
+        Assert.False(game.IsActive(ScenePaths.Quit.Path));
+        Assert.Empty(game.NavigationEvents.Names);
+        Assert.True(game.IsShown(ScenePaths.MainMenu.Path));
     }
 
     [Fact]
     public void Once_the_toast_is_gone_the_back_key_reaches_the_screen_again()
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
         FocusClose(game.Driver);
         game.Driver.TapKey(Key.Escape);
 
         game.BackAndSettle();
-        Assert.True(game.IsShown(Quit));
+        Assert.True(game.IsShown(ScenePaths.Quit.Path));
     }
 
     private static Notices NoticesOf(GameDriver game) =>

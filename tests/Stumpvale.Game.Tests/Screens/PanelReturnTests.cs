@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stumpvale.Game.Scenes;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -10,7 +10,7 @@ public sealed class PanelReturnTests : IDisposable
 {
     private static readonly Vector2 RightOff = new(1280f, 0f);
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -21,13 +21,13 @@ public sealed class PanelReturnTests : IDisposable
         _game.Click(ScenePaths.LevelSelect.Back);
 
         // The main menu's button takes clicks again as soon as the leaving level select no longer covers it.
-        Assert.True(_game.Driver.StepUntil(() => _game.Driver.TryClick(_game.Driver.Component<Stumpvale.Engine.Button>(ScenePaths.MainMenu.Test), out _), MoveSeconds));
-        Assert.True(_game.IsActive(LevelSelect));
-        Assert.NotEqual(RightOff, _game.PositionOf(LevelSelect));
+        Assert.True(_game.Driver.StepUntil(() => _game.Driver.TryClick(_game.Driver.Component<Stumpvale.Engine.Button>(ScenePaths.MainMenu.Test), out _), TestPlayer.MoveSeconds));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Path));
+        Assert.NotEqual(RightOff, _game.PositionOf(ScenePaths.LevelSelect.Path));
 
         _game.Settle();
-        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
         _game.Settle();
-        Assert.True(_game.IsShown(LevelSelect));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
     }
 }

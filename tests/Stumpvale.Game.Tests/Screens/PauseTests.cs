@@ -1,6 +1,6 @@
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Scripts.UIScripts;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -9,15 +9,18 @@ namespace Stumpvale.Game.Tests.Screens;
 public sealed class PauseTests : IDisposable
 {
     private readonly List<float> _timeScaleAtFirstListener = [];
-    private readonly Navigator _game;
+    private readonly TestPlayer _game;
 
     public PauseTests() =>
         // Listening before the main scene exists makes this the first listener of the pause panel's events.
-        _game = Navigator.Start(beforeMainScreen: _ =>
+        _game = TestPlayer.Start(new PlayerSetup
         {
-            GoBackPanel.OnGoBackPanelContinueButtonClicked += RecordTimeScale;
-            GoBackPanel.OnGoBackPanelSubMenuButtonClicked += RecordTimeScale;
-            GoBackPanel.OnGoBackPanelMainMenuButtonClicked += RecordTimeScale;
+            BeforeMainScreen = _ =>
+            {
+                GoBackPanel.OnGoBackPanelContinueButtonClicked += RecordTimeScale;
+                GoBackPanel.OnGoBackPanelSubMenuButtonClicked += RecordTimeScale;
+                GoBackPanel.OnGoBackPanelMainMenuButtonClicked += RecordTimeScale;
+            },
         });
 
     public void Dispose()
@@ -38,11 +41,11 @@ public sealed class PauseTests : IDisposable
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         Assert.Equal(0f, _game.TimeScale);
 
-        _game.ClickAndSettle(ScenePaths.Child(PauseButtons, button));
+        _game.ClickAndSettle(ScenePaths.Child(ScenePaths.Pause.Dialog, button));
 
         Assert.Equal([1f], _timeScaleAtFirstListener);
         Assert.Equal(1f, _game.TimeScale);
-        Assert.False(_game.IsActive(Pause));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
     }
 
     [Theory]
@@ -54,13 +57,13 @@ public sealed class PauseTests : IDisposable
         _game.PlayLevel("Test", 1);
         _game.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepFrames(12);
-        Assert.NotEqual(0f, _game.PositionOf(Pause).X);
+        Assert.NotEqual(0f, _game.PositionOf(ScenePaths.Pause.Path).X);
 
-        _game.Click(ScenePaths.Child(PauseButtons, button));
+        _game.Click(ScenePaths.Child(ScenePaths.Pause.Dialog, button));
         _game.Driver.StepSeconds(1f);
 
         Assert.Equal(1f, _game.TimeScale);
-        Assert.False(_game.IsActive(Pause));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Stumpvale.Game.Scenes;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -10,16 +10,16 @@ public sealed class ProgressAfterRestartTests
     [Fact]
     public void A_won_level_keeps_its_score_and_the_next_level_stays_open_after_a_restart()
     {
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
         game.PlayLevel("ODI", 1);
-        Assert.True(game.WinRound());
+        Assert.True(game.WinLevel());
         var score = game.Driver.TextOf(ScenePaths.Win.Score);
 
         ProcessWideState.Reset();
         game.Driver.Restart();
         Assert.True(game.Driver.StepUntil(() => game.Driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
         game.Settle();
-        Assert.False(game.IsActive(Consent));
+        Assert.False(game.IsActive(ScenePaths.Consent.Path));
         game.ClickAndSettle(ScenePaths.MainMenu.ODI);
 
         Assert.Equal(score, game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));

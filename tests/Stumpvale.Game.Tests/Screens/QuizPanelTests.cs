@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Scripts.UIScripts;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -11,7 +11,7 @@ public sealed class QuizPanelTests : IDisposable
 {
     private const string SoundButton = ScenePaths.Quiz.Sound;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -21,7 +21,7 @@ public sealed class QuizPanelTests : IDisposable
     public void The_sound_button_silences_everything_and_a_second_press_returns_to_the_start()
     {
         _game.PlayLevel("Test", 1);
-        var quizSound = _game.Driver.Component<AudioSource>(Quiz);
+        var quizSound = _game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path);
         var icon = _game.Driver.Component<Image>(SoundButton);
         Assert.Same(Panel.m_SoundOn, icon.Sprite);
 
@@ -35,7 +35,7 @@ public sealed class QuizPanelTests : IDisposable
         Assert.Equal(1f, _game.Driver.World.Audio.MasterVolume);
         Assert.Same(Panel.m_SoundOn, icon.Sprite);
         Assert.Equal(["OnQuizPanelSoundButtonClicked", "OnQuizPanelSoundButtonClicked"],
-            _game.Events.Names.Where(name => name.StartsWith("OnQuizPanelSound", StringComparison.Ordinal) && !name.Contains("Sprite")));
+            _game.NavigationEvents.Names.Where(name => name.StartsWith("OnQuizPanelSound", StringComparison.Ordinal) && !name.Contains("Sprite")));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class QuizPanelTests : IDisposable
         _game.PlayLevel("Name", 1);
 
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
-        Assert.True(_game.Driver.Component<AudioSource>(Quiz).Mute);
+        Assert.True(_game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path).Mute);
         _game.Click(SoundButton);
         Assert.Equal(1f, _game.Driver.World.Audio.MasterVolume);
     }
@@ -61,7 +61,7 @@ public sealed class QuizPanelTests : IDisposable
         _game.Settle();
 
         Assert.DoesNotContain(_game.Driver.LogEntries, entry => entry.Message.Contains(" failed in ", StringComparison.Ordinal));
-        Assert.True(_game.IsShown(Quiz));
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
         Assert.Empty(_game.Driver.FindAll<RoundsController>(includeInactive: false));
     }
 }

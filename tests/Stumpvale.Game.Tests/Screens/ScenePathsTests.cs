@@ -1,5 +1,6 @@
 using System.Reflection;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -24,7 +25,7 @@ public sealed class ScenePathsTests
     [Fact]
     public void Every_path_of_the_main_screen_leads_to_an_object()
     {
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
 
         var paths = typeof(ScenePaths).GetNestedTypes()
             .Where(group => group != typeof(ScenePaths.Names) && group != typeof(ScenePaths.Loading))
@@ -37,7 +38,7 @@ public sealed class ScenePathsTests
     [Fact]
     public void The_main_menu_has_a_card_for_every_category_name()
     {
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
 
         string[] cards = [ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
         Assert.Empty(Missing(game.Driver, cards.Select(ScenePaths.MainMenu.Category)));

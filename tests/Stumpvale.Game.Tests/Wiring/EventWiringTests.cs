@@ -1,6 +1,6 @@
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
-using Stumpvale.Game.Tests.Screens;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Scripts.AdScripts;
 using Stumpvale.Scripts.UIScripts;
 
@@ -126,7 +126,7 @@ public sealed class EventWiringTests
     [Fact]
     public void While_a_level_is_played_each_event_has_the_handlers_of_its_table_row_in_that_order()
     {
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
         game.PlayLevel(ScenePaths.Names.Test, 1);
 
         AssertLists(WhileALevelIsPlayed, EventLists.GameHandlers());
@@ -135,7 +135,7 @@ public sealed class EventWiringTests
     [Fact]
     public void After_the_main_scene_is_unloaded_only_the_data_controller_listens_and_no_handler_is_bound_to_a_destroyed_object()
     {
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
         // Every round controller, the level select, the quiz and pause panels and the settings get made and listen.
         foreach (var category in new[] { ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test })
         {
