@@ -14,6 +14,9 @@ public sealed class LayoutElement : Component
     /// <summary>Room before this child along the group's direction, on top of the group's spacing.</summary>
     public float SpaceBefore { get; set; }
 
+    /// <summary>Moves the child this far from the place the group gives it, without moving its neighbours (a raised middle star).</summary>
+    public Vector2 Nudge { get; set; }
+
     /// <summary>The sibling this child keeps to; a follower takes no room of its own.</summary>
     public GameObject? Follows { get; set; }
 

@@ -203,7 +203,7 @@ public sealed class LayoutGroup : Component
         if (CellSize != Vector2.Zero) rect.Size = CellSize;
         rect.Anchor = new Vector2(0.5f, 0.5f);
         rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = centre;
+        rect.AnchoredPosition = centre + (rect.GameObject.GetComponent<LayoutElement>()?.Nudge ?? Vector2.Zero);
     }
 
     /// <summary>Followers of any sibling take their place from it, after the groups have placed what they follow.</summary>

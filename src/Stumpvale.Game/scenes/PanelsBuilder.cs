@@ -18,6 +18,16 @@ internal static class PanelsBuilder
     public static readonly Vector2 Right = new(1280f, 0f);
     public static readonly Vector2 Below = new(0f, -1280f);
 
+    // The dialogs' measures: the room above the title, the note under it, and the two answers of a question side by side.
+    private const float DialogInset = 48f;
+    public const float NoteGap = 8f;
+    // The pause title's taller line box has air under its letters, and the note tucks into it.
+    private const float PauseNoteGap = -2f;
+    private const float PauseButtonsGap = 36f;
+    private const float PauseButtonSpacing = 28f;
+    public const float AnswerPairSpacing = 20f;
+    private const float AnswerPairGap = 74f;
+
     /// <summary>Where the screens' columns start from the top: under the ad banner's 120 units, with a little air.</summary>
     public const float BannerRoom = 126f;
 
@@ -117,12 +127,14 @@ internal static class PanelsBuilder
         var panel = screens.Pause = kit.Panel(screens.Canvas, Names.Pause, active: false, Palette.Scrim.WithAlpha(1f));
         var pause = Slides<GoBackPanel>(panel, Left);
         var box = Dialog(kit, panel, new Vector2(560f, 560f));
-        kit.Label(box, "Title", "Paused", new Vector2(0f, 196f), new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "The clock waits for you.", new Vector2(0f, 144f), new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
+        var title = kit.Label(box, "Title", "Paused", Vector2.Zero, new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);
+        var note = kit.Label(box, "Note", "The clock waits for you.", Vector2.Zero, new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
         var size = new Vector2(440f, 88f);
-        pause.m_BtnContinue = kit.Button(box, Names.Continue, "Continue", new Vector2(0f, 46f), size, Palette.Gold, Palette.Ink);
-        pause.m_BtnSubMenu = kit.Button(box, Names.LevelSelect, "Level select", new Vector2(0f, -70f), size, Palette.Ivory, Palette.Ink);
-        pause.m_BtnMainMenu = kit.Button(box, Names.MainMenu, "Main menu", new Vector2(0f, -186f), size, Palette.Ivory, Palette.Ink);
+        pause.m_BtnContinue = kit.Button(box, Names.Continue, "Continue", Vector2.Zero, size, Palette.Gold, Palette.Ink);
+        pause.m_BtnSubMenu = kit.Button(box, Names.LevelSelect, "Level select", Vector2.Zero, size, Palette.Ivory, Palette.Ink);
+        pause.m_BtnMainMenu = kit.Button(box, Names.MainMenu, "Main menu", Vector2.Zero, size, Palette.Ivory, Palette.Ink);
+        var column = DialogColumn(box, title.GameObject, PauseNoteGap, note.GameObject, spacing: PauseButtonSpacing);
+        UiKit.After(column, PauseButtonsGap, pause.m_BtnContinue.GameObject).Add(pause.m_BtnSubMenu.GameObject).Add(pause.m_BtnMainMenu.GameObject);
     }
 
     private static void BuildQuit(UiKit kit, MainScreenObjects screens)
@@ -130,10 +142,23 @@ internal static class PanelsBuilder
         var panel = screens.Quit = kit.Panel(screens.Canvas, Names.Quit, active: false, Palette.Scrim);
         var quit = Slides<QuitPanel>(panel, Below);
         var box = Dialog(kit, panel, new Vector2(560f, 380f));
-        kit.Label(box, "Question", "Leave the game?", new Vector2(0f, 110f), new Vector2(480f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "Your scores and open levels are saved.", new Vector2(0f, 52f), new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
-        quit.m_BtnYes = kit.Button(box, Names.Yes, "Yes, leave", new Vector2(-124f, -86f), new Vector2(228f, 92f), Palette.BallRed);
-        quit.m_BtnNo = kit.Button(box, Names.No, "No, stay", new Vector2(124f, -86f), new Vector2(228f, 92f), Palette.Gold, Palette.Ink);
+        var question = kit.Label(box, "Question", "Leave the game?", Vector2.Zero, new Vector2(480f, 64f), TextSize.Header, Palette.Gold,
+            FontWeight.Black);
+        var note = kit.Label(box, "Note", "Your scores and open levels are saved.", Vector2.Zero, new Vector2(480f, 36f), TextSize.Small,
+            Palette.Ivory);
+        quit.m_BtnYes = kit.Button(box, Names.Yes, "Yes, leave", Vector2.Zero, new Vector2(228f, 92f), Palette.BallRed);
+        quit.m_BtnNo = kit.Button(box, Names.No, "No, stay", Vector2.Zero, new Vector2(228f, 92f), Palette.Gold, Palette.Ink);
+        var column = DialogColumn(box, question.GameObject, NoteGap, note.GameObject, NoteGap);
+        UiKit.After(column, AnswerPairGap, UiKit.Row(box, AnswerPairSpacing, quit.m_BtnYes.GameObject, quit.m_BtnNo.GameObject));
+    }
+
+    /// <summary>
+    /// A dialog's column from its card's top: the title or question, the note close under it; the caller adds the buttons.
+    /// </summary>
+    public static LayoutGroup DialogColumn(GameObject box, GameObject title, float noteGap, GameObject note, float spacing)
+    {
+        var column = UiKit.Column(box, spacing, DialogInset).Add(title);
+        return UiKit.After(column, noteGap, note);
     }
 
     /// <summary>A dialog card: deep green with a gold rim and a soft shadow, on the panel's dark scrim.</summary>

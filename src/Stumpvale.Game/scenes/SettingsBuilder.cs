@@ -15,6 +15,7 @@ internal static class SettingsBuilder
 {
     private static readonly Vector2 RowSize = new(620f, 108f);
     private static readonly Vector2 PillSize = new(116f, 56f);
+    private const float ResetAnswersGap = 64f;
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -163,11 +164,15 @@ internal static class SettingsBuilder
         var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
         var box = kit.Card(panel, Names.Dialog, Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
-        kit.Label(box, "Question", "Reset all progress?", new Vector2(0f, 130f), new Vector2(520f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
-            new Vector2(0f, 50f), new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
-        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
-        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        var ask = kit.Label(box, "Question", "Reset all progress?", Vector2.Zero, new Vector2(520f, 64f), TextSize.Header, Palette.Gold,
+            FontWeight.Black);
+        var note = kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
+            Vector2.Zero, new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
+        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", Vector2.Zero, new Vector2(248f, 92f), Palette.BallRed);
+        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", Vector2.Zero, new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        var column = PanelsBuilder.DialogColumn(box, ask.GameObject, PanelsBuilder.NoteGap, note.GameObject, PanelsBuilder.NoteGap);
+        var answers = UiKit.Row(box, PanelsBuilder.AnswerPairSpacing, question.m_BtnYes.GameObject, question.m_BtnNo.GameObject);
+        UiKit.After(column, ResetAnswersGap, answers);
         return panel;
     }
 

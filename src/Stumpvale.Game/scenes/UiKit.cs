@@ -120,6 +120,15 @@ internal sealed class UiKit(World world)
         return column;
     }
 
+    /// <summary>A row of named children of the parent, <paramref name="spacing"/> apart, to be nested in a column.</summary>
+    public static LayoutGroup Row(GameObject parent, float spacing, params ReadOnlySpan<GameObject> members)
+    {
+        var row = parent.AddComponent<LayoutGroup>().Place(members);
+        row.Direction = LayoutDirection.Horizontal;
+        row.Spacing = spacing;
+        return row;
+    }
+
     /// <summary>A grid of named children of the parent, <paramref name="spacing"/> apart, to be nested in a column.</summary>
     public static LayoutGroup Grid(GameObject parent, int columns, float spacing)
     {
@@ -135,6 +144,13 @@ internal sealed class UiKit(World world)
     {
         (member.GetComponent<LayoutElement>() ?? member.AddComponent<LayoutElement>()).SpaceBefore = room - line.Spacing;
         return line.Add(member);
+    }
+
+    /// <summary>Adds a nested group to <paramref name="line"/> with <paramref name="room"/> before it instead of the line's spacing.</summary>
+    public static LayoutGroup After(LayoutGroup line, float room, LayoutGroup inner)
+    {
+        inner.SpaceBefore = room - line.Spacing;
+        return line.Add(inner);
     }
 
     public Label Label(GameObject parent, string name, string text, Vector2 position, Vector2 size,

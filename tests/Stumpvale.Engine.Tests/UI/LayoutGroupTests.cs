@@ -83,7 +83,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void Room_before_a_child_moves_it_and_everything_after_it_but_nothing_before()
+    public void Room_before_a_child_moves_it_and_everything_after_it_but_nothing_before_and_a_nudge_moves_only_its_child()
     {
         var (driver, box, _) = Box(group =>
         {
@@ -96,6 +96,9 @@ public class LayoutGroupTests
             box.Children[1].AddComponent<LayoutElement>().SpaceBefore = 25f;
             driver.StepFrames();
             Assert.Equal([130f, 55f, 5f], Positions(box).Select(p => p.Y));
+            box.Children[1].GetComponent<LayoutElement>()!.Nudge = new Vector2(7f, 14f);
+            driver.StepFrames();
+            Assert.Equal([new(0f, 130f), new(7f, 69f), new(0f, 5f)], Positions(box));
         }
     }
 

@@ -90,11 +90,11 @@ public sealed class TextSizeWalkTests
         game.ClickAndSettle(ScenePaths.Lost.LevelSelect);
         game.BackAndSettle();
 
-        game.PlayLevel("Picture", 1);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         texts.Read("picture question");
         game.ClickAndSettle(ScenePaths.Quiz.Back);
         game.ClickAndSettle(ScenePaths.Pause.MainMenu);
-        game.PlayLevel("Name", 1);
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
         texts.Read("card answers");
     }
 }
