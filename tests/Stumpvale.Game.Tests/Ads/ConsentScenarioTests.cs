@@ -20,8 +20,8 @@ public sealed class ConsentScenarioTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Theory]
-    [InlineData("YesButton", true)]
-    [InlineData("NoButton", false)]
+    [InlineData(ScenePaths.Names.ConsentYes, true)]
+    [InlineData(ScenePaths.Names.ConsentNo, false)]
     public void OnAFirstRunTheQuestionSlidesInWithNoBannerUntilAnAnswerIsRecorded(string button, bool accepted)
     {
         var panel = _driver.Object(Consent);
@@ -45,8 +45,8 @@ public sealed class ConsentScenarioTests : IDisposable
     }
 
     [Theory]
-    [InlineData("YesButton", true)]
-    [InlineData("NoButton", false)]
+    [InlineData(ScenePaths.Names.ConsentYes, true)]
+    [InlineData(ScenePaths.Names.ConsentNo, false)]
     public void ASecondRunAsksNothingAndShowsTheBanner(string button, bool accepted)
     {
         _driver.StepSeconds(0.5f);

@@ -52,7 +52,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     /// <summary>Plays Test level 1, waits for the extra-life button and presses it; returns the seconds shown then.</summary>
     private string StartVideo()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var extraLife = Driver.Object(ScenePaths.Child(Content, ScenePaths.Names.ExtraLife));
         Assert.True(Driver.StepUntil(() => extraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
         Assert.Equal(Hearts(red: 1), HeartSprites());

@@ -59,7 +59,7 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     {
         Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, 3);
 
-        _game.PlayLevel("ODI", 4);
+        _game.PlayLevel(ScenePaths.Names.ODI, 4);
         Assert.True(_game.WinLevel());
 
         var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();

@@ -94,7 +94,7 @@ public sealed class ShippedContentTests
         using var driver = TestGame.StartOnMainScreen();
         driver.StepSeconds(1f);
         if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) driver.Click(ScenePaths.Consent.Yes);
-        foreach (var category in new[] { "Picture", "Name", "Test", "ODI", "T20" })
+        foreach (var category in new[] { ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20 })
         {
             driver.StepSeconds(0.5f);
             driver.Click(ScenePaths.MainMenu.Category(category));
