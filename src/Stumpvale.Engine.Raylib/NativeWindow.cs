@@ -109,6 +109,9 @@ public sealed class NativeWindow : IDisposable
         Rl.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Gives the window a new size in pixels, as dragging its edge would.</summary>
+    public void Resize(int width, int height) => Rl.SetWindowSize(Math.Max(MinWidth, width), Math.Max(MinHeight, height));
+
     /// <summary>Notes where the window stands; while it is full screen the place from before stays.</summary>
     public void RememberPlacement()
     {

@@ -20,7 +20,7 @@ public sealed class AdCallsScenarioTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void AFirstRunOnlyAsksUntilTheAnswerWhichIsRecordedBeforeInitializationAndTheBanner()
+    public void A_first_run_only_asks_until_the_answer_which_is_recorded_before_initialization_and_the_banner()
     {
         Assert.Equal(["consent recorded?", "consent recorded?"], _ads.Calls);
         _driver.StepSeconds(0.5f);
@@ -33,7 +33,7 @@ public sealed class AdCallsScenarioTests : IDisposable
     }
 
     [Fact]
-    public void ARunAfterAnAnswerInitializesAndAsksForTheBannerFromBothComponents()
+    public void A_run_after_an_answer_initializes_and_asks_for_the_banner_from_both_components()
     {
         _driver.StepSeconds(0.5f);
         _driver.Click(ScenePaths.Consent.Yes);

@@ -22,7 +22,7 @@ public sealed class ConsentScenarioTests : IDisposable
     [Theory]
     [InlineData(ScenePaths.Names.ConsentYes, true)]
     [InlineData(ScenePaths.Names.ConsentNo, false)]
-    public void OnAFirstRunTheQuestionSlidesInWithNoBannerUntilAnAnswerIsRecorded(string button, bool accepted)
+    public void On_a_first_run_the_question_slides_in_with_no_banner_until_an_answer_is_recorded(string button, bool accepted)
     {
         var panel = _driver.Object(Consent);
         Assert.True(panel.ActiveInHierarchy);
@@ -47,7 +47,7 @@ public sealed class ConsentScenarioTests : IDisposable
     [Theory]
     [InlineData(ScenePaths.Names.ConsentYes, true)]
     [InlineData(ScenePaths.Names.ConsentNo, false)]
-    public void ASecondRunAsksNothingAndShowsTheBanner(string button, bool accepted)
+    public void A_second_run_asks_nothing_and_shows_the_banner(string button, bool accepted)
     {
         _driver.StepSeconds(0.5f);
         _driver.Click(ScenePaths.Child(Buttons, button));
@@ -63,7 +63,7 @@ public sealed class ConsentScenarioTests : IDisposable
     }
 
     [Fact]
-    public void ThePrivacyLinkOpensThePolicyAndTheQuestionStays()
+    public void The_privacy_link_opens_the_policy_and_the_question_stays()
     {
         _driver.StepSeconds(0.5f);
 
@@ -75,7 +75,7 @@ public sealed class ConsentScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AnAnswerWhileTheAdManagerIsInactiveRecordsNothingAndTheQuestionStays()
+    public void An_answer_while_the_ad_manager_is_inactive_records_nothing_and_the_question_stays()
     {
         _driver.StepSeconds(0.5f);
         _driver.Object("AdManager").SetActive(false);
