@@ -10,7 +10,12 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     private readonly StringWriter _output = new();
     private readonly StringWriter _messages = new();
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _output.Dispose();
+        _messages.Dispose();
+        _database.Dispose();
+    }
 
     [Fact]
     public void Print_shows_every_queued_event_on_its_own_line_oldest_first()

@@ -17,7 +17,11 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     private IReadOnlyList<QueuedAnalyticsEvent> Queue => new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _service.Dispose();
+        _database.Dispose();
+    }
 
     [Fact]
     public async Task The_dependency_check_completes_on_a_worker_thread_with_the_queue_ready()
