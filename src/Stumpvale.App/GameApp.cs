@@ -67,6 +67,7 @@ internal static class GameApp
         StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
         log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
+        World.PrepareCopying();
 
         using var frameLog = OpenFrameLog(options, world, log);
         var loop = new FrameLoop(window, renderer);

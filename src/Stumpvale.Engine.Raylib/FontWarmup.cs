@@ -2,7 +2,8 @@ namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
 /// Loads the fonts of every label in the world, shown or not, at the size it is first laid out at for the window's
-/// scale: at most one a frame, so that a screen coming up for the first time finds its text ready. The labels are
+/// scale: one at a time, rasterised off the main thread, so that a screen coming up for the first time finds its
+/// text ready. The labels are
 /// looked at again now and then, and at once when the scale changes.
 /// </summary>
 internal sealed class FontWarmup
@@ -29,11 +30,10 @@ internal sealed class FontWarmup
         }
         while (_next < _labels.Count)
         {
-            var label = _labels[_next++];
+            var label = _labels[_next];
             var size = FontCache.PixelSizeFor(label.FontSize * scale);
-            if (fonts.Has(label.Weight, size)) continue;
-            fonts.Get(label.Weight, size);
-            return;
+            if (!fonts.Has(label.Weight, size) && !fonts.LoadAhead(label.Weight, size)) return;
+            _next++;
         }
     }
 }
