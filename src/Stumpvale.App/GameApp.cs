@@ -69,6 +69,7 @@ internal static class GameApp
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
         World.PrepareCopying();
 
+        if (requests is not null) requests.Arrived += window.Wake;
         using var frameLog = OpenFrameLog(options, world, log);
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);

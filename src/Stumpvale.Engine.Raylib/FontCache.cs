@@ -54,6 +54,9 @@ internal sealed class FontCache : IDisposable
 
     public bool Has(FontWeight weight, int pixelSize) => _faces.ContainsKey((weight, pixelSize));
 
+    /// <summary>Whether this size is being rasterised ahead.</summary>
+    public bool IsLoadingAhead(FontWeight weight, int pixelSize) => _ahead is { } ahead && ahead.Weight == weight && ahead.Size == pixelSize;
+
     /// <summary>
     /// Loads a size ahead of its first label: rasterised off the main thread, uploaded on a later frame. False while
     /// another one is still on its way; true once this one is started, or needs nothing.

@@ -18,6 +18,8 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
     private readonly HashSet<Sprite> _wanted = [];
     private readonly Dictionary<Sprite, (int Width, int Height)> _requested = [];
     private readonly HashSet<Sprite> _failed = [];
+    private List<Raylib_cs.Image> _toFree = [];
+    private List<Raylib_cs.Image> _freeing = [];
     private readonly Dictionary<(int Width, int Height), float> _drawnScales = [];
     private readonly Thread _worker;
     private (Sprite? Sprite, int Width, int Height) _decoding;
@@ -44,7 +46,7 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
             {
                 // Kept only when still wanted and made at the size now drawn, or asked for on its own.
                 if (_requested.ContainsKey(sprite) || (_wanted.Contains(sprite) && TargetSize(sprite) == (image.Width, image.Height))) continue;
-                Rl.UnloadImage(image);
+                _toFree.Add(image);
                 _ready.Remove(sprite);
             }
             for (var node = _queue.First; node is not null;)
@@ -76,7 +78,7 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
             if (_ready.TryGetValue(sprite, out var image))
             {
                 if ((image.Width, image.Height) == size) return true;
-                Rl.UnloadImage(image);
+                _toFree.Add(image);
                 _ready.Remove(sprite);
             }
             _requested[sprite] = size;
@@ -86,6 +88,19 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
             _queue.AddFirst((sprite, size.Width, size.Height));
             Monitor.PulseAll(_gate);
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of a decoded picture on the worker thread: freeing a large block hands its pages back to the system,
+    /// which takes the main thread a while when the graphics driver's threads run on every core.
+    /// </summary>
+    public void Release(Raylib_cs.Image image)
+    {
+        lock (_gate)
+        {
+            _toFree.Add(image);
+            Monitor.PulseAll(_gate);
         }
     }
 
@@ -130,7 +145,9 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         }
         _worker.Join();
         foreach (var image in _ready.Values) Rl.UnloadImage(image);
+        foreach (var image in _toFree) Rl.UnloadImage(image);
         _ready.Clear();
+        _toFree.Clear();
     }
 
     /// <summary>The sprite's size drawn at <paramref name="scale"/> of its file, never above the file's own.</summary>
@@ -162,8 +179,16 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
             (Sprite Sprite, int Width, int Height) next;
             lock (_gate)
             {
-                while (_queue.Count == 0 && !_stopping) Monitor.Wait(_gate);
+                while (_queue.Count == 0 && _toFree.Count == 0 && !_stopping) Monitor.Wait(_gate);
                 if (_stopping) return;
+                (_toFree, _freeing) = (_freeing, _toFree);
+            }
+            // Outside the lock, so the main thread never waits for it.
+            foreach (var unwanted in _freeing) Rl.UnloadImage(unwanted);
+            _freeing.Clear();
+            lock (_gate)
+            {
+                if (_queue.Count == 0 || _stopping) continue;
                 next = _queue.First!.Value;
                 _queue.RemoveFirst();
                 _decoding = next;

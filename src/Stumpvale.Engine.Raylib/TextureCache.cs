@@ -187,11 +187,11 @@ internal sealed class TextureCache : IDisposable
         return true;
     }
 
-    /// <summary>The decoded picture as a texture, the image let go; an empty texture when the upload fails.</summary>
-    private static Texture2D Upload(Raylib_cs.Image decoded)
+    /// <summary>The decoded picture as a texture, the image let go off the main thread; an empty texture when the upload fails.</summary>
+    private Texture2D Upload(Raylib_cs.Image decoded)
     {
         var texture = Rl.LoadTextureFromImage(decoded);
-        Rl.UnloadImage(decoded);
+        _preparer!.Release(decoded);
         return Rl.IsTextureValid(texture) ? Configure(texture) : default;
     }
 
