@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
 using Stumpvale.Scripts.UIScripts;
 
@@ -22,14 +23,14 @@ public class LevelSelectBenchmarks
     {
         _driver = GameDriver.Start(world => StumpvaleGame.Register(world, new GameSettings()), StumpvaleGame.FirstScene);
         Require(_driver.StepUntil(() => _driver.World.Scenes.CurrentScene == "MainScreen"), "the main screen");
-        var decline = _driver.Component<Button>("Canvas/Consent/Card/NoButton");
+        var decline = _driver.Component<Button>(ScenePaths.Consent.No);
         Require(_driver.StepUntil(() => _driver.World.Ui.IsClickable(decline, out _)), "the consent question");
         _driver.Click(decline);
         SeedProgress(_driver.World.Preferences);
-        var test = _driver.Component<Button>("Canvas/MainMenu/Test");
+        var test = _driver.Component<Button>(ScenePaths.MainMenu.Test);
         Require(_driver.StepUntil(() => _driver.World.Ui.IsClickable(test, out _)), "the main menu");
         _driver.Click(test);
-        var levelSelect = _driver.Object("Canvas/LevelSelect");
+        var levelSelect = _driver.Object(ScenePaths.LevelSelect.Path);
         Require(_driver.StepUntil(() => levelSelect.Rect.LocalPosition.X == 0f), "the level select");
         _driver.StepFrames(30);
         _menu = _driver.Find<SubMenu>();

@@ -5,7 +5,7 @@ namespace Stumpvale.Bench;
 
 /// <summary>The preference store on a real file: reads are served from memory, every write is committed to disk.</summary>
 [MemoryDiagnoser]
-public class PreferenceBenchmarks
+public class PreferenceBenchmarks : IDisposable
 {
     private const string ExistingKey = "odi-round-3-stars";
     private const string AbsentKey = "never-set";
@@ -27,11 +27,12 @@ public class PreferenceBenchmarks
     }
 
     [GlobalCleanup]
-    public void CloseStore()
+    public void Dispose()
     {
         _store.Dispose();
         _log.Dispose();
         Directory.Delete(_folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     [Benchmark]

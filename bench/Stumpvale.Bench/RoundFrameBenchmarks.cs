@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
 using Stumpvale.Game.Platform;
 
@@ -40,14 +41,14 @@ public class RoundFrameBenchmarks
         _driver = GameDriver.Start(world => StumpvaleGame.Register(world, new GameSettings()), StumpvaleGame.FirstScene);
         _driver.World.Services.Require<IAdService>().RecordConsent(true);
         Require(_driver.StepUntil(() => _driver.World.Scenes.CurrentScene == "MainScreen"), "the main screen");
-        _driver.Click("Canvas/MainMenu/Test");
-        Require(_driver.StepUntil(() => _driver.Object("Canvas/LevelSelect").Rect.LocalPosition.X == 0f), "the level select");
-        _driver.Click("Canvas/LevelSelect/Level1");
-        var timer = _driver.Component<Image>("Canvas/Quiz/WorldData/Timer");
+        _driver.Click(ScenePaths.MainMenu.Test);
+        Require(_driver.StepUntil(() => _driver.Object(ScenePaths.LevelSelect.Path).Rect.LocalPosition.X == 0f), "the level select");
+        _driver.Click(ScenePaths.LevelSelect.Level(1));
+        var timer = _driver.Component<Image>(ScenePaths.Quiz.Content(ScenePaths.Quiz.WorldData, ScenePaths.Names.Timer));
         Require(_driver.StepUntil(() => timer.FillAmount * 20f <= secondsLeft, 20f), $"{secondsLeft} s left");
-        _driver.Object("Canvas/LevelSelect").SetActive(LevelSelectWaiting);
+        _driver.Object(ScenePaths.LevelSelect.Path).SetActive(LevelSelectWaiting);
         _driver.StepFrames(10);
-        Require(_driver.Component<RoundsController>("Canvas/WorldRoundsControl").isRoundActive, "a running round");
+        Require(_driver.Component<RoundsController>(ScenePaths.RoundControls.World).isRoundActive, "a running round");
     }
 
     private static void Require(bool reached, string what)

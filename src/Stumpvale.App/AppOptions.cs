@@ -19,6 +19,9 @@ internal sealed record AppOptions
     public bool PrintAnalytics { get; init; }
     public bool ClearAnalytics { get; init; }
 
+    /// <summary>The window's size in pixels to open at, instead of where and how large it was last closed.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     public const int DefaultScreenshotFrames = 60;
 
     /// <summary>The scripted runs play from a first start, so each gets a fresh data folder of its own.</summary>

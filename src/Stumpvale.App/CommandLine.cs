@@ -13,6 +13,7 @@ internal static class CommandLine
           --debug              debug mode: the right answer is marked on every question
           --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
           --frames N           how many frames to render before the screenshot (default 60)
+          --window WxH         open the window W × H pixels large, e.g. 1280x720 (the scripted runs too)
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
           --frame-bench        play the frame bench's path at the normal pace, print the CPU of each part, exit (see bench/frames)
@@ -94,6 +95,11 @@ internal static class CommandLine
                         return CommandLineResult.Failure("--frames needs a whole number of at least 1.");
                     options = options with { ScreenshotFrames = frames };
                     break;
+                case "--window":
+                    if (WindowSize(Value()) is not { } size)
+                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {MinWindowWidth}x{MinWindowHeight}.");
+                    options = options with { WindowSize = size };
+                    break;
                 default:
                     return CommandLineResult.Failure($"Unknown option '{args[i]}'.");
             }
@@ -109,6 +115,21 @@ internal static class CommandLine
         if (options.IsScriptedPlay && options.DataFolder is not null)
             return CommandLineResult.Failure("--tour, --smoke, --bench and --frame-bench play from a fresh data folder of their own; leave out --data-dir.");
         return CommandLineResult.Success(options);
+    }
+
+    // The window's own minimum size; the largest is what a monitor of the time holds, with room to spare.
+    private const int MinWindowWidth = 180;
+    private const int MinWindowHeight = 320;
+    private const int MaxWindowSide = 16384;
+
+    private static (int Width, int Height)? WindowSize(string? value)
+    {
+        var parts = value?.Split('x', 'X');
+        if (parts is not { Length: 2 }) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)) return null;
+        if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)) return null;
+        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
+        return (width, height);
     }
 
     private static (string Name, string? Value) Split(string argument)

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Stumpvale.App.Scripts;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App;
 
@@ -9,16 +9,16 @@ internal sealed class CurrentScreen(World world)
 {
     private static readonly (string Path, string Name, bool Overlay)[] Panels =
     [
-        (Screens.RewardedVideo, "rewarded-video", true),
-        (Screens.Quit, "quit", false),
-        (Screens.Pause, "pause", false),
-        (Screens.Review, "review", false),
-        (Screens.Win, "win", false),
-        (Screens.Lost, "lost", false),
-        (Screens.Quiz, "quiz", false),
-        (Screens.LevelSelect, "level-select", false),
-        (Screens.MainMenu, "main-menu", false),
-        (Screens.Consent, "consent", false),
+        (ScenePaths.Ads.Video, "rewarded-video", true),
+        (ScenePaths.Quit.Path, "quit", false),
+        (ScenePaths.Pause.Path, "pause", false),
+        (ScenePaths.Review.Path, "review", false),
+        (ScenePaths.Win.Path, "win", false),
+        (ScenePaths.Lost.Path, "lost", false),
+        (ScenePaths.Quiz.Path, "quiz", false),
+        (ScenePaths.LevelSelect.Path, "level-select", false),
+        (ScenePaths.MainMenu.Path, "main-menu", false),
+        (ScenePaths.Consent.Path, "consent", false),
     ];
 
     private const int FramesBetweenLookups = 60;

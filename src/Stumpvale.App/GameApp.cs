@@ -44,7 +44,9 @@ internal static class GameApp
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
 
         // Scripted runs always start from the default window, whatever a player's data folder holds.
-        using var window = scripted ? NativeWindow.TryOpen() : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
+        using var window = options.WindowSize is { } size ? NativeWindow.TryOpen(size: size)
+            : scripted ? NativeWindow.TryOpen()
+            : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
         if (window is null)
         {
             log.Warning("The window could not be opened: no usable graphics device.");
@@ -66,6 +68,8 @@ internal static class GameApp
         var settings = new GameSettings { DebugMode = options.DebugMode };
         StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
         log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
+        // The first scene is built for the window's shape, so its first frame is already arranged for it.
+        world.Ui.UseShape(new CanvasShape(window.Letterbox.Canvas));
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
         World.PrepareCopying();
 
@@ -77,7 +81,7 @@ internal static class GameApp
         window.RememberPlacement();
         if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;
-        if (script.ExitCode != ExitCodes.Success && loop.HasEnded(world))
+        if (script.ExitCode != ExitCodes.Success && world.QuitRequested)
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");
         return script.ExitCode;
     }
@@ -99,7 +103,7 @@ internal static class GameApp
         }
     }
 
-    private static FrameLog? OpenFrameLog(AppOptions options, World world, ILog log)
+    private static FrameLog? OpenFrameLog(AppOptions options, World world, GameLog log)
     {
         if (options.FrameLogPath is not { } path) return null;
         var frameLog = FrameLog.Open(path, new CurrentScreen(world), out var trouble);

@@ -50,6 +50,18 @@ internal static class FontAtlas
     }
 
     /// <summary>
+    /// The font's glyph metrics with no texture, which needs no window: for laying text out exactly as it would be
+    /// drawn. The default (invalid) font when the file cannot be read or parsed.
+    /// </summary>
+    public static unsafe Font LoadMetrics(string path, int pixelSize, int[] codepoints)
+    {
+        var atlas = Pack(path, pixelSize, codepoints, out var recs, out var glyphs);
+        if (atlas.Data is null) return default;
+        Rl.UnloadImage(atlas);
+        return new Font { BaseSize = pixelSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
+    }
+
+    /// <summary>
     /// Rasterises and packs the glyphs on the CPU: the cropped atlas image (empty when the file cannot be read or
     /// parsed) with each glyph's place in it and its metrics, both owned by Raylib.
     /// </summary>

@@ -25,10 +25,16 @@ internal sealed class FontCache : IDisposable
     private long _frame;
     private float _scale;
 
-    public FontCache(string fontFolder, ILog log)
+    private readonly bool _metricsOnly;
+
+    /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
+    /// <param name="log">Where a font that cannot be loaded is reported.</param>
+    /// <param name="metricsOnly">Load the glyphs' metrics and no textures: text is laid out but cannot be drawn. Needs no window.</param>
+    public FontCache(string fontFolder, ILog log, bool metricsOnly = false)
     {
         _fontFolder = fontFolder;
         _log = log;
+        _metricsOnly = metricsOnly;
     }
 
     public static string FileNameOf(FontWeight weight) => weight switch
@@ -123,7 +129,12 @@ internal sealed class FontCache : IDisposable
     {
         if (_failedWeights.Contains(weight)) return BuiltIn();
         var path = Path.Combine(_fontFolder, FileNameOf(weight));
-        if (File.Exists(path))
+        if (File.Exists(path) && _metricsOnly)
+        {
+            var metrics = FontAtlas.LoadMetrics(path, pixelSize, FontCharset.Codepoints);
+            if (metrics.GlyphCount > 0) return new FontFace(metrics, isBuiltIn: false, hasTexture: false);
+        }
+        else if (File.Exists(path))
         {
             var font = FontAtlas.Load(path, pixelSize, FontCharset.Codepoints);
             if (Rl.IsFontValid(font)) return Ready(font);

@@ -13,10 +13,13 @@ internal sealed class FontFace
     private readonly Dictionary<int, float> _advances = [];
     private readonly float _fallbackAdvance;
 
-    public unsafe FontFace(Font font, bool isBuiltIn)
+    private readonly bool _hasTexture;
+
+    public unsafe FontFace(Font font, bool isBuiltIn, bool hasTexture = true)
     {
         Font = font;
         IsBuiltIn = isBuiltIn;
+        _hasTexture = hasTexture;
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var glyph = font.Glyphs[i];
@@ -55,6 +58,15 @@ internal sealed class FontFace
     {
         if (!IsLoaded || IsBuiltIn) return;
         IsLoaded = false;
-        Raylib_cs.Raylib.UnloadFont(Font);
+        if (_hasTexture)
+        {
+            Raylib_cs.Raylib.UnloadFont(Font);
+            return;
+        }
+        unsafe
+        {
+            Raylib_cs.Raylib.UnloadFontData(Font.Glyphs, Font.GlyphCount);
+            Raylib_cs.Raylib.MemFree(Font.Recs);
+        }
     }
 }

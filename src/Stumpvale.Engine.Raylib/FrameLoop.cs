@@ -49,18 +49,20 @@ public sealed class FrameLoop
         {
             // The driver looks first, so a script that ends by quitting the game sees the quit.
             if (driver is not null && !driver.BeforeFrame()) return;
-            if (HasEnded(world)) return;
+            if (world.QuitRequested) return;
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             var period = start - previousStart;
             previousStart = start;
 
-            _input.Feed(world.Input, _window);
+            var letterbox = _window.Letterbox;
+            world.Ui.UseShape(new CanvasShape(letterbox.Canvas));
+            _input.Feed(world.Input, letterbox, _window.HasFocus);
             if (_window.CloseRequested) world.RequestClose();
             world.Step((float)((double)period / Stopwatch.Frequency));
             _renderer.BeginFrame();
-            _renderer.Draw(world.Ui, _window.Letterbox);
-            _renderer.WarmUp(world, _window.Letterbox);
+            _renderer.Draw(world.Ui, letterbox);
+            _renderer.WarmUp(world, letterbox);
             var recorded = Stopwatch.GetTimestamp();
 
             var changed = _renderer.Render(_window.Width, _window.Height);
@@ -96,8 +98,6 @@ public sealed class FrameLoop
             if (_window.IsMinimized && driver is null) Rl.WaitTime(MinimisedFrameSeconds);
         }
     }
-
-    public bool HasEnded(World world) => world.QuitRequested;
 
     /// <summary>
     /// A scene's start leaves much new garbage and many objects that will live on; the first collection to meet them

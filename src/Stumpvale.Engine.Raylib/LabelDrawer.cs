@@ -22,7 +22,7 @@ internal sealed class LabelDrawer
         _draw = draw;
     }
 
-    public unsafe void Draw(Label label, Letterbox letterbox, Rectangle canvasArea)
+    public unsafe void Draw(Label label, UiSystem ui, Letterbox letterbox, Rectangle canvasArea)
     {
         if (label.Text.Length == 0 || label.Color.A <= 0f) return;
         var rect = label.Rect;
@@ -32,7 +32,7 @@ internal sealed class LabelDrawer
         var (topLeft, size) = letterbox.CanvasRectToWindow(rect.WorldMin, rect.WorldSize);
         // Laid out at the rectangle's own scale of 1, so a scale animation reuses the layout and its font.
         var box = rect.Size * letterbox.Scale;
-        var layout = LayoutOf(label, box, letterbox.Scale);
+        var layout = LayoutOf(label, ui.TextSizesOf(label), box, letterbox.Scale);
         var face = layout.Face!;
         if (layout.Overflows) _draw.Clip(RectangleMath.Intersect(new Rectangle(topLeft, size), canvasArea));
 
@@ -70,14 +70,14 @@ internal sealed class LabelDrawer
             if (_frame - layout.LastUsedFrame > UnusedFramesBeforeForget) _layouts.Remove(label);
     }
 
-    private TextLayout LayoutOf(Label label, Vector2 box, float pixelsPerUnit)
+    private TextLayout LayoutOf(Label label, (float Size, float Least) sizes, Vector2 box, float pixelsPerUnit)
     {
         if (!_layouts.TryGetValue(label, out var layout))
         {
             layout = new TextLayout();
             _layouts[label] = layout;
         }
-        if (!layout.IsCurrent(label, box)) layout.Build(label, box, pixelsPerUnit, _fonts);
+        if (!layout.IsCurrent(label, sizes, box)) layout.Build(label, sizes, box, pixelsPerUnit, _fonts);
         _fonts.Touch(layout.Face!);
         layout.LastUsedFrame = _frame;
         return layout;

@@ -20,8 +20,9 @@ internal static partial class MallocTuning
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            mallopt(MmapThreshold, Threshold);
-            mallopt(TrimThreshold, Threshold);
+            // A threshold glibc refuses stays at its default, which costs memory and nothing else.
+            _ = mallopt(MmapThreshold, Threshold);
+            _ = mallopt(TrimThreshold, Threshold);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -10,11 +10,10 @@ public sealed class NativeInput
     private readonly int[] _keyPresses = new int[KeyMap.Pairs.Length];
     private ControlEdges _pointer;
 
-    public void Feed(InputState input, NativeWindow window)
+    public void Feed(InputState input, Letterbox letterbox, bool focused)
     {
         MouseButtonTap.Install();
-        input.SetFocus(window.HasFocus);
-        var letterbox = window.Letterbox;
+        input.SetFocus(focused);
         var mouse = Rl.GetMousePosition();
         var onCanvas = Rl.IsCursorOnScreen() && letterbox.CoversWindowPoint(mouse);
         input.MovePointer(letterbox.WindowToCanvas(mouse), onCanvas);

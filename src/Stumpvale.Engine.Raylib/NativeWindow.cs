@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -28,7 +27,8 @@ public sealed class NativeWindow : IDisposable
     /// <summary>The close button (or the desktop) asked the window to close since the last frame.</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
 
-    public Letterbox Letterbox => Letterbox.Fit(Width, Height);
+    /// <summary>Where the window's own canvas sits in it; its canvas takes the window's shape.</summary>
+    public Letterbox Letterbox => Letterbox.ForWindow(Width, Height);
 
     /// <summary>The keyboard goes to this window and it is not minimised.</summary>
     public bool HasFocus => Rl.IsWindowFocused() && !Rl.IsWindowMinimized();
@@ -44,17 +44,18 @@ public sealed class NativeWindow : IDisposable
     public static DisplayStatus ProbeDisplay() => OperatingSystem.IsLinux() ? X11Display.Probe() : DisplayStatus.Ready;
 
     /// <summary>
-    /// Opens the window where <paramref name="saved"/> says, or centred at the default size, or returns null when no
-    /// display or graphics device can be had.
+    /// Opens the window where <paramref name="saved"/> says, or centred at <paramref name="size"/> or the default size,
+    /// or returns null when no display or graphics device can be had.
     /// </summary>
-    public static NativeWindow? TryOpen(PixelRect? saved = null, bool fullScreen = false)
+    public static NativeWindow? TryOpen(PixelRect? saved = null, bool fullScreen = false, (int Width, int Height)? size = null)
     {
         if (ProbeDisplay() != DisplayStatus.Ready) return null;
         MallocTuning.ReturnFreedMemory();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until it stands in its place; running on while minimised, so the game sees the focus go.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Rl.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, Title);
+        var (width, height) = size ?? (DefaultWidth, DefaultHeight);
+        Rl.InitWindow(saved?.Width ?? width, saved?.Height ?? height, Title);
         if (OperatingSystem.IsLinux()) X11Display.ReleaseHeld();
         if (!Rl.IsWindowReady()) return null;
 
@@ -63,7 +64,7 @@ public sealed class NativeWindow : IDisposable
         Rl.SetWindowMinSize(MinWidth, MinHeight);
         Rl.SetTargetFPS(FramesPerSecond);
 
-        var placement = WindowPlacement.Choose(saved, Monitors(), DefaultWidth, DefaultHeight, MinWidth, MinHeight);
+        var placement = WindowPlacement.Choose(saved, Monitors(), width, height, MinWidth, MinHeight);
         Rl.SetWindowSize(placement.Width, placement.Height);
         Rl.SetWindowPosition(placement.X, placement.Y);
         Rl.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -107,6 +108,9 @@ public sealed class NativeWindow : IDisposable
         if (fullScreen) RememberPlacement();
         Rl.ToggleBorderlessWindowed();
     }
+
+    /// <summary>Gives the window a new size in pixels, as dragging its edge would.</summary>
+    public void Resize(int width, int height) => Rl.SetWindowSize(Math.Max(MinWidth, width), Math.Max(MinHeight, height));
 
     /// <summary>Notes where the window stands; while it is full screen the place from before stays.</summary>
     public void RememberPlacement()
@@ -157,7 +161,7 @@ public sealed class NativeWindow : IDisposable
         var monitors = new List<PixelRect>();
         for (var i = 0; i < Rl.GetMonitorCount(); i++)
         {
-            Vector2 origin = Rl.GetMonitorPosition(i);
+            var origin = Rl.GetMonitorPosition(i);
             var width = Rl.GetMonitorWidth(i);
             var height = Rl.GetMonitorHeight(i);
             if (width > 0 && height > 0) monitors.Add(new PixelRect((int)origin.X, (int)origin.Y, width, height));

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace Stumpvale.Engine.Raylib;
@@ -157,8 +156,6 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
 
     private (int Width, int Height) TargetSize(Sprite sprite) =>
         _drawnScales.TryGetValue((sprite.Width, sprite.Height), out var scale) ? ScaledSize(sprite, scale) : (sprite.Width, sprite.Height);
-
-    private bool Queued(Sprite sprite) => FindQueued(sprite) is not null;
 
     private LinkedListNode<(Sprite Sprite, int Width, int Height)>? FindQueued(Sprite sprite)
     {

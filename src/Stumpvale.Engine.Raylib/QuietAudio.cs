@@ -34,14 +34,15 @@ internal static unsafe partial class QuietAudio
     private static void HushAlsa()
     {
         if (_alsaHushed || !OperatingSystem.IsLinux()) return;
-        _alsaHushed = true;
         try
         {
-            snd_lib_error_set_handler(&DropAlsaError);
+            // A handler ALSA refuses is asked for again at the next open.
+            _alsaHushed = snd_lib_error_set_handler(&DropAlsaError) == 0;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // No ALSA on this machine: nothing to hush.
+            _alsaHushed = true;
         }
     }
 

@@ -35,18 +35,21 @@ internal sealed class TextLayout
 
     public long LastUsedFrame { get; set; }
 
-    public bool IsCurrent(Label label, Vector2 box) =>
+    public bool IsCurrent(Label label, (float Size, float Least) sizes, Vector2 box) =>
         Face is { IsLoaded: true }
         && string.Equals(_text, label.Text, StringComparison.Ordinal)
-        && _fontSize == label.FontSize && _minFontSize == label.MinFontSize && _lineSpacing == label.LineSpacing
+        && _fontSize == sizes.Size && _minFontSize == sizes.Least && _lineSpacing == label.LineSpacing
         && _weight == label.Weight && _wrap == label.Wrap && _shrinkToFit == label.ShrinkToFit && _box == box;
 
-    /// <summary>Lays out <paramref name="label"/> in a box of <paramref name="box"/> pixels, <paramref name="scale"/> pixels per canvas unit.</summary>
-    public void Build(Label label, Vector2 box, float scale, FontCache fonts)
+    /// <summary>
+    /// Lays out <paramref name="label"/> at <paramref name="sizes"/> (canvas units, shrinking no further than the least)
+    /// in a box of <paramref name="box"/> pixels, <paramref name="scale"/> pixels per canvas unit.
+    /// </summary>
+    public void Build(Label label, (float Size, float Least) sizes, Vector2 box, float scale, FontCache fonts)
     {
         _text = label.Text;
-        _fontSize = label.FontSize;
-        _minFontSize = label.MinFontSize;
+        _fontSize = sizes.Size;
+        _minFontSize = sizes.Least;
         _lineSpacing = label.LineSpacing;
         _weight = label.Weight;
         _wrap = label.Wrap;
@@ -54,8 +57,8 @@ internal sealed class TextLayout
         _box = box;
         Decode(label.Text);
 
-        var largest = FontCache.PixelSizeFor(label.FontSize * scale);
-        var smallest = label.ShrinkToFit ? FontCache.PixelSizeFor(MathF.Min(label.MinFontSize, label.FontSize) * scale) : largest;
+        var largest = FontCache.PixelSizeFor(sizes.Size * scale);
+        var smallest = FontCache.PixelSizeFor(sizes.Least * scale);
         var largestFace = fonts.Get(label.Weight, largest);
         var fitsLargest = TryLayout(largestFace, largest);
         if (fitsLargest || smallest >= largest)

@@ -27,6 +27,7 @@ public sealed class UiRenderer : IDisposable
     private PrimitiveRecording? _copyNextFrame;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
+    /// <param name="log">Where pictures and fonts that cannot be read are reported.</param>
     public UiRenderer(string fontFolder, ILog log)
     {
         _textures = new TextureCache(log, _pictures);
@@ -72,7 +73,7 @@ public sealed class UiRenderer : IDisposable
             if (image is not null)
                 _images.Draw(image, _buttonTints.TryGetValue(image, out var tint) ? tint : Color.White, letterbox);
             var label = node.GetComponent<Label>();
-            if (label is not null) _labels.Draw(label, letterbox, canvasArea);
+            if (label is not null) _labels.Draw(label, ui, letterbox, canvasArea);
             focusedDrawn |= focused is not null && node == focused.GameObject;
             hoveredDrawn |= hovered is not null && node == hovered.GameObject;
         }

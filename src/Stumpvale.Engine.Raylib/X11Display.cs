@@ -31,7 +31,7 @@ internal static partial class X11Display
         if (display == 0) return DisplayStatus.NoServer;
         if (!HasGlx(display))
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
             return DisplayStatus.NoOpenGl;
         }
         _held = display;
@@ -42,7 +42,7 @@ internal static partial class X11Display
     public static void ReleaseHeld()
     {
         if (_held == 0) return;
-        XCloseDisplay(_held);
+        _ = XCloseDisplay(_held);
         _held = 0;
     }
 
@@ -61,6 +61,7 @@ internal static partial class X11Display
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
 
+    // Xlib's XCloseDisplay returns 0 whatever happens, so its result says nothing.
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
 

@@ -19,18 +19,18 @@ public class FontAtlasTests
         try
         {
             Assert.True(atlas.Data is not null, "the font was not packed");
-            const int pad = FontAtlas.GlyphPadding;
+            const int Pad = FontAtlas.GlyphPadding;
             var placed = new List<Rectangle>();
             for (var i = 0; i < codepoints.Length; i++)
             {
                 var rec = recs[i];
-                Assert.True(rec.X >= pad && rec.Y >= pad && rec.X + rec.Width + pad <= atlas.Width && rec.Y + rec.Height + pad <= atlas.Height,
+                Assert.True(rec.X >= Pad && rec.Y >= Pad && rec.X + rec.Width + Pad <= atlas.Width && rec.Y + rec.Height + Pad <= atlas.Height,
                     $"glyph U+{codepoints[i]:X4} at {rec.X},{rec.Y} {rec.Width}x{rec.Height} leaves the {atlas.Width}x{atlas.Height} atlas or its padding");
                 if (rec.Width <= 0 || rec.Height <= 0) continue;
                 foreach (var other in placed)
-                    Assert.False(rec.X < other.X + other.Width + pad && other.X < rec.X + rec.Width + pad
-                                 && rec.Y < other.Y + other.Height + pad && other.Y < rec.Y + rec.Height + pad,
-                        $"glyph U+{codepoints[i]:X4} is closer than {pad} px to another glyph");
+                    Assert.False(rec.X < other.X + other.Width + Pad && other.X < rec.X + rec.Width + Pad
+                                 && rec.Y < other.Y + other.Height + Pad && other.Y < rec.Y + rec.Height + Pad,
+                        $"glyph U+{codepoints[i]:X4} is closer than {Pad} px to another glyph");
                 placed.Add(rec);
             }
             Assert.True(recs[Array.IndexOf(codepoints, 'W')].Width > pixelSize / 2, "a wide letter came out empty");

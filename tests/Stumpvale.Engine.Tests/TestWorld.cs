@@ -1,5 +1,3 @@
-using Stumpvale.Engine;
-
 namespace Stumpvale.Engine.Tests;
 
 /// <summary>Starts a headless world whose first scene is built by the test.</summary>

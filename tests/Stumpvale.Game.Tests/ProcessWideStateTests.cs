@@ -1,3 +1,5 @@
+using Stumpvale.Game.Scenes;
+
 namespace Stumpvale.Game.Tests;
 
 [Collection(GameCollection.Name)]
@@ -20,7 +22,7 @@ public sealed class ProcessWideStateTests
         var fresh = 0;
         DataController.OnQuizScoreLoad += _ => fresh++;
 
-        second.Click("Canvas/MainMenu/Test");
+        second.Click(ScenePaths.MainMenu.Test);
 
         Assert.True(fresh > 0);
         Assert.Equal(0, stale);

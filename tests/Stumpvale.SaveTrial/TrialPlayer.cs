@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
 
 namespace Stumpvale.SaveTrial;
@@ -9,7 +10,7 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class TrialPlayer
 {
-    private static readonly string[] Categories = ["Test", "ODI", "T20"];
+    private static readonly string[] Categories = [ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
     private static readonly string[] Prefixes = ["TstLvl", "OdLvl", "t20Lvl"];
     private static readonly string[] RoundUps = ["TstRoundUp", "OdRoundUp", "t20RoundUp"];
     private static readonly string[] Keys =
@@ -37,16 +38,16 @@ internal static class TrialPlayer
 
         while (driver.World.Scenes.CurrentScene != "MainScreen") Step();
         Step(30);
-        if (driver.Object("Canvas/Consent").ActiveInHierarchy) Click(driver, "Canvas/Consent/Card/YesButton", Step);
+        if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) Click(driver, ScenePaths.Consent.Yes, Step);
         while (true)
         {
             var category = random.Next(Categories.Length);
-            Click(driver, $"Canvas/MainMenu/{Categories[category]}", Step);
+            Click(driver, ScenePaths.MainMenu.Category(Categories[category]), Step);
             var open = Math.Min(8, driver.Preference(RoundUps[category]) + 1);
-            Click(driver, $"Canvas/LevelSelect/Level{random.Next(1, open + 1)}", Step);
+            Click(driver, ScenePaths.LevelSelect.Level(random.Next(1, open + 1)), Step);
             var win = random.NextDouble() < 0.7;
             PlayLevel(driver, win, Step);
-            Click(driver, driver.Object("Canvas/Win").ActiveInHierarchy ? "Canvas/Win/LevelSelect" : "Canvas/Lost/LevelSelect", Step);
+            Click(driver, driver.Object(ScenePaths.Win.Path).ActiveInHierarchy ? ScenePaths.Win.LevelSelect : ScenePaths.Lost.LevelSelect, Step);
             driver.ReleaseBack();
             Step(30);
         }
@@ -56,9 +57,9 @@ internal static class TrialPlayer
     {
         for (var question = 0; question < 40; question++)
         {
-            if (driver.Object("Canvas/Win").ActiveInHierarchy || driver.Object("Canvas/Lost").ActiveInHierarchy) break;
-            var answers = driver.Object("Canvas/Quiz/WorldData/Answers").Children.Where(child => child.ActiveSelf).ToList();
-            var pick = answers.FirstOrDefault(answer => (answer.Find("Text")?.GetComponent<Label>()?.Text == "Right") == win);
+            if (driver.Object(ScenePaths.Win.Path).ActiveInHierarchy || driver.Object(ScenePaths.Lost.Path).ActiveInHierarchy) break;
+            var answers = driver.Object(ScenePaths.Quiz.Content(ScenePaths.Quiz.WorldData, ScenePaths.Names.Answers)).Children.Where(child => child.ActiveSelf).ToList();
+            var pick = answers.FirstOrDefault(answer => (answer.Find(ScenePaths.Names.AnswerText)?.GetComponent<Label>()?.Text == "Right") == win);
             if (pick?.GetComponent<Button>() is { } button && driver.TryClick(button, out _)) step(1);
             step(70);
         }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
+using Stumpvale.Game;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App.Scripts;
 
@@ -16,7 +18,7 @@ internal sealed class BenchScript : FrameScript
     private const int WarmUpFrames = 180;
     private const int Blocks = 5;
     private const int FramesPerBlock = 200;
-    private static readonly (string Category, int Level)[] Levels = [("Test", 1), ("Test", 2), ("Name", 1), ("Name", 2), ("Picture", 1)];
+    private static readonly (string Category, int Level)[] Levels = [(ScenePaths.Names.Test, 1), (ScenePaths.Names.Test, 2), (ScenePaths.Names.NameQuiz, 1), (ScenePaths.Names.NameQuiz, 2), (ScenePaths.Names.PictureQuiz, 1)];
     private const int MinSecondsForBlock = 12;
     private const int SteadyFrames = 600;
     private const int SettleFrames = 90;
@@ -93,7 +95,7 @@ internal sealed class BenchScript : FrameScript
             if (i > 0) yield return Wait.Run(NextLevel(Levels[i - 1].Category, Levels[i]));
             if (i == 1) yield return Wait.Run(LoseByTheClock());
             yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
-            if (i == 0) yield return Wait.Run(MeasureResult(Screens.Win, Screens.WinReview, "win panel"));
+            if (i == 0) yield return Wait.Run(MeasureResult(ScenePaths.Win.Path, ScenePaths.Win.Review, "win panel"));
         }
         PrintMemory();
     }
@@ -107,17 +109,17 @@ internal sealed class BenchScript : FrameScript
         var extraLife = _quiz.ExtraLife ?? throw new ScriptFailedException("the quiz has no extra-life button");
         yield return Wait.Until("the extra-life button", () => extraLife.ActiveInHierarchy, 15);
         yield return Wait.Run(_player.Click(extraLife.GetComponent<Button>()!));
-        yield return Wait.Until("the rewarded video", () => _player.IsActive(Screens.RewardedVideo));
-        yield return Wait.Until("the end of the video", () => !_player.IsActive(Screens.RewardedVideo), 30);
-        var timesUp = _player.Find(Screens.TimesUp) ?? throw new ScriptFailedException("the quiz has no time's-up banner");
+        yield return Wait.Until("the rewarded video", () => _player.IsActive(ScenePaths.Ads.Video));
+        yield return Wait.Until("the end of the video", () => !_player.IsActive(ScenePaths.Ads.Video), 30);
+        var timesUp = _player.Find(ScenePaths.Quiz.TimesUp) ?? throw new ScriptFailedException("the quiz has no time's-up banner");
         yield return Wait.Until("the countdown running out", () => timesUp.ActiveInHierarchy, 25);
         yield return Wait.ForFrames(15);
         yield return Wait.Run(MeasureAllocation("quiz panel under the time's-up banner", 60));
         yield return _play.QuestionReady();
         yield return Wait.Run(_play.Answer(_quiz.WrongPlace(), AnswerBy.Mouse));
-        yield return Wait.Run(MeasureResult(Screens.Lost, Screens.LostReview, "lost panel"));
-        yield return Wait.Run(_player.Click(Screens.LostRestart));
-        yield return _player.OnScreen(Screens.Quiz);
+        yield return Wait.Run(MeasureResult(ScenePaths.Lost.Path, ScenePaths.Lost.Review, "lost panel"));
+        yield return Wait.Run(_player.Click(ScenePaths.Lost.Restart));
+        yield return _player.OnScreen(ScenePaths.Quiz.Path);
         yield return _play.QuestionReady();
     }
 
@@ -128,11 +130,11 @@ internal sealed class BenchScript : FrameScript
         yield return Wait.ForFrames(SettleFrames);
         yield return Wait.Run(MeasureAllocation(name, SteadyFrames));
         yield return Wait.Run(_player.Click(review));
-        yield return _player.OnScreen(Screens.Review);
+        yield return _player.OnScreen(ScenePaths.Review.Path);
         yield return Wait.ForFrames(SettleFrames);
         yield return Wait.Run(MeasureAllocation($"review from the {name}", SteadyFrames));
-        yield return Wait.Run(_player.Click(Screens.ReviewBack));
-        yield return _player.Gone(Screens.Review);
+        yield return Wait.Run(_player.Click(ScenePaths.Review.Back));
+        yield return _player.Gone(ScenePaths.Review.Path);
     }
 
     private IEnumerable<Wait> MeasureAllocation(string screen, int frames)
@@ -149,16 +151,16 @@ internal sealed class BenchScript : FrameScript
     /// <summary>From the win panel to the first question of <paramref name="next"/>, by way of the main menu for another category.</summary>
     private IEnumerable<Wait> NextLevel(string category, (string Category, int Level) next)
     {
-        yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
-        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.Click(ScenePaths.Win.LevelSelect));
+        yield return _player.OnScreen(ScenePaths.LevelSelect.Path);
         if (next.Category != category)
         {
             yield return Wait.Run(_player.Back());
             yield return Wait.Run(_play.OpenLevel(next.Category, next.Level, keyboard: false));
             yield break;
         }
-        yield return Wait.Run(_player.Click(Screens.Level(next.Level)));
-        yield return _player.OnScreen(Screens.Quiz);
+        yield return Wait.Run(_player.Click(ScenePaths.LevelSelect.Level(next.Level)));
+        yield return _player.OnScreen(ScenePaths.Quiz.Path);
         yield return _play.QuestionReady();
     }
 

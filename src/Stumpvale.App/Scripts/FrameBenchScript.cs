@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App.Scripts;
 
@@ -41,31 +42,31 @@ internal sealed class FrameBenchScript : FrameScript
 
     protected override IEnumerable<Wait> Script()
     {
-        yield return _player.OnScreen(Screens.Consent);
+        yield return _player.OnScreen(ScenePaths.Consent.Path);
         yield return Wait.Run(Measure("consent question idle", IdleSeconds));
         yield return Wait.Run(_play.AcceptAds(keyboard: false));
         yield return Wait.Run(Measure("main menu idle", IdleSeconds));
 
-        yield return Wait.Run(_player.Click(Screens.Category("Test")));
-        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.Click(ScenePaths.MainMenu.Category(ScenePaths.Names.Test)));
+        yield return _player.OnScreen(ScenePaths.LevelSelect.Path);
         yield return Wait.Run(Measure("level select idle", IdleSeconds));
-        yield return Wait.Run(_player.Click(Screens.Level(1)));
-        yield return _player.OnScreen(Screens.Quiz);
+        yield return Wait.Run(_player.Click(ScenePaths.LevelSelect.Level(1)));
+        yield return _player.OnScreen(ScenePaths.Quiz.Path);
         yield return _play.QuestionReady();
         yield return Wait.Run(Measure("Test question with its countdown running", QuestionSeconds));
         yield return Wait.Run(_play.WinLevel(AnswerBy.Mouse));
-        yield return Wait.Run(_player.Click(Screens.WinLevelSelect));
-        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.Click(ScenePaths.Win.LevelSelect));
+        yield return _player.OnScreen(ScenePaths.LevelSelect.Path);
         yield return Wait.Run(_player.Back());
-        yield return _player.OnScreen(Screens.MainMenu);
+        yield return _player.OnScreen(ScenePaths.MainMenu.Path);
 
-        yield return Wait.Run(CardQuestionsOf("Name"));
-        yield return Wait.Run(CardQuestionsOf("Picture"));
+        yield return Wait.Run(CardQuestionsOf(ScenePaths.Names.NameQuiz));
+        yield return Wait.Run(CardQuestionsOf(ScenePaths.Names.PictureQuiz));
 
-        yield return Wait.Run(_player.Click(Screens.Category("ODI")));
-        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.Click(ScenePaths.MainMenu.Category(ScenePaths.Names.ODI)));
+        yield return _player.OnScreen(ScenePaths.LevelSelect.Path);
         yield return Wait.Run(_player.Back());
-        yield return _player.OnScreen(Screens.MainMenu);
+        yield return _player.OnScreen(ScenePaths.MainMenu.Path);
         PrintMemory();
     }
 
@@ -80,9 +81,9 @@ internal sealed class FrameBenchScript : FrameScript
             yield return Wait.Until("the next question", () => _quiz.QuestionKey != asked && _quiz.IsReady(), 5);
         }
         yield return Wait.Run(_player.Back());
-        yield return _player.OnScreen(Screens.Pause);
-        yield return Wait.Run(_player.Click(Screens.PauseMainMenu));
-        yield return _player.OnScreen(Screens.MainMenu);
+        yield return _player.OnScreen(ScenePaths.Pause.Path);
+        yield return Wait.Run(_player.Click(ScenePaths.Pause.MainMenu));
+        yield return _player.OnScreen(ScenePaths.MainMenu.Path);
     }
 
     /// <summary>Leaves the screen alone for <paramref name="seconds"/> and prints the process's share of one core meanwhile.</summary>

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App.Scripts;
 
@@ -11,35 +12,35 @@ internal sealed class LevelPlay(ScriptedPlayer player, QuizReader quiz)
     /// <summary>From the first start: the consent question, then the main menu.</summary>
     public IEnumerable<Wait> AcceptAds(bool keyboard)
     {
-        yield return player.OnScreen(Screens.Consent);
-        yield return Wait.Run(keyboard ? player.FocusAndPress(Screens.ConsentYes) : player.Click(Screens.ConsentYes));
-        yield return player.Gone(Screens.Consent);
-        yield return player.OnScreen(Screens.MainMenu);
+        yield return player.OnScreen(ScenePaths.Consent.Path);
+        yield return Wait.Run(keyboard ? player.FocusAndPress(ScenePaths.Consent.Yes) : player.Click(ScenePaths.Consent.Yes));
+        yield return player.Gone(ScenePaths.Consent.Path);
+        yield return player.OnScreen(ScenePaths.MainMenu.Path);
     }
 
     /// <summary>From the main menu: a category, then a level, until its first question is up.</summary>
     public IEnumerable<Wait> OpenLevel(string category, int level, bool keyboard)
     {
-        yield return player.OnScreen(Screens.MainMenu);
-        yield return Wait.Run(keyboard ? player.FocusAndPress(Screens.Category(category)) : player.Click(Screens.Category(category)));
-        yield return player.OnScreen(Screens.LevelSelect);
-        yield return Wait.Run(keyboard ? player.FocusAndPress(Screens.Level(level)) : player.Click(Screens.Level(level)));
-        yield return player.OnScreen(Screens.Quiz);
+        yield return player.OnScreen(ScenePaths.MainMenu.Path);
+        yield return Wait.Run(keyboard ? player.FocusAndPress(ScenePaths.MainMenu.Category(category)) : player.Click(ScenePaths.MainMenu.Category(category)));
+        yield return player.OnScreen(ScenePaths.LevelSelect.Path);
+        yield return Wait.Run(keyboard ? player.FocusAndPress(ScenePaths.LevelSelect.Level(level)) : player.Click(ScenePaths.LevelSelect.Level(level)));
+        yield return player.OnScreen(ScenePaths.Quiz.Path);
         yield return QuestionReady();
     }
 
     /// <summary>Answers every question right until the win panel is on screen.</summary>
     public IEnumerable<Wait> WinLevel(AnswerBy how)
     {
-        while (!player.IsActive(Screens.Win))
+        while (!player.IsActive(ScenePaths.Win.Path))
         {
             var asked = quiz.QuestionKey;
             yield return Wait.Run(Answer(quiz.RightPlace(), how));
             yield return Wait.Until("the next question or the win panel",
-                () => player.IsActive(Screens.Win) || (quiz.QuestionKey != asked && quiz.IsReady()),
+                () => player.IsActive(ScenePaths.Win.Path) || (quiz.QuestionKey != asked && quiz.IsReady()),
                 NextQuestionLimitSeconds);
         }
-        yield return player.OnScreen(Screens.Win);
+        yield return player.OnScreen(ScenePaths.Win.Path);
     }
 
     public IEnumerable<Wait> Answer(int place, AnswerBy how) => how switch

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App.Scripts;
 
@@ -9,12 +10,11 @@ namespace Stumpvale.App.Scripts;
 /// </summary>
 internal sealed class QuizReader(ScriptedPlayer player)
 {
-    private static readonly string[] Contents = ["Canvas/Quiz/GuessData", "Canvas/Quiz/NameData", "Canvas/Quiz/WorldData"];
-    private static readonly string[] QuestionTexts = [.. Contents.Select(c => c + "/Question")];
-    private static readonly string[] QuestionPictures = [.. Contents.Select(c => c + "/QuestionPicture")];
-    private static readonly string[] AnswerParents = [.. Contents.Select(c => c + "/Answers")];
-    private static readonly string[] SecondsTexts = [.. Contents.Select(c => c + "/Seconds")];
-    private static readonly string[] ExtraLives = [.. Contents.Select(c => c + "/ExtraLife")];
+    private static readonly string[] QuestionTexts = InEachContent(ScenePaths.Names.Question);
+    private static readonly string[] QuestionPictures = InEachContent(ScenePaths.Names.QuestionPicture);
+    private static readonly string[] AnswerParents = InEachContent(ScenePaths.Names.Answers);
+    private static readonly string[] SecondsTexts = InEachContent(ScenePaths.Names.Seconds);
+    private static readonly string[] ExtraLives = InEachContent(ScenePaths.Names.ExtraLife);
 
     /// <summary>What identifies the question on screen: its text, or its picture's name; null when none is shown.</summary>
     public string? QuestionKey
@@ -72,8 +72,8 @@ internal sealed class QuizReader(ScriptedPlayer player)
     /// <summary>Which category's quiz content is showing, or -1 when none is.</summary>
     private int ContentIndex()
     {
-        for (var i = 0; i < Contents.Length; i++)
-            if (player.IsActive(Contents[i])) return i;
+        for (var i = 0; i < ScenePaths.Quiz.Contents.Count; i++)
+            if (player.IsActive(ScenePaths.Quiz.Contents[i])) return i;
         return -1;
     }
 
@@ -98,6 +98,8 @@ internal sealed class QuizReader(ScriptedPlayer player)
             ?? throw new ScriptFailedException($"the question '{key}' is not in the level's round data");
     }
 
+    private static string[] InEachContent(string widget) => [.. ScenePaths.Quiz.Contents.Select(content => ScenePaths.Quiz.Content(content, widget))];
+
     private static string? ShownAnswer(GameObject answer) =>
-        answer.Find("Text")?.GetComponent<Label>()?.Text ?? answer.Find("Card")?.GetComponent<Image>()?.Sprite?.Name;
+        answer.Find(ScenePaths.Names.AnswerText)?.GetComponent<Label>()?.Text ?? answer.Find(ScenePaths.Names.AnswerPicture)?.GetComponent<Image>()?.Sprite?.Name;
 }

@@ -5,10 +5,10 @@ internal static class ResidentMemory
 {
     public static (long ResidentKb, long PeakKb)? Read()
     {
-        const string status = "/proc/self/status";
-        if (!File.Exists(status)) return null;
+        const string Status = "/proc/self/status";
+        if (!File.Exists(Status)) return null;
         long resident = -1, peak = -1;
-        foreach (var line in File.ReadLines(status))
+        foreach (var line in File.ReadLines(Status))
         {
             if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) resident = Kilobytes(line);
             else if (line.StartsWith("VmHWM:", StringComparison.Ordinal)) peak = Kilobytes(line);

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App.Scripts;
 
@@ -24,16 +25,16 @@ internal sealed class SmokeScript : FrameScript
     protected override IEnumerable<Wait> Script()
     {
         yield return Wait.Run(_play.AcceptAds(keyboard: true));
-        yield return Wait.Run(_play.OpenLevel("Test", 1, keyboard: true));
+        yield return Wait.Run(_play.OpenLevel(ScenePaths.Names.Test, 1, keyboard: true));
         yield return Wait.Run(_play.WinLevel(AnswerBy.NumberKey));
         yield return Wait.ForFrames(90);
         File.WriteAllLines(_screenshotPath + ".regions",
-            [_player.FacePatch(_player.Button(Screens.WinMoveOn)), _player.FacePatch(_player.Button(Screens.WinRestart))]);
+            [_player.FacePatch(_player.Button(ScenePaths.Win.MoveOn)), _player.FacePatch(_player.Button(ScenePaths.Win.Restart))]);
         yield return Capture(_screenshotPath);
-        yield return Wait.Run(_player.FocusAndPress(Screens.WinLevelSelect));
-        yield return _player.OnScreen(Screens.LevelSelect);
+        yield return Wait.Run(_player.FocusAndPress(ScenePaths.Win.LevelSelect));
+        yield return _player.OnScreen(ScenePaths.LevelSelect.Path);
         yield return Wait.Run(_player.Back());
-        yield return _player.OnScreen(Screens.MainMenu);
+        yield return _player.OnScreen(ScenePaths.MainMenu.Path);
         Log.Info("Smoke test: level 1 of Test played to its win panel with the keyboard alone (Tab, Enter, number keys, Escape), and back on the main menu.");
     }
 }

@@ -14,6 +14,9 @@ public sealed class GameLog : ILog, IDisposable
     private readonly List<LogEntry>? _entries;
     private StreamWriter? _file;
 
+    /// <param name="logFilePath">The log file to append to, or null for none.</param>
+    /// <param name="echoToStandardError">Whether lines also go to standard error.</param>
+    /// <param name="keepEntries">Whether the lines are kept in memory for <see cref="Entries"/>.</param>
     /// <param name="echoInformation">False keeps information lines to the file, so standard error shows only warnings.</param>
     public GameLog(string? logFilePath, bool echoToStandardError, bool keepEntries, bool echoInformation = true)
     {

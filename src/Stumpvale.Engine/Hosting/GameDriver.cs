@@ -21,6 +21,7 @@ public sealed class GameDriver : IDisposable
         _firstScene = firstScene;
         _options = options;
         _ownsDataFolder = options.DataFolder is null;
+        Window = CanvasShape.ForWindow(options.WindowWidth, options.WindowHeight);
         DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "stumpvale-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         World = Boot();
@@ -29,6 +30,9 @@ public sealed class GameDriver : IDisposable
     public World World { get; private set; }
     public string DataFolder { get; }
     public float FrameTime => _options.FrameTime;
+
+    /// <summary>The canvas of the window the game is played in; it stays across <see cref="Restart"/>.</summary>
+    public CanvasShape Window { get; private set; }
     public RecordingShell Shell { get; private set; } = new();
     public IReadOnlyList<LogEntry> LogEntries => _log?.Entries ?? [];
 
@@ -41,6 +45,14 @@ public sealed class GameDriver : IDisposable
     {
         Shutdown();
         World = Boot();
+    }
+
+    /// <summary>The player gives the window a new size (dragging its edge, full screen) and a frame runs.</summary>
+    public void ResizeWindow(int width, int height)
+    {
+        Window = CanvasShape.ForWindow(width, height);
+        World.Ui.UseShape(Window);
+        StepFrames();
     }
 
     public void StepFrames(int frames = 1)
@@ -177,6 +189,7 @@ public sealed class GameDriver : IDisposable
             new SilentAudioDevice(), Shell));
         world.Services.Register(new DataLocation(DataFolder));
         world.Services.Register(_store.Status);
+        world.Ui.UseShape(Window);
         _register(world);
         world.Scenes.LoadNow(_firstScene);
         return world;

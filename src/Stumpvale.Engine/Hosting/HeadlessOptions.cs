@@ -14,6 +14,11 @@ public sealed record HeadlessOptions
 
     public bool EchoLog { get; init; }
 
+    /// <summary>The window the game is played in, in pixels; its shape gives the canvas. The default is the portrait window.</summary>
+    public int WindowWidth { get; init; } = 540;
+
+    public int WindowHeight { get; init; } = 960;
+
     /// <summary>How the preference store waits on locks, and where a test makes SQLite fail.</summary>
     internal StoreOptions Store { get; init; } = StoreOptions.Default;
 }

@@ -66,6 +66,7 @@ public sealed class World
         var wasActive = target.ActiveInHierarchy;
         target.MarkDestroyed();
         if (wasActive) Lifecycle.Propagate(target, false);
+        Lifecycle.Released(target);
         target.Detach();
     }
 

@@ -12,6 +12,9 @@ namespace Stumpvale.Engine;
 /// <item><see cref="EveryFrame"/> once per frame while active, in creation order;</item>
 /// <item><see cref="Deactivated"/> each time the object stops being active in the hierarchy.</item>
 /// </list>
+/// Event subscriptions are declared once in <see cref="Subscribe"/>, which runs right after <see cref="Created"/>; the
+/// engine subscribes the from-creation ones then, the while-active ones just before each <see cref="Activated"/>, lets
+/// the while-active ones go just after each <see cref="Deactivated"/> and the rest when the component is destroyed.
 /// At scene load every active component is created and activated before any first-frame step runs.
 /// An exception thrown by a callback is logged with the component and its object; the frame goes on.
 /// </summary>
@@ -28,6 +31,7 @@ public abstract class Component
     internal bool IsEnabledNow { get; set; }
     internal bool IsDestroyed { get; set; }
     internal long CreationOrder { get; set; }
+    internal Subscriptions? Subscriptions { get; set; }
 
     protected World World => GameObject.World;
     protected GameTime Time => World.Time;
@@ -45,6 +49,10 @@ public abstract class Component
     internal void Attach(GameObject owner) => _gameObject = owner;
 
     protected internal virtual void Created() { }
+
+    /// <summary>Declares the component's subscriptions to process-wide events, once, in the order they are to run.</summary>
+    protected internal virtual void Subscribe(Subscriptions subscriptions) { }
+
     protected internal virtual void Activated() { }
     protected internal virtual void Deactivated() { }
     protected internal virtual void BeforeFirstFrame() { }

@@ -60,6 +60,14 @@ internal sealed class Lifecycle
         component.IsEnabledNow = false;
         _world.Scheduler.StopCoroutinesOf(component);
         Run(component, Phase.Deactivated);
+        component.Subscriptions?.ReleaseWhileActive();
+    }
+
+    /// <summary>Lets go of the from-creation subscriptions of every component under a destroyed object.</summary>
+    public static void Released(GameObject node)
+    {
+        foreach (var component in node.Components) component.Subscriptions?.ReleaseFromCreation();
+        foreach (var child in node.Children) Released(child);
     }
 
     public void RunBeforeFirstFrame()
@@ -112,9 +120,14 @@ internal sealed class Lifecycle
             _pendingStart.Add(component);
             if (OverridesEveryFrame(component.GetType())) _everyFrame.Add(component);
             Run(component, Phase.Created);
+            if (component.IsDestroyed) return;
+            component.Subscriptions = new Subscriptions();
+            Run(component, Phase.Subscribe);
+            component.Subscriptions.HoldFromCreation();
         }
         if (component.IsEnabledNow || !component.GameObject.ActiveInHierarchy || component.IsDestroyed) return;
         component.IsEnabledNow = true;
+        component.Subscriptions?.HoldWhileActive();
         Run(component, Phase.Activated);
     }
 
@@ -145,6 +158,7 @@ internal sealed class Lifecycle
                 case Phase.Deactivated: component.Deactivated(); break;
                 case Phase.BeforeFirstFrame: component.BeforeFirstFrame(); break;
                 case Phase.EveryFrame: component.EveryFrame(); break;
+                case Phase.Subscribe: component.Subscribe(component.Subscriptions!); break;
             }
         }
         catch (Exception exception)
@@ -153,5 +167,5 @@ internal sealed class Lifecycle
         }
     }
 
-    private enum Phase { Created, Activated, Deactivated, BeforeFirstFrame, EveryFrame }
+    private enum Phase { Created, Subscribe, Activated, Deactivated, BeforeFirstFrame, EveryFrame }
 }

@@ -31,8 +31,8 @@ internal static class StorageFailure
 
     /// <summary>True only for a file whose content is broken: a failed check, or SQLite's corrupt or not-a-database.</summary>
     public static bool IsDamage(Exception exception) =>
-        exception is InvalidDataException ||
-        exception is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+        exception is InvalidDataException or
+        SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
 
     public static bool IsBusy(Exception exception) =>
         exception is SqliteException { SqliteErrorCode: Busy or Locked or Protocol };

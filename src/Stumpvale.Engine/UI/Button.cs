@@ -6,7 +6,7 @@ namespace Stumpvale.Engine;
 /// </summary>
 public sealed class Button : Component
 {
-    private List<Action> _handlers = [];
+    private readonly List<Action> _handlers = [];
 
     public bool Interactable { get; set; } = true;
 

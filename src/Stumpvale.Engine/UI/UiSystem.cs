@@ -3,11 +3,12 @@ using System.Numerics;
 namespace Stumpvale.Engine;
 
 /// <summary>
-/// Lays out the tree on the 720 × 1280 canvas, keeps the draw order (roots by canvas sort order, then depth first,
-/// later siblings on top) and routes the pointer and the keyboard focus to buttons.
+/// Lays out the tree on the canvas of the window's shape, keeps the draw order (roots by canvas sort order, then depth
+/// first, later siblings on top) and routes the pointer and the keyboard focus to buttons.
 /// </summary>
 public sealed class UiSystem
 {
+    /// <summary>The reference canvas, 720 × 1280 (portrait): its height is every canvas's height.</summary>
     public static readonly Vector2 CanvasSize = new(720f, 1280f);
 
     private readonly World _world;
@@ -19,6 +20,50 @@ public sealed class UiSystem
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
 
     internal UiSystem(World world) => _world = world;
+
+    /// <summary>The canvas the window gives now; the host sets it before each frame.</summary>
+    public CanvasShape Shape { get; private set; } = CanvasShape.Portrait;
+
+    /// <summary>How often the shape has changed: an arrangement that saw this count is up to date.</summary>
+    public int ShapeChanges { get; private set; }
+
+    /// <summary>
+    /// No text is drawn smaller than this many units of a portrait canvas: 12 pixels in the smallest window
+    /// (360 × 640), 18 in the default one.
+    /// </summary>
+    public const float LeastTextSize = 24f;
+
+    /// <summary>
+    /// A landscape canvas draws every text this much larger. A landscape window gives the canvas its height, which on
+    /// a desktop is less than a portrait window's, so a 1280 × 720 window draws the least text at 16 pixels.
+    /// </summary>
+    public const float LandscapeTextFactor = 1.2f;
+
+    /// <summary>The player's text size: 1, 1.25 or 1.5 times every text.</summary>
+    public float TextScale { get; private set; } = 1f;
+
+    public void UseTextScale(float scale) => TextScale = MathF.Max(0.5f, scale);
+
+    /// <summary>
+    /// The size a label is laid out at and the least it may shrink to when it does not fit its box, in canvas units:
+    /// its own sizes, never under <see cref="LeastTextSize"/>, the size enlarged by the player's text size; a
+    /// landscape canvas enlarges both. A text too long at the larger size may shrink back to the least size, no further.
+    /// </summary>
+    public (float Size, float Least) TextSizesOf(Label label)
+    {
+        var shape = Shape.IsLandscape ? LandscapeTextFactor : 1f;
+        var size = MathF.Max(label.FontSize, LeastTextSize) * TextScale * shape;
+        var least = label.ShrinkToFit ? MathF.Min(MathF.Max(label.MinFontSize, LeastTextSize) * shape, size) : size;
+        return (size, least);
+    }
+
+    /// <summary>Takes the canvas of a window's new shape; the screens' arrangements follow in the next frame's steps.</summary>
+    public void UseShape(CanvasShape shape)
+    {
+        if (shape == Shape) return;
+        Shape = shape;
+        ShapeChanges++;
+    }
 
     /// <summary>Every visible object in the order it is drawn, as of the last layout pass.</summary>
     public IReadOnlyList<GameObject> DrawList => _drawList;
@@ -46,7 +91,7 @@ public sealed class UiSystem
         var roots = _world.Roots;
         for (var i = 0; i < roots.Count; i++) InsertSorted(roots[i]);
         for (var i = 0; i < _sortedRoots.Count; i++)
-            Visit(_sortedRoots[i], Vector2.Zero, CanvasSize, Vector2.One);
+            Visit(_sortedRoots[i], Vector2.Zero, Shape.Size, Vector2.One);
     }
 
     /// <summary>The topmost object under the point that catches clicks, or null.</summary>
@@ -80,7 +125,7 @@ public sealed class UiSystem
         if (!_drawList.Contains(owner)) { reason = $"'{owner.Path}' is not drawn (its canvas is off)"; return false; }
         if (!button.Interactable) { reason = $"'{owner.Path}' is not interactable"; return false; }
         var centre = owner.Rect.WorldCenter;
-        if (centre.X < 0 || centre.Y < 0 || centre.X > CanvasSize.X || centre.Y > CanvasSize.Y)
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Shape.Size.X || centre.Y > Shape.Size.Y)
         {
             reason = $"'{owner.Path}' is off screen at {centre}";
             return false;
@@ -176,7 +221,7 @@ public sealed class UiSystem
     private bool SideArrowsMoveFocus => !FocusHoldsSideArrows;
 
     /// <summary>Presses a button as a click would, when it is interactable.</summary>
-    public void Press(Button button)
+    public static void Press(Button button)
     {
         if (button.Interactable && button.IsActive) button.Click();
     }
@@ -240,9 +285,12 @@ public sealed class UiSystem
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var canvas = node.GetComponent<Canvas>();
         if (canvas is { Enabled: false }) return;
+        // Before the rectangle is placed: a group that fits itself to its content may change the node's size.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup group) group.Arrange();
         node.Rect.ComputeWorld(parentMin, parentSize, parentScale);
         _drawList.Add(node);
-        node.GetComponent<LayoutGroup>()?.Arrange();
         var rect = node.Rect;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

@@ -11,6 +11,9 @@ public class AdManager : Component
     /// <summary>Asks for the banner at the top of the screen, of the standard size.</summary>
     public void ShowBanner() => Services.Get<IAdService>()?.ShowBanner(BannerPosition.Top, BannerSize.Standard);
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<bool>(h => PermissionPanel.OnPermissionPanelButtonClicked += h, h => PermissionPanel.OnPermissionPanelButtonClicked -= h, Permission);
+
     protected override void Created()
     {
         if (Services.Get<IAdService>()?.IsConsentRecorded == true)
@@ -25,10 +28,6 @@ public class AdManager : Component
             OnConsentChecking?.Invoke(true);
         }
     }
-
-    protected override void Activated() => PermissionPanel.OnPermissionPanelButtonClicked += Permission;
-
-    protected override void Deactivated() => PermissionPanel.OnPermissionPanelButtonClicked -= Permission;
 
     private void Permission(bool result)
     {

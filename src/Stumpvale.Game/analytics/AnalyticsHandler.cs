@@ -17,14 +17,15 @@ public class AnalyticsHandler : Component
     {
         var analytics = Services.Get<IAnalyticsService>();
         if (analytics is null) return;
-        // The continuation stays on whichever thread completes the check: it touches only this handler's two
-        // fields and the service's settings, which nothing on the main thread reads.
+        // The continuation runs on the analytics worker, never back on the main thread: it touches only this
+        // handler's two fields and the service's settings, which nothing on the main thread reads.
+        var worker = (Services.Get<AnalyticsScheduler>() ?? AnalyticsScheduler.ThreadPool).Scheduler;
         analytics.CheckAndFixDependenciesAsync().ContinueWith(task =>
         {
             if (!task.IsCompletedSuccessfully) return;
             dependencyStatus = task.Result;
             if (dependencyStatus == DependencyStatus.Available) InitializeAnalytics(analytics);
-        }, TaskScheduler.Default);
+        }, worker);
     }
 
     public void AnalyticsLogin() => Analytics?.LogEvent(AnalyticsNames.EventLogin);

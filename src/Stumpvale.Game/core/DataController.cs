@@ -43,6 +43,25 @@ public class DataController : Component
     /// <summary>Loads the bank named by <see cref="m_JsonFileName"/>, anew each time.</summary>
     public void LoadGameDataFromJsonFile() => Load();
 
+    // Subscribed in the first scene, before any main-scene component exists, these run first on every event they share:
+    // a category's bank is named, then loaded, before the screen manager opens the level select on the same click.
+    protected override void Subscribe(Subscriptions subscriptions)
+    {
+        subscriptions
+            .WhileActive(QuizCategory.Guess.Chosen.Add, QuizCategory.Guess.Chosen.Remove, Guess)
+            .WhileActive(QuizCategory.Name.Chosen.Add, QuizCategory.Name.Chosen.Remove, Name)
+            .WhileActive(QuizCategory.Test.Chosen.Add, QuizCategory.Test.Chosen.Remove, Test)
+            .WhileActive(QuizCategory.Odi.Chosen.Add, QuizCategory.Odi.Chosen.Remove, ODI)
+            .WhileActive(QuizCategory.T20.Chosen.Add, QuizCategory.T20.Chosen.Remove, T20)
+            .WhileActive<int>(h => SubMenu.OnSubMenuButtonClicked += h, h => SubMenu.OnSubMenuButtonClicked -= h, SetRoundIndex)
+            .WhileActive(h => SubMenu.OnJsonChecking += h, h => SubMenu.OnJsonChecking -= h, JsonCheck)
+            .WhileActive(h => RoundsController.OnNextQuizDataLoading += h, h => RoundsController.OnNextQuizDataLoading -= h, NextQuiz)
+            .WhileActive(h => WinningScreen.OnCheckingRoundIndex += h, h => WinningScreen.OnCheckingRoundIndex -= h, CheckRoundIndex);
+        // After each category's own handler above: the bank is loaded once its name is set.
+        foreach (var category in QuizCategory.All)
+            subscriptions.WhileActive(category.Chosen.Add, category.Chosen.Remove, LoadGameDataFromJsonFile);
+    }
+
     protected override void Created()
     {
         if (Instance is not null)
@@ -52,42 +71,6 @@ public class DataController : Component
         }
         Instance = this;
         GameObject.KeepAcrossLoads();
-    }
-
-    protected override void Activated()
-    {
-        MainMenu.OnMainMenuGuessButtonClicked += Guess;
-        MainMenu.OnMainMenuNameButtonClicked += Name;
-        MainMenu.OnMainMenuTestButtonClicked += Test;
-        MainMenu.OnMainMenuODIButtonClicked += ODI;
-        MainMenu.OnMainMenuT20ButtonClicked += T20;
-        MainMenu.OnMainMenuGuessButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuNameButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuTestButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuODIButtonClicked += LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuT20ButtonClicked += LoadGameDataFromJsonFile;
-        SubMenu.OnSubMenuButtonClicked += SetRoundIndex;
-        SubMenu.OnJsonChecking += JsonCheck;
-        RoundsController.OnNextQuizDataLoading += NextQuiz;
-        WinningScreen.OnCheckingRoundIndex += CheckRoundIndex;
-    }
-
-    protected override void Deactivated()
-    {
-        MainMenu.OnMainMenuGuessButtonClicked -= Guess;
-        MainMenu.OnMainMenuNameButtonClicked -= Name;
-        MainMenu.OnMainMenuTestButtonClicked -= Test;
-        MainMenu.OnMainMenuODIButtonClicked -= ODI;
-        MainMenu.OnMainMenuT20ButtonClicked -= T20;
-        MainMenu.OnMainMenuGuessButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuNameButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuTestButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuODIButtonClicked -= LoadGameDataFromJsonFile;
-        MainMenu.OnMainMenuT20ButtonClicked -= LoadGameDataFromJsonFile;
-        SubMenu.OnSubMenuButtonClicked -= SetRoundIndex;
-        SubMenu.OnJsonChecking -= JsonCheck;
-        RoundsController.OnNextQuizDataLoading -= NextQuiz;
-        WinningScreen.OnCheckingRoundIndex -= CheckRoundIndex;
     }
 
     /// <summary>Start-up: the first bank, every player picture, and the main screen a little later.</summary>

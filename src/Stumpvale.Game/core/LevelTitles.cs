@@ -1,5 +1,5 @@
 /// <summary>The label and title of each of the eight levels, by level index 0 to 7.</summary>
-public static class LevelTitles
+internal static class LevelTitles
 {
     public const int LastLevelIndex = 7;
 

@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 
 /// <summary>Finds a loaded player picture by its exact name: ordinal, case-sensitive, no trimming, no extension.</summary>
-public static class PlayerPictures
+internal static class PlayerPictures
 {
     /// <summary>The first sprite named exactly <paramref name="name"/>; null when there is none, so the picture stays empty.</summary>
     public static Sprite? Find(Sprite[]? sprites, string? name)

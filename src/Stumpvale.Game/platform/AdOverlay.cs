@@ -9,7 +9,6 @@ namespace Stumpvale.Game.Platform;
 /// </summary>
 internal sealed class AdOverlay
 {
-    public const string RootName = "AdOverlay";
     public const int SortOrder = 1000;
 
     private AdOverlay(GameObject root, HouseBannerView banner, RewardedVideoLoader loader, RewardedVideoPlayer player)
@@ -28,7 +27,7 @@ internal sealed class AdOverlay
     public static AdOverlay Create(World world)
     {
         var kit = new UiKit(world);
-        var root = kit.Root(RootName, SortOrder);
+        var root = kit.Root(ScenePaths.Names.AdOverlay, SortOrder);
         root.KeepAcrossLoads();
         var banner = HouseBannerView.Build(kit, root);
         var player = RewardedVideoView.Build(kit, root);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Platform;
 
@@ -10,7 +11,6 @@ namespace Stumpvale.Game.Platform;
 /// </summary>
 internal sealed class HouseBannerView
 {
-    public const string ObjectName = "Banner";
     public static readonly Vector2 StandardSize = new(640f, 100f);
 
     private HouseBannerView(GameObject banner) => Object = banner;
@@ -21,7 +21,7 @@ internal sealed class HouseBannerView
 
     public static HouseBannerView Build(UiKit kit, GameObject overlay)
     {
-        var banner = kit.Node(overlay, ObjectName, Vector2.Zero, StandardSize, active: false);
+        var banner = kit.Node(overlay, Names.Banner, Vector2.Zero, StandardSize, active: false);
         var frame = banner.AddComponent<Image>();
         frame.Color = Palette.Gold;
         frame.CornerRadius = 14f;
@@ -40,7 +40,7 @@ internal sealed class HouseBannerView
         text.MinFontSize = 18f;
         var tag = kit.Image(banner, "AdTag", new Vector2(282f, 26f), new Vector2(48f, 30f), Palette.Gold);
         tag.CornerRadius = 8f;
-        kit.Label(tag.GameObject, "Label", "Ad", Vector2.Zero, new Vector2(48f, 30f), 18f, Palette.Ink, FontWeight.Bold);
+        kit.Label(tag.GameObject, Names.Label, "Ad", Vector2.Zero, new Vector2(48f, 30f), 18f, Palette.Ink, FontWeight.Bold);
         return new HouseBannerView(banner);
     }
 

@@ -20,16 +20,19 @@ internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
     private readonly AnalyticsEventQueue _queue;
     private readonly ILog _log;
     private readonly TimeProvider _clock;
+    private readonly TaskScheduler _worker;
     private readonly AnalyticsSession _session = new();
     private bool _collectionEnabled;
     private TimeSpan _sessionTimeout = DefaultSessionTimeout;
     private bool _disposed;
 
-    public LocalAnalyticsService(string databasePath, ILog log, TimeProvider? clock = null, SaveStatus? status = null)
+    public LocalAnalyticsService(string databasePath, ILog log, TimeProvider? clock = null, SaveStatus? status = null,
+        AnalyticsScheduler? worker = null)
     {
         _queue = new AnalyticsEventQueue(databasePath, status);
         _log = log;
         _clock = clock ?? TimeProvider.System;
+        _worker = (worker ?? AnalyticsScheduler.ThreadPool).Scheduler;
     }
 
     public bool IsCollectionEnabled
@@ -42,8 +45,8 @@ internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         get { lock (_gate) return _sessionTimeout; }
     }
 
-    /// <summary>Checks on a worker thread that the queue's table can be opened, creating it when it is missing.</summary>
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(() =>
+    /// <summary>Checks on the worker that the queue's table can be opened, creating it when it is missing.</summary>
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Factory.StartNew(() =>
     {
         try
         {
@@ -59,7 +62,7 @@ internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
             _log.Warning($"The analytics queue in {_queue.DatabasePath} cannot be used: {exception.Message}");
             return DependencyStatus.UnavailableOther;
         }
-    });
+    }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _worker);
 
     public void SetAnalyticsCollectionEnabled(bool enabled)
     {
@@ -75,8 +78,8 @@ internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
     public void Dispose()
     {
         lock (_gate)
-        lock (_checkGate)
-            _disposed = true;
+            lock (_checkGate)
+                _disposed = true;
     }
 
     public void LogEvent(string name) => Enqueue(name, []);

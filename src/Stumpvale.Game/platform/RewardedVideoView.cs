@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Platform;
 
@@ -10,26 +11,24 @@ namespace Stumpvale.Game.Platform;
 /// </summary>
 internal static class RewardedVideoView
 {
-    public const string ObjectName = "RewardedVideo";
-
     private static readonly Vector2 ScreenSize = new(640f, 400f);
     private static readonly Color Sky = Color.FromBytes(0x9C, 0xD3, 0xEE);
     private static readonly Color Pitch = Color.FromBytes(0xD2, 0xB4, 0x78);
 
     public static RewardedVideoPlayer Build(UiKit kit, GameObject overlay)
     {
-        var video = kit.Panel(overlay, ObjectName, active: false, background: new Color(0f, 0f, 0f, 0.93f));
-        var player = kit.Card(video, "Player", new Vector2(0f, 20f), new Vector2(680f, 860f), Palette.DeepGreen, rim: true).GameObject;
+        var video = kit.Panel(overlay, Names.RewardedVideo, active: false, background: new Color(0f, 0f, 0f, 0.93f));
+        var player = kit.Card(video, Names.Player, new Vector2(0f, 20f), new Vector2(680f, 860f), Palette.DeepGreen, rim: true).GameObject;
 
         var sponsor = kit.Label(player, "Sponsor", "Sponsored · Stumpvale Cricket Quiz", new Vector2(-84f, 370f), new Vector2(440f, 50f),
             TextSize.Small, Palette.Ivory);
         sponsor.HorizontalAlign = TextAlign.Start;
-        var close = kit.Button(player, "CloseButton", "Close", new Vector2(244f, 370f), new Vector2(150f, 64f),
+        var close = kit.Button(player, Names.CloseButton, "Close", new Vector2(244f, 370f), new Vector2(150f, 64f),
             Palette.Ivory, Palette.Ink, TextSize.Body);
 
         var delivery = BuildScreen(kit, player);
 
-        var countdown = kit.Label(player, "Countdown", string.Empty, new Vector2(0f, -190f), new Vector2(600f, 56f),
+        var countdown = kit.Label(player, Names.Countdown, string.Empty, new Vector2(0f, -190f), new Vector2(600f, 56f),
             38f, Palette.Gold, FontWeight.Black);
         kit.Image(player, "ProgressTrack", new Vector2(0f, -245f), new Vector2(600f, 14f), Palette.Ink).CornerRadius = 7f;
         var progress = kit.Image(player, "Progress", new Vector2(0f, -245f), new Vector2(600f, 14f), Palette.Gold);
@@ -48,7 +47,7 @@ internal static class RewardedVideoView
 
     private static CricketDeliveryAnimation BuildScreen(UiKit kit, GameObject player)
     {
-        var screen = kit.Node(player, "Screen", new Vector2(0f, 100f), ScreenSize);
+        var screen = kit.Node(player, Names.Screen, new Vector2(0f, 100f), ScreenSize);
         var sky = screen.AddComponent<Image>();
         sky.Color = Sky;
         sky.CornerRadius = 16f;
@@ -68,9 +67,9 @@ internal static class RewardedVideoView
         var shadow = kit.Image(screen, "BallShadow", new Vector2(0f, CricketDeliveryAnimation.PitchY), new Vector2(28f, 8f),
             new Color(0f, 0f, 0f, 0.3f));
         shadow.CornerRadius = 4f;
-        var ball = kit.Image(screen, "Ball", CricketDeliveryAnimation.Release, new Vector2(24f, 24f), Palette.BallRed);
+        var ball = kit.Image(screen, Names.Ball, CricketDeliveryAnimation.Release, new Vector2(24f, 24f), Palette.BallRed);
         ball.CornerRadius = 12f;
-        var caption = kit.Label(screen, "Caption", "BOWLED!", new Vector2(0f, 90f), new Vector2(400f, 80f),
+        var caption = kit.Label(screen, Names.Caption, "BOWLED!", new Vector2(0f, 90f), new Vector2(400f, 80f),
             60f, Palette.Gold, FontWeight.Black);
         caption.GameObject.SetActive(false);
 

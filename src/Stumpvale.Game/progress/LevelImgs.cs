@@ -20,9 +20,8 @@ public class LevelImgs : Component
         m_RoundLvl.Text = (levelIndex + 1).ToString("00", CultureInfo.InvariantCulture);
     }
 
-    protected override void Activated() => RoundsController.OnRoundImages += RoundImages;
-
-    protected override void Deactivated() => RoundsController.OnRoundImages -= RoundImages;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => RoundsController.OnRoundImages += h, h => RoundsController.OnRoundImages -= h, RoundImages);
 
     protected override void BeforeFirstFrame() => RoundImages();
 }

@@ -25,9 +25,8 @@ public class LevelProgress : Component
         Services.Get<IAnalyticsService>()?.LogEvent(data.m_JsonFileName + " " + levelIndex.ToString(CultureInfo.InvariantCulture));
     }
 
-    protected override void Activated() => RoundsController.OnLevelProgress += SaveScore;
-
-    protected override void Deactivated() => RoundsController.OnLevelProgress -= SaveScore;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<int>(h => RoundsController.OnLevelProgress += h, h => RoundsController.OnLevelProgress -= h, SaveScore);
 
     private void Store(PlayerProgress progress, QuizCategory category, int levelIndex, int roundScore, int questionScore)
     {
@@ -39,7 +38,7 @@ public class LevelProgress : Component
             Preferences.SetInt(key, cap.Cap);
             return;
         }
-        ref var newScore = ref LevelScoreFields.Of(progress, category.LevelScorePrefix, levelIndex);
+        ref var newScore = ref category.LevelScoreFieldOf(progress, levelIndex);
         newScore = stored < roundScore ? roundScore : stored + questionScore;
         Preferences.SetInt(key, newScore);
     }

@@ -25,12 +25,13 @@ public class LvlButtons : Component
     /// <summary>Enables the buttons up to the current category's round-up value and disables the rest.</summary>
     public void LevelBtns()
     {
-        TstRoundUp = Preferences.GetInt(ProgressKeys.TstRoundUp, _playerProgress.TstRoundNumbr);
-        OdRoundUp = Preferences.GetInt(ProgressKeys.OdRoundUp, _playerProgress.OdRoundNumbr);
-        t20RoundUp = Preferences.GetInt(ProgressKeys.T20RoundUp, _playerProgress.t20RoundNumber);
-        ImgRoundUp = Preferences.GetInt(ProgressKeys.ImgRoundUp, _playerProgress.ImgRoundNumbr);
-        NmRoundUp = Preferences.GetInt(ProgressKeys.NmRoundUp, _playerProgress.NmRoundNmbr);
-        if (RoundUpOfCurrentCategory() is not { } openUpTo) return;
+        TstRoundUp = RoundUpOf(QuizCategory.Test);
+        OdRoundUp = RoundUpOf(QuizCategory.Odi);
+        t20RoundUp = RoundUpOf(QuizCategory.T20);
+        ImgRoundUp = RoundUpOf(QuizCategory.Guess);
+        NmRoundUp = RoundUpOf(QuizCategory.Name);
+        if (QuizCategory.FromBankFile(DataController.Instance?.m_JsonFileName) is not { } category) return;
+        var openUpTo = RoundUpOf(category);
         for (var i = 0; i < ButtonsList.Length; i++) ButtonsList[i].Interactable = i <= openUpTo;
     }
 
@@ -40,14 +41,6 @@ public class LvlButtons : Component
         Log.Info(ButtonsList.Length.ToString(CultureInfo.InvariantCulture));
     }
 
-    private int? RoundUpOfCurrentCategory()
-    {
-        var category = QuizCategory.FromBankFile(DataController.Instance?.m_JsonFileName);
-        if (category == QuizCategory.Test) return TstRoundUp;
-        if (category == QuizCategory.Odi) return OdRoundUp;
-        if (category == QuizCategory.T20) return t20RoundUp;
-        if (category == QuizCategory.Guess) return ImgRoundUp;
-        if (category == QuizCategory.Name) return NmRoundUp;
-        return null;
-    }
+    /// <summary>The category's stored round-up value, with its own field of the record as the default.</summary>
+    private int RoundUpOf(QuizCategory category) => Preferences.GetInt(category.RoundUpKey, category.RoundUpField(_playerProgress));
 }

@@ -2,7 +2,7 @@
 /// The preference keys that hold all progress. The names are irregular on purpose and must stay exactly as they are:
 /// stored progress is found by them.
 /// </summary>
-public static class ProgressKeys
+internal static class ProgressKeys
 {
     public const string ImgLevelPrefix = "ImgLvl";
     public const string NamLevelPrefix = "NamLvl";
@@ -18,14 +18,8 @@ public static class ProgressKeys
 
     public const int LevelCount = 8;
 
-    private static readonly Dictionary<string, string[]> LevelKeys = new(StringComparer.Ordinal)
-    {
-        [ImgLevelPrefix] = KeysFor(ImgLevelPrefix),
-        [NamLevelPrefix] = KeysFor(NamLevelPrefix),
-        [TstLevelPrefix] = KeysFor(TstLevelPrefix),
-        [OdLevelPrefix] = KeysFor(OdLevelPrefix),
-        [T20LevelPrefix] = KeysFor(T20LevelPrefix),
-    };
+    private static readonly Dictionary<string, string[]> LevelKeys =
+        QuizCategory.All.ToDictionary(category => category.LevelScorePrefix, category => KeysFor(category.LevelScorePrefix), StringComparer.Ordinal);
 
     /// <summary>
     /// The level-score key for a level number from 1 to 8, e.g. ("TstLvl", 3) gives "TstLvl3".

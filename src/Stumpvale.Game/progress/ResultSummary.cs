@@ -6,7 +6,7 @@ using Stumpvale.Engine;
 /// earned stars arriving one after another with a sound each; on a loss how far the player got and the same counts.
 /// The celebration starts once the panel is in, lasts half a second, and is skipped under reduced motion.
 /// </summary>
-public class ResultSummary : Component
+internal class ResultSummary : Component
 {
     private const float CountUpSeconds = 0.5f;
     private const float StarSeconds = 0.2f;
@@ -39,16 +39,12 @@ public class ResultSummary : Component
     /// <summary>True from the win until the score has counted up and the stars have arrived.</summary>
     public bool IsCelebrating => _waitingForPanel || _celebrated >= 0f;
 
-    protected override void Activated()
-    {
-        RoundsController.OnCheckLives += ShowWin;
-        RoundsController.OnLossPanel += ShowLoss;
-    }
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<int>(h => RoundsController.OnCheckLives += h, h => RoundsController.OnCheckLives -= h, ShowWin)
+        .WhileActive(h => RoundsController.OnLossPanel += h, h => RoundsController.OnLossPanel -= h, ShowLoss);
 
     protected override void Deactivated()
     {
-        RoundsController.OnCheckLives -= ShowWin;
-        RoundsController.OnLossPanel -= ShowLoss;
         FinishCelebration();
     }
 

@@ -40,23 +40,12 @@ public class WinningScreen : Component
     /// <summary>A lost level: the lose sound, then the level's content.</summary>
     public void LossPanel() => ShowResult(m_LoseSFX);
 
-    protected override void Activated()
-    {
-        RoundsController.OnWinPanel += WinPanel;
-        RoundsController.OnCheckLives += ChekLives;
-        RoundsController.OnLossPanel += LossPanel;
-        DataController.OnLoadingData += PutData;
-        DataController.OnEndRound += EndRoundAdditionalWork;
-    }
-
-    protected override void Deactivated()
-    {
-        RoundsController.OnWinPanel -= WinPanel;
-        RoundsController.OnCheckLives -= ChekLives;
-        RoundsController.OnLossPanel -= LossPanel;
-        DataController.OnLoadingData -= PutData;
-        DataController.OnEndRound -= EndRoundAdditionalWork;
-    }
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => RoundsController.OnWinPanel += h, h => RoundsController.OnWinPanel -= h, WinPanel)
+        .WhileActive<int>(h => RoundsController.OnCheckLives += h, h => RoundsController.OnCheckLives -= h, ChekLives)
+        .WhileActive(h => RoundsController.OnLossPanel += h, h => RoundsController.OnLossPanel -= h, LossPanel)
+        .WhileActive<int, string, string>(h => DataController.OnLoadingData += h, h => DataController.OnLoadingData -= h, PutData)
+        .WhileActive(h => DataController.OnEndRound += h, h => DataController.OnEndRound -= h, EndRoundAdditionalWork);
 
     private void ShowResult(AudioClip? sound)
     {

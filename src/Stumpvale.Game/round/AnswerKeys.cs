@@ -1,17 +1,16 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 /// <summary>
 /// Keys 1–9 and A–F pick the answer in that place on the answer parent, first answer first. The key presses the
 /// button through the UI's own routing, so a locked button, or one a panel covers, ignores the key as it would the mouse.
 /// Each answer's "KeyHint" label, when it has one, shows the number that picks it.
 /// </summary>
-public class AnswerKeys : Component
+internal class AnswerKeys : Component
 {
     private static readonly Key[] NumberKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9];
     private static readonly Key[] LetterKeys = [Key.A, Key.B, Key.C, Key.D, Key.E, Key.F];
     private static readonly string[] Hints = ["1", "2", "3", "4", "5", "6", "7", "8", "9"];
-
-    public const string HintName = "KeyHint";
 
     internal GameObject? m_AnswerParent;
 
@@ -22,7 +21,7 @@ public class AnswerKeys : Component
         var place = PressedPlace(Input);
         if (place < 0) return;
         var button = AnswerAt(m_AnswerParent, place);
-        if (button is not null && World.Ui.IsClickable(button, out _)) World.Ui.Press(button);
+        if (button is not null && World.Ui.IsClickable(button, out _)) UiSystem.Press(button);
     }
 
     /// <summary>The place (0 first) that a key pressed in this frame names, or -1.</summary>
@@ -65,7 +64,7 @@ public class AnswerKeys : Component
     {
         var parts = answer.Children;
         for (var i = 0; i < parts.Count; i++)
-            if (parts[i].Name == HintName) return parts[i].GetComponent<Label>();
+            if (parts[i].Name == ScenePaths.Names.KeyHint) return parts[i].GetComponent<Label>();
         return null;
     }
 }

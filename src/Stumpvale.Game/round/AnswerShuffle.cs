@@ -2,7 +2,7 @@
 /// The order in which a question's answers are laid out: each answer gets one key from the generator, taken in bank
 /// order, and the answers are sorted by key; equal keys keep their bank order.
 /// </summary>
-public static class AnswerShuffle
+internal static class AnswerShuffle
 {
     public static List<AnswersData> Shuffle(AnswersData?[]? answers, Random generator)
     {

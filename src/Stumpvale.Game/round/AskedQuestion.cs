@@ -1,5 +1,5 @@
 /// <summary>One question of a play as it went: the question, every answer tapped on it in order, and whether its countdown ran out.</summary>
-public sealed class AskedQuestion
+internal sealed class AskedQuestion
 {
     public AskedQuestion(QuestionData? question) => Question = question;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Stumpvale.Game;
+
 /// <summary>
 /// The seconds text of the countdown: the nearest whole second, halves going to the even neighbour, in at least two digits.
 /// The texts are made once, so showing them every frame allocates nothing.

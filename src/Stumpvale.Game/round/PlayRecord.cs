@@ -2,7 +2,7 @@
 /// What the play just finished (or running) was: the questions in the order asked with their taps and expiries, the
 /// level, and the stored best score before it began. Kept in memory for the review and the result panels only.
 /// </summary>
-public sealed class PlayRecord
+internal sealed class PlayRecord
 {
     private readonly List<AskedQuestion> _asked = [];
 

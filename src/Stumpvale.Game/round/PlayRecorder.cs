@@ -4,31 +4,21 @@ using Stumpvale.Engine;
 /// Keeps the record of the current play by watching the round: the level and its stored best at the start, each
 /// question as it comes, each tap and each expiry, and the end. It changes nothing in the round.
 /// </summary>
-public class PlayRecorder : Component
+internal class PlayRecorder : Component
 {
     public PlayRecord Record { get; } = new();
 
     private long _expiredOnFrame = -1;
 
-    protected override void Activated()
-    {
-        RoundsController.OnRoundImages += Begin;
-        RoundsController.OnQuestionAsked += Record.Ask;
-        RoundsController.OnCountdownExpired += Expire;
-        RoundsController.OnWinPanel += End;
-        RoundsController.OnLossPanel += End;
-        AnswerBtns.OnAnswerTapped += Record.Tap;
-    }
-
-    protected override void Deactivated()
-    {
-        RoundsController.OnRoundImages -= Begin;
-        RoundsController.OnQuestionAsked -= Record.Ask;
-        RoundsController.OnCountdownExpired -= Expire;
-        RoundsController.OnWinPanel -= End;
-        RoundsController.OnLossPanel -= End;
-        AnswerBtns.OnAnswerTapped -= Record.Tap;
-    }
+    // The recorder's object comes before the result summary's in the scene, so on a lost level the record is ended
+    // (dropping a question never seen) before the summary reads how far the play got.
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => RoundsController.OnRoundImages += h, h => RoundsController.OnRoundImages -= h, Begin)
+        .WhileActive<QuestionData?, int>(h => RoundsController.OnQuestionAsked += h, h => RoundsController.OnQuestionAsked -= h, Record.Ask)
+        .WhileActive(h => RoundsController.OnCountdownExpired += h, h => RoundsController.OnCountdownExpired -= h, Expire)
+        .WhileActive(h => RoundsController.OnWinPanel += h, h => RoundsController.OnWinPanel -= h, End)
+        .WhileActive(h => RoundsController.OnLossPanel += h, h => RoundsController.OnLossPanel -= h, End)
+        .WhileActive<AnswersData>(h => AnswerBtns.OnAnswerTapped += h, h => AnswerBtns.OnAnswerTapped -= h, Record.Tap);
 
     private void Expire()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stumpvale.Engine;
+using Stumpvale.Game;
 using Stumpvale.Game.Platform;
 using Stumpvale.Scripts.UIScripts;
 
@@ -70,6 +71,10 @@ public class RoundsController : Component
 
     private int QuestionScore => _currentRoundData?.QuestionScore ?? 0;
 
+    private LifeHearts Hearts => new(m_LifeImgs, m_RedImg, m_GreyImg);
+
+    private CountdownDisplay Countdown => new(m_TimeRemainingDisplay, m_TimerImg, _quizTime);
+
     /// <summary>The place of the question on screen in this play, from 1.</summary>
     public int QuestionNumber => _questionCounter + 1;
 
@@ -96,7 +101,7 @@ public class RoundsController : Component
         _questionIndex = 0;
         _questionCounter = 0;
         _lives = 1;
-        ShowLives(1);
+        Hearts.Show(1);
         if (_questionPool.Length == 0)
         {
             RefuseUnplayableRound(data);
@@ -165,39 +170,25 @@ public class RoundsController : Component
         RoundEndProcess();
     }
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, QuizStart)
+        .WhileActive(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, QuizStart)
+        .WhileActive<Sprite>(h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += h, h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= h, ChangeImage)
+        .WhileActive(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, GoBacktoSubMenu)
+        .WhileActive(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, GoBacktoSubMenu)
+        .WhileActive(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, GoBacktoSubMenu)
+        .WhileActive(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, GoBacktoSubMenu);
+
     protected override void Created()
     {
         Instance = this;
         _adService = Services.Get<IAdService>();
     }
 
-    protected override void Activated()
-    {
-        WinPanel.OnWinPanelRestartButtonClicked += QuizStart;
-        LostPanel.OnLostPanelRestartButtonClicked += QuizStart;
-        QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += ChangeImage;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += GoBacktoSubMenu;
-        WinPanel.OnWinPanelSubMenuButtonClicked += GoBacktoSubMenu;
-        LostPanel.OnLostPanelSubMenuButtonClicked += GoBacktoSubMenu;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += GoBacktoSubMenu;
-    }
-
-    protected override void Deactivated()
-    {
-        WinPanel.OnWinPanelRestartButtonClicked -= QuizStart;
-        LostPanel.OnLostPanelRestartButtonClicked -= QuizStart;
-        QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= ChangeImage;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= GoBacktoSubMenu;
-        WinPanel.OnWinPanelSubMenuButtonClicked -= GoBacktoSubMenu;
-        LostPanel.OnLostPanelSubMenuButtonClicked -= GoBacktoSubMenu;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= GoBacktoSubMenu;
-    }
-
     protected override void BeforeFirstFrame()
     {
-        ShowLives(1);
-        if (HtmlColor.TryParse(WarningColourHtml, out _redClor) && m_TimeRemainingDisplay is not null)
-            m_TimeRemainingDisplay.Color = _redClor;
+        Hearts.Show(1);
+        if (HtmlColor.TryParse(WarningColourHtml, out _redClor)) Countdown.SetColour(_redClor);
     }
 
     protected override void EveryFrame()
@@ -311,7 +302,7 @@ public class RoundsController : Component
     {
         OnCountdownExpired?.Invoke();
         OnStopClockSound?.Invoke();
-        SetCountdownColour(Color.White);
+        Countdown.SetColour(Color.White);
         AnswerBtn();
         _lives -= 1;
         LifeProcess(_lives);
@@ -319,37 +310,24 @@ public class RoundsController : Component
         if (_lives <= 0) EndRound();
     }
 
-    private void UpdateTimerFillAmount()
-    {
-        if (m_TimerImg is not null) m_TimerImg.FillAmount = _timeRemaining / _quizTime;
-    }
+    private void UpdateTimerFillAmount() => Countdown.ShowBar(_timeRemaining);
 
     /// <summary>The last ten seconds tick, unless time stands still (pause panel or a rewarded video).</summary>
     private void UpdateClockState()
     {
         if (_timeRemaining <= ClockWarningSeconds && Time.TimeScale != 0f)
         {
-            SetCountdownColour(_redClor);
+            Countdown.SetColour(_redClor);
             OnPlayClockSound?.Invoke();
         }
         else
         {
-            SetCountdownColour(Color.White);
+            Countdown.SetColour(Color.White);
             OnStopClockSound?.Invoke();
         }
     }
 
-    private void UpdateTimeRemainingDisplay()
-    {
-        if (m_TimeRemainingDisplay is null) return;
-        var text = CountdownText.For(_timeRemaining);
-        if (!ReferenceEquals(m_TimeRemainingDisplay.Text, text)) m_TimeRemainingDisplay.Text = text;
-    }
-
-    private void SetCountdownColour(Color colour)
-    {
-        if (m_TimeRemainingDisplay is not null && m_TimeRemainingDisplay.Color != colour) m_TimeRemainingDisplay.Color = colour;
-    }
+    private void UpdateTimeRemainingDisplay() => Countdown.ShowSeconds(_timeRemaining);
 
     private void UpdateLifeButton()
     {
@@ -367,52 +345,8 @@ public class RoundsController : Component
     /// <summary>Shows <paramref name="life"/> lives on the hearts; a life just earned rises from its heart.</summary>
     private void LifeProcess(int life)
     {
-        switch (life)
-        {
-            case 0:
-                SetHeart(0, m_GreyImg);
-                break;
-            case 1:
-                SetHeart(1, m_GreyImg);
-                SetHeart(0, m_RedImg);
-                break;
-            case 2:
-                SetHeart(2, m_GreyImg);
-                SetHeart(1, m_RedImg);
-                SetHeart(0, m_RedImg);
-                break;
-            case 3:
-                SetHeart(2, m_RedImg);
-                SetHeart(1, m_RedImg);
-                SetHeart(0, m_RedImg);
-                break;
-        }
-        if (mLifeRewarded && life is >= 1 and <= MaxLives) RiseFromHeart(life - 1);
+        Hearts.ShowChange(life, mLifeRewarded);
         mLifeRewarded = false;
-    }
-
-    private void ShowLives(int lives)
-    {
-        SetHeart(2, lives >= 3 ? m_RedImg : m_GreyImg);
-        SetHeart(1, lives >= 2 ? m_RedImg : m_GreyImg);
-        SetHeart(0, lives >= 1 ? m_RedImg : m_GreyImg);
-    }
-
-    private void SetHeart(int heart, Sprite? sprite)
-    {
-        if (heart < m_LifeImgs.Length) m_LifeImgs[heart].Sprite = sprite;
-    }
-
-    private void RiseFromHeart(int heart)
-    {
-        if (heart >= m_LifeImgs.Length) return;
-        foreach (var child in m_LifeImgs[heart].GameObject.Children)
-        {
-            var sign = child.GetComponentInChildren<MoveUpFade>();
-            if (sign is null) continue;
-            sign.FadeAndMoveUp();
-            return;
-        }
     }
 
     private void ScoreProcess()

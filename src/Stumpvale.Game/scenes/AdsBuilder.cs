@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.AdScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -8,6 +9,14 @@ namespace Stumpvale.Game.Scenes;
 internal static class AdsBuilder
 {
     private const float MoveSeconds = 0.4f;
+
+    // The card's column, from its top edge.
+    private const float CardInset = 38f;
+    private const float RuleGap = 8f;
+    private const float QuestionGap = 5f;
+    private const float NoteGap = 15f;
+    private const float AnswersGap = 48f;
+    private const float ButtonSpacing = 18f;
     // Off to the right: a panel counts as shown when its local x is 0, so its resting place away must not have x 0.
     private static readonly Vector2 OffScreen = new(1280f, 0f);
 
@@ -31,25 +40,34 @@ internal static class AdsBuilder
     private static void BuildConsentPanel(UiKit kit, MainScreenObjects screens)
     {
         // Inactive and waiting off screen: the consent starter activates it, and it slides into place.
-        var panel = screens.Consent = kit.Panel(screens.Canvas, "Consent", active: false, Palette.Scrim);
+        var panel = screens.Consent = kit.Panel(screens.Canvas, Names.Consent, active: false, Palette.Scrim);
         panel.Rect.AnchoredPosition = OffScreen;
         var question = panel.AddComponent<PermissionPanel>();
         question.m_InComingPosition = Vector2.Zero;
         question.m_OutGoingPosition = OffScreen;
         question.m_Duration = MoveSeconds;
 
-        var card = kit.Card(panel, "Card", new Vector2(0f, -24f), new Vector2(620f, 800f), Palette.Ivory, rim: true);
+        var card = kit.Card(panel, Names.Card, new Vector2(0f, -24f), new Vector2(620f, 800f), Palette.Ivory, rim: true);
         var face = card.GameObject;
-        kit.Label(face, "Title", "A word about ads", new Vector2(0f, 330f), new Vector2(540f, 64f), TextSize.Header, Palette.DeepGreen, FontWeight.Black);
-        kit.Image(face, "Rule", new Vector2(0f, 288f), new Vector2(120f, 4f), Palette.Gold).CornerRadius = 2f;
-        kit.Label(face, "Question", Question, new Vector2(0f, 146f), new Vector2(540f, 270f), TextSize.Body, Palette.Ink);
-        kit.Label(face, "Note", Note, new Vector2(0f, -36f), new Vector2(540f, 64f), TextSize.Small, Palette.InkSoft);
+        var title = kit.Label(face, "Title", "A word about ads", Vector2.Zero, new Vector2(540f, 64f), TextSize.Header, Palette.DeepGreen,
+            FontWeight.Black);
+        var rule = kit.Image(face, "Rule", Vector2.Zero, new Vector2(120f, 4f), Palette.Gold);
+        rule.CornerRadius = 2f;
+        var ask = kit.Label(face, "Question", Question, Vector2.Zero, new Vector2(540f, 270f), TextSize.Body, Palette.Ink);
+        var note = kit.Label(face, "Note", Note, Vector2.Zero, new Vector2(540f, 64f), TextSize.Small, Palette.InkSoft);
 
         var buttonSize = new Vector2(500f, 88f);
-        question.m_BtnYes = kit.Button(face, "YesButton", "Yes, that's fine", new Vector2(0f, -160f), buttonSize, Palette.Gold, Palette.Ink);
-        question.m_BtnNo = kit.Button(face, "NoButton", "No, thanks", new Vector2(0f, -266f), buttonSize, Palette.PitchGreen, Palette.Ivory);
-        var privacy = kit.LinkButton(face, "PrivacyButton", "Privacy policy", new Vector2(0f, -352f), new Vector2(260f, 48f),
+        question.m_BtnYes = kit.Button(face, Names.ConsentYes, "Yes, that's fine", Vector2.Zero, buttonSize, Palette.Gold, Palette.Ink);
+        question.m_BtnNo = kit.Button(face, Names.ConsentNo, "No, thanks", Vector2.Zero, buttonSize, Palette.PitchGreen, Palette.Ivory);
+        var privacy = kit.LinkButton(face, Names.Privacy, "Privacy policy", Vector2.Zero, new Vector2(260f, 48f),
             Palette.Link, TextSize.Small, underlineWidth: 106f);
+
+        // The rule underlines the title; the note closes the question; then the two answers and the link.
+        var column = UiKit.Column(face, ButtonSpacing, CardInset).Add(title.GameObject);
+        UiKit.After(column, RuleGap, rule.GameObject);
+        UiKit.After(column, QuestionGap, ask.GameObject);
+        UiKit.After(column, NoteGap, note.GameObject);
+        UiKit.After(column, AnswersGap, question.m_BtnYes.GameObject).Add(question.m_BtnNo.GameObject).Add(privacy.GameObject);
         privacy.AddClickHandler(question.OnPrivacyPolicyButtonClicked);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -25,10 +26,10 @@ internal static class AnswerTemplates
 
     public static GameObject Text(UiKit kit, GameObject pool)
     {
-        var answer = AnswerTemplate(kit, pool, "TextAnswer", TextAnswerSize);
+        var answer = AnswerTemplate(kit, pool, Names.TextAnswer, TextAnswerSize);
         var halfWidth = TextAnswerSize.X / 2f;
         KeyHint(kit, answer.GameObject, new Vector2(-halfWidth + 40f, 0f));
-        answer.AnswerText = kit.Label(answer.GameObject, "Text", string.Empty, new Vector2(0f, 1f), new Vector2(472f, 66f),
+        answer.AnswerText = kit.Label(answer.GameObject, Names.AnswerText, string.Empty, new Vector2(0f, 1f), new Vector2(472f, 66f),
             30f, Color.White, FontWeight.Bold);
         answer.AnswerText.MinFontSize = 18f;
         var readable = answer.GameObject.AddComponent<FaceContrastText>();
@@ -43,8 +44,8 @@ internal static class AnswerTemplates
 
     public static GameObject Card(UiKit kit, GameObject pool)
     {
-        var answer = AnswerTemplate(kit, pool, "CardAnswer", CardAnswerSize);
-        answer.answerImageContainer = kit.Image(answer.GameObject, AnswerLayoutFit.PictureName, Vector2.Zero,
+        var answer = AnswerTemplate(kit, pool, Names.CardAnswer, CardAnswerSize);
+        answer.answerImageContainer = kit.Image(answer.GameObject, Names.AnswerPicture, Vector2.Zero,
             CardAnswerSize - new Vector2(12f, 12f), Color.White);
         answer.answerImageContainer.PreserveAspect = true;
         AnswerSigns(kit, answer, Vector2.Zero, new Vector2(120f, 120f));
@@ -74,7 +75,7 @@ internal static class AnswerTemplates
     /// <summary>An ivory key cap with the number that picks this answer; the answer keys write the number.</summary>
     private static void KeyHint(UiKit kit, GameObject answer, Vector2 position)
     {
-        var cap = kit.Label(answer, AnswerKeys.HintName, string.Empty, position + new Vector2(0f, 1f), KeyCapSize, 26f,
+        var cap = kit.Label(answer, Names.KeyHint, string.Empty, position + new Vector2(0f, 1f), KeyCapSize, 26f,
             Palette.Ink, FontWeight.Black);
         var face = cap.GameObject.AddComponent<Image>();
         face.Color = Palette.Ivory;

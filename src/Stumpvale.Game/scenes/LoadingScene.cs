@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -11,10 +12,10 @@ internal static class LoadingScene
     public static void Build(World world)
     {
         var kit = new UiKit(world);
-        var screen = kit.Root("LoadingCanvas");
+        var screen = kit.Root(Names.LoadingCanvas);
         kit.Screen(screen, "Background", active: true);
         kit.Image(screen, "Logo", new Vector2(0f, 120f), new Vector2(560f, 280f), Color.White, kit.Sprite("UI/logo"));
-        kit.Label(screen, "Loading", "Loading…", new Vector2(0f, -120f), new Vector2(480f, 56f), TextSize.Body, Palette.Ivory, FontWeight.Bold);
+        kit.Label(screen, Names.Loading, "Loading…", new Vector2(0f, -120f), new Vector2(480f, 56f), TextSize.Body, Palette.Ivory, FontWeight.Bold);
 
         var controller = world.CreateObject("DataController").AddComponent<DataController>();
         controller.m_JsonFileName = QuizCategory.Test.BankFileName;

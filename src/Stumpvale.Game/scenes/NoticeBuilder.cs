@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -10,11 +11,6 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class NoticeBuilder
 {
-    public const string RootName = "Notices";
-    public const string ToastName = "Notice";
-    public const string TextName = "Text";
-    public const string CloseName = "Close";
-
     // Above the screens, the panels and the ad overlay.
     private const int SortOrder = 1000;
 
@@ -27,15 +23,15 @@ internal static class NoticeBuilder
     public static NoticeToast Build(World world, Notices notices)
     {
         var kit = new UiKit(world);
-        var root = kit.Root(RootName, SortOrder);
+        var root = kit.Root(Names.Notices, SortOrder);
         root.KeepAcrossLoads();
 
-        var toast = kit.Node(root, ToastName, CardPosition, CardSize, active: false);
+        var toast = kit.Node(root, Names.Toast, CardPosition, CardSize, active: false);
         kit.Card(toast, "Card", Vector2.Zero, CardSize, Palette.DeepGreen, rim: true);
-        var text = kit.Label(toast, TextName, string.Empty, new Vector2(-78f, 0f), new Vector2(460f, CardSize.Y - 28f),
+        var text = kit.Label(toast, Names.ToastText, string.Empty, new Vector2(-78f, 0f), new Vector2(460f, CardSize.Y - 28f),
             TextSize.Body, Palette.Ivory);
         text.HorizontalAlign = TextAlign.Start;
-        var close = kit.Button(toast, CloseName, "OK", new Vector2(CardSize.X / 2f - CloseSize.X / 2f - 22f, 0f), CloseSize,
+        var close = kit.Button(toast, Names.Close, "OK", new Vector2(CardSize.X / 2f - CloseSize.X / 2f - 22f, 0f), CloseSize,
             Palette.Gold, Palette.Ink);
         close.AnswersBack = true;
 

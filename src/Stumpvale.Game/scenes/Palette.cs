@@ -9,35 +9,35 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class Palette
 {
-    public static readonly Color DeepGreen = Hex(0x0B, 0x2E, 0x24);
-    public static readonly Color PitchGreen = Hex(0x1E, 0x5B, 0x3F);
-    public static readonly Color Outfield = Hex(0x2E, 0x7D, 0x4F);
-    public static readonly Color Ivory = Hex(0xF7, 0xF1, 0xDE);
-    public static readonly Color Gold = Hex(0xF2, 0xB7, 0x05);
-    public static readonly Color BallRed = Hex(0xD9, 0x38, 0x32);
-    public static readonly Color AnswerBlue = Hex(0x00, 0x79, 0xA3);
-    public static readonly Color Ink = Hex(0x10, 0x23, 0x1C);
-    public static readonly Color Grey = Hex(0x8A, 0x94, 0x8F);
+    public static readonly Color DeepGreen = Rgb(PaletteRgb.DeepGreen);
+    public static readonly Color PitchGreen = Rgb(PaletteRgb.PitchGreen);
+    public static readonly Color Outfield = Rgb(PaletteRgb.Outfield);
+    public static readonly Color Ivory = Rgb(PaletteRgb.Ivory);
+    public static readonly Color Gold = Rgb(PaletteRgb.Gold);
+    public static readonly Color BallRed = Rgb(PaletteRgb.BallRed);
+    public static readonly Color AnswerBlue = Rgb(PaletteRgb.AnswerBlue);
+    public static readonly Color Ink = Rgb(PaletteRgb.Ink);
+    public static readonly Color Grey = Rgb(PaletteRgb.Grey);
 
     /// <summary>Ink's softer shade, for second lines on ivory (7:1 there).</summary>
-    public static readonly Color InkSoft = Hex(0x3E, 0x52, 0x49);
+    public static readonly Color InkSoft = Rgb(PaletteRgb.InkSoft);
 
     /// <summary>Answer blue's deeper shade for links on ivory (6.8:1 there).</summary>
-    public static readonly Color Link = Hex(0x00, 0x59, 0x7A);
+    public static readonly Color Link = Rgb(PaletteRgb.Link);
 
     /// <summary>Ball red's deeper shade for wrong answers written on ivory (6:1 there).</summary>
-    public static readonly Color WrongInk = Hex(0xA3, 0x1F, 0x1A);
+    public static readonly Color WrongInk = Rgb(PaletteRgb.WrongInk);
 
     /// <summary>Black, as on a ground's scoreboard: the only backing on which the warning red still reads at 4.5:1.</summary>
     public static readonly Color Scoreboard = Color.Black;
 
     /// <summary>The dark plate under strips that sit on the pitch.</summary>
-    public static readonly Color Plate = Hex(0x06, 0x1C, 0x15).WithAlpha(0.86f);
+    public static readonly Color Plate = Rgb(PaletteRgb.Plate).WithAlpha(0.86f);
 
     /// <summary>The thin gold rim around plates and dialogs.</summary>
     public static readonly Color Rim = Gold.WithAlpha(0.6f);
 
-    public static readonly Color Scrim = Hex(0x02, 0x0C, 0x09).WithAlpha(0.78f);
+    public static readonly Color Scrim = Rgb(PaletteRgb.Scrim).WithAlpha(0.78f);
 
-    private static Color Hex(byte r, byte g, byte b) => Color.FromBytes(r, g, b);
+    private static Color Rgb(uint rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

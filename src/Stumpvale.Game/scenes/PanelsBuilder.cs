@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -17,10 +18,25 @@ internal static class PanelsBuilder
     public static readonly Vector2 Right = new(1280f, 0f);
     public static readonly Vector2 Below = new(0f, -1280f);
 
+    // The dialogs' measures: the room above the title, the note under it, and the two answers of a question side by side.
+    private const float DialogInset = 48f;
+    public const float NoteGap = 8f;
+    // The pause title's taller line box has air under its letters, and the note tucks into it.
+    private const float PauseNoteGap = -2f;
+    private const float PauseButtonsGap = 36f;
+    private const float PauseButtonSpacing = 28f;
+    public const float AnswerPairSpacing = 20f;
+    private const float AnswerPairGap = 74f;
+
+    /// <summary>Where the screens' columns start from the top: under the ad banner's 120 units, with a little air.</summary>
+    public const float BannerRoom = 126f;
+
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
-        screens.Canvas = kit.Root("Canvas");
-        kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg")).PreserveAspect = false;
+        screens.Canvas = kit.Root(Names.Canvas, stage: true);
+        var background = kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg"));
+        background.PreserveAspect = false;
+        background.GameObject.AddComponent<CanvasFill>();
         BuildMainMenu(kit, screens);
         LevelSelectBuilder.Build(kit, screens);
         BuildQuiz(kit, screens);
@@ -31,38 +47,40 @@ internal static class PanelsBuilder
 
     private static void BuildMainMenu(UiKit kit, MainScreenObjects screens)
     {
-        var panel = screens.MainMenu = kit.Screen(screens.Canvas, "MainMenu", active: true);
+        var panel = screens.MainMenu = kit.Screen(screens.Canvas, Names.MainMenu, active: true);
         var menu = Slides<MainMenu>(panel, Left);
         kit.CullOffScreen(panel, panel);
-        kit.Image(panel, "Logo", new Vector2(0f, 394f), new Vector2(480f, 240f), Color.White, kit.Sprite("UI/logo"));
-        menu.m_PictureButton = Category(kit, panel, "Picture", 196f, "Picture quiz", "Name the player on the card", "?", Palette.Outfield);
-        menu.m_NameButton = Category(kit, panel, "Name", 76f, "Name quiz", "Pick the card of the player named", "Aa", Palette.Outfield);
-        menu.m_TestButton = Category(kit, panel, "Test", -44f, "Test cricket", "Five days and the red ball", "5", Palette.BallRed);
-        menu.m_ODIButton = Category(kit, panel, "ODI", -164f, "One-day internationals", "Fifty overs a side", "50", Palette.AnswerBlue);
-        menu.m_T20Button = Category(kit, panel, "T20", -284f, "T20", "Twenty overs of big hitting", "20", Palette.AnswerBlue);
-        menu.m_RateUsButton = kit.Button(panel, "RateUs", "Rate the game", new Vector2(0f, -430f), new Vector2(360f, 80f),
+        var logo = kit.Image(panel, "Logo", Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
+        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, QuizCategory.Guess.Title, "Name the player on the card", "?", Palette.Outfield);
+        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, QuizCategory.Name.Title, "Pick the card of the player named", "Aa", Palette.Outfield);
+        menu.m_TestButton = Category(kit, panel, Names.Test, QuizCategory.Test.Title, "Five days and the red ball", "5", Palette.BallRed);
+        menu.m_ODIButton = Category(kit, panel, Names.ODI, QuizCategory.Odi.Title, "Fifty overs a side", "50", Palette.AnswerBlue);
+        menu.m_T20Button = Category(kit, panel, Names.T20, QuizCategory.T20.Title, "Twenty overs of big hitting", "20", Palette.AnswerBlue);
+        menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
-        kit.Label(panel, "KeysHint", "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", new Vector2(0f, -560f),
-            new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
+        var hint = kit.Label(panel, Names.KeysHint, "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
+            MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
+        MainMenuLayout.Arrange(panel, logo,
+            [menu.m_PictureButton.GameObject, menu.m_NameButton.GameObject, menu.m_TestButton.GameObject,
+                menu.m_ODIButton.GameObject, menu.m_T20Button.GameObject],
+            menu.m_RateUsButton.GameObject, hint);
     }
 
     /// <summary>An ivory category card: an icon chip, the category's name and a line on what it asks.</summary>
-    private static Button Category(UiKit kit, GameObject panel, string name, float y, string title, string subtitle, string glyph, Color chip)
+    private static Button Category(UiKit kit, GameObject panel, string name, string title, string subtitle, string glyph, Color chip)
     {
-        var button = kit.Button(panel, name, null, new Vector2(0f, y), new Vector2(620f, 108f), Palette.Ivory);
+        var button = kit.Button(panel, name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
         var node = button.GameObject;
-        var icon = kit.Rounded(node, "Icon", new Vector2(-248f, 0f), new Vector2(76f, 76f), chip, radius: 18f);
-        kit.Label(icon.GameObject, "Glyph", glyph, new Vector2(0f, 1f), new Vector2(68f, 60f), 36f, Color.White, FontWeight.Black);
-        var heading = kit.Label(node, "Label", title, new Vector2(52f, 18f), new Vector2(460f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
-        heading.HorizontalAlign = TextAlign.Start;
-        var line = kit.Label(node, "Subtitle", subtitle, new Vector2(52f, -24f), new Vector2(460f, 32f), TextSize.Small, Palette.InkSoft);
-        line.HorizontalAlign = TextAlign.Start;
+        var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, chip, radius: CardRow.IconCorner);
+        kit.Label(icon.GameObject, "Glyph", glyph, new Vector2(0f, 1f), CardRow.GlyphSize, CardRow.GlyphText, Color.White, FontWeight.Black);
+        var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.CategoryTextWidth);
+        CardRow.Arrange(node, CardRow.CategoryInset, CardRow.CategoryTextGap, icon.GameObject, heading, line);
         return button;
     }
 
     private static void BuildQuiz(UiKit kit, MainScreenObjects screens)
     {
-        var panel = screens.Quiz = kit.Screen(screens.Canvas, "Quiz", active: false);
+        var panel = screens.Quiz = kit.Screen(screens.Canvas, Names.Quiz, active: false);
         var quiz = Slides<QuizPanel>(panel, Right);
         kit.CullOffScreen(panel, panel);
         kit.Sound(panel);
@@ -75,14 +93,14 @@ internal static class PanelsBuilder
         kit.Card(panel, "Status", new Vector2(0f, QuizContentBuilder.PlateCentre), new Vector2(700f, QuizContentBuilder.PlateHeight),
             Palette.Plate, rim: true);
         var status = QuizContentBuilder.StatusRow;
-        screens.LevelBadge = kit.Image(panel, "LevelBadge", new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
-        kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 18f), new Vector2(76f, 24f), TextSize.Least, Palette.Gold, FontWeight.Black);
-        screens.LevelNumber = kit.Label(panel, "LevelNumber", "01", new Vector2(-222f, status - 12f), new Vector2(76f, 44f), 40f,
+        screens.LevelBadge = kit.Image(panel, Names.LevelBadge, new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
+        kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 20f), new Vector2(84f, 30f), TextSize.Least, Palette.Gold, FontWeight.Black);
+        screens.LevelNumber = kit.Label(panel, Names.LevelNumber, "01", new Vector2(-222f, status - 12f), new Vector2(76f, 44f), 40f,
             Palette.Ivory, FontWeight.Black);
 
         // The icon is the button's own image, so that the sound toggle can swap its picture; a plate sits beneath it.
         kit.Card(panel, "SoundPlate", new Vector2(288f, top), new Vector2(80f, 72f), Palette.Plate);
-        var sound = kit.Node(panel, "Sound", new Vector2(288f, top), new Vector2(80f, 72f));
+        var sound = kit.Node(panel, Names.Sound, new Vector2(288f, top), new Vector2(80f, 72f));
         var icon = screens.SoundIcon = sound.AddComponent<Image>();
         icon.Sprite = quiz.m_SoundOn;
         icon.PreserveAspect = true;
@@ -94,10 +112,10 @@ internal static class PanelsBuilder
     /// <summary>The quiz panel's way out reads and looks like what it does: it pauses the level.</summary>
     private static Button PauseButton(UiKit kit, GameObject panel, Vector2 position)
     {
-        var button = kit.Button(panel, "Back", null, position, new Vector2(148f, 72f), Palette.Ivory);
+        var button = kit.Button(panel, Names.Back, null, position, new Vector2(148f, 72f), Palette.Ivory);
         for (var bar = 0; bar < 2; bar++)
             kit.Rounded(button.GameObject, $"Bar{bar + 1}", new Vector2(-46f + 16f * bar, 0f), new Vector2(9f, 30f), Palette.Ink, radius: 3f);
-        var label = kit.Label(button.GameObject, "Label", "Pause", new Vector2(18f, 2f), new Vector2(92f, 40f), TextSize.Body, Palette.Ink,
+        var label = kit.Label(button.GameObject, Names.Label, "Pause", new Vector2(18f, 2f), new Vector2(92f, 40f), TextSize.Body, Palette.Ink,
             FontWeight.Bold);
         label.MinFontSize = TextSize.Least;
         return button;
@@ -106,31 +124,46 @@ internal static class PanelsBuilder
     private static void BuildPause(UiKit kit, MainScreenObjects screens)
     {
         // Opaque, so the question and answers cannot be read while the clock stands still.
-        var panel = screens.Pause = kit.Panel(screens.Canvas, "Pause", active: false, Palette.Scrim.WithAlpha(1f));
+        var panel = screens.Pause = kit.Panel(screens.Canvas, Names.Pause, active: false, Palette.Scrim.WithAlpha(1f));
         var pause = Slides<GoBackPanel>(panel, Left);
         var box = Dialog(kit, panel, new Vector2(560f, 560f));
-        kit.Label(box, "Title", "Paused", new Vector2(0f, 196f), new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "The clock waits for you.", new Vector2(0f, 144f), new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
+        var title = kit.Label(box, "Title", "Paused", Vector2.Zero, new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);
+        var note = kit.Label(box, "Note", "The clock waits for you.", Vector2.Zero, new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
         var size = new Vector2(440f, 88f);
-        pause.m_BtnContinue = kit.Button(box, "Continue", "Continue", new Vector2(0f, 46f), size, Palette.Gold, Palette.Ink);
-        pause.m_BtnSubMenu = kit.Button(box, "LevelSelect", "Level select", new Vector2(0f, -70f), size, Palette.Ivory, Palette.Ink);
-        pause.m_BtnMainMenu = kit.Button(box, "MainMenu", "Main menu", new Vector2(0f, -186f), size, Palette.Ivory, Palette.Ink);
+        pause.m_BtnContinue = kit.Button(box, Names.Continue, "Continue", Vector2.Zero, size, Palette.Gold, Palette.Ink);
+        pause.m_BtnSubMenu = kit.Button(box, Names.LevelSelect, "Level select", Vector2.Zero, size, Palette.Ivory, Palette.Ink);
+        pause.m_BtnMainMenu = kit.Button(box, Names.MainMenu, "Main menu", Vector2.Zero, size, Palette.Ivory, Palette.Ink);
+        var column = DialogColumn(box, title.GameObject, PauseNoteGap, note.GameObject, spacing: PauseButtonSpacing);
+        UiKit.After(column, PauseButtonsGap, pause.m_BtnContinue.GameObject).Add(pause.m_BtnSubMenu.GameObject).Add(pause.m_BtnMainMenu.GameObject);
     }
 
     private static void BuildQuit(UiKit kit, MainScreenObjects screens)
     {
-        var panel = screens.Quit = kit.Panel(screens.Canvas, "Quit", active: false, Palette.Scrim);
+        var panel = screens.Quit = kit.Panel(screens.Canvas, Names.Quit, active: false, Palette.Scrim);
         var quit = Slides<QuitPanel>(panel, Below);
         var box = Dialog(kit, panel, new Vector2(560f, 380f));
-        kit.Label(box, "Question", "Leave the game?", new Vector2(0f, 110f), new Vector2(480f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "Your scores and open levels are saved.", new Vector2(0f, 52f), new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
-        quit.m_BtnYes = kit.Button(box, "Yes", "Yes, leave", new Vector2(-124f, -86f), new Vector2(228f, 92f), Palette.BallRed);
-        quit.m_BtnNo = kit.Button(box, "No", "No, stay", new Vector2(124f, -86f), new Vector2(228f, 92f), Palette.Gold, Palette.Ink);
+        var question = kit.Label(box, "Question", "Leave the game?", Vector2.Zero, new Vector2(480f, 64f), TextSize.Header, Palette.Gold,
+            FontWeight.Black);
+        var note = kit.Label(box, "Note", "Your scores and open levels are saved.", Vector2.Zero, new Vector2(480f, 36f), TextSize.Small,
+            Palette.Ivory);
+        quit.m_BtnYes = kit.Button(box, Names.Yes, "Yes, leave", Vector2.Zero, new Vector2(228f, 92f), Palette.BallRed);
+        quit.m_BtnNo = kit.Button(box, Names.No, "No, stay", Vector2.Zero, new Vector2(228f, 92f), Palette.Gold, Palette.Ink);
+        var column = DialogColumn(box, question.GameObject, NoteGap, note.GameObject, NoteGap);
+        UiKit.After(column, AnswerPairGap, UiKit.Row(box, AnswerPairSpacing, quit.m_BtnYes.GameObject, quit.m_BtnNo.GameObject));
+    }
+
+    /// <summary>
+    /// A dialog's column from its card's top: the title or question, the note close under it; the caller adds the buttons.
+    /// </summary>
+    public static LayoutGroup DialogColumn(GameObject box, GameObject title, float noteGap, GameObject note, float spacing)
+    {
+        var column = UiKit.Column(box, spacing, DialogInset).Add(title);
+        return UiKit.After(column, noteGap, note);
     }
 
     /// <summary>A dialog card: deep green with a gold rim and a soft shadow, on the panel's dark scrim.</summary>
     private static GameObject Dialog(UiKit kit, GameObject panel, Vector2 size) =>
-        kit.Card(panel, "Dialog", Vector2.Zero, size, Palette.DeepGreen, rim: true).GameObject;
+        kit.Card(panel, Names.Dialog, Vector2.Zero, size, Palette.DeepGreen, rim: true).GameObject;
 
     /// <summary>Puts the sliding behaviour on a panel and parks an inactive panel where it will slide in from.</summary>
     public static T Slides<T>(GameObject panel, Vector2 outGoing) where T : Animation, new()

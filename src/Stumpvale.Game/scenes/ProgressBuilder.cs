@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -34,7 +35,7 @@ internal static class ProgressBuilder
     /// </summary>
     private static void BuildResultsContent(UiKit kit, MainScreenObjects screens, Sprite[] badges, Sprite earnedStar, Sprite? emptyStar)
     {
-        var owner = kit.World.CreateObject("ResultsContent", screens.Canvas);
+        var owner = kit.World.CreateObject(Names.ResultsContent, screens.Canvas);
         kit.Sound(owner);
         var results = owner.AddComponent<WinningScreen>();
         (results.m_Life1, results.m_Life2, results.m_Life3) = (screens.WinStars[0], screens.WinStars[1], screens.WinStars[2]);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -22,14 +23,20 @@ internal static class QuizContentBuilder
     public const float PlateCentre = 351f;
     public const float PlateHeight = 178f;
 
+    /// <summary>From the top of the canvas to the plate's bottom edge, where the question's column starts.</summary>
+    private const float PlateRoom = 640f - (PlateCentre - PlateHeight / 2f);
+
+    // Room inside the question card around its text.
+    private static readonly Vector2 QuestionMargin = new(48f, 24f);
+
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
-        screens.GuessRoundsControl = Controller(kit, screens, "GuessRoundsControl", answersAsCards: false, out var guess);
-        screens.NameRoundsControl = Controller(kit, screens, "NameRoundsControl", answersAsCards: true, out var name);
-        screens.WorldRoundsControl = Controller(kit, screens, "WorldRoundsControl", answersAsCards: false, out var world);
-        screens.GuessData = Content(kit, screens, "GuessData", guess, QuizLayout.PictureQuestion);
-        screens.NameData = Content(kit, screens, "NameData", name, QuizLayout.CardAnswers);
-        screens.WorldData = Content(kit, screens, "WorldData", world, QuizLayout.TextOnly);
+        screens.GuessRoundsControl = Controller(kit, screens, Names.GuessRoundsControl, answersAsCards: false, out var guess);
+        screens.NameRoundsControl = Controller(kit, screens, Names.NameRoundsControl, answersAsCards: true, out var name);
+        screens.WorldRoundsControl = Controller(kit, screens, Names.WorldRoundsControl, answersAsCards: false, out var world);
+        screens.GuessData = Content(kit, screens, Names.GuessData, guess, QuizLayout.PictureQuestion);
+        screens.NameData = Content(kit, screens, Names.NameData, name, QuizLayout.CardAnswers);
+        screens.WorldData = Content(kit, screens, Names.WorldData, world, QuizLayout.TextOnly);
         TimesUp(kit, screens);
         screens.Quiz.AddComponent<PicturesAhead>();
     }
@@ -42,11 +49,11 @@ internal static class QuizContentBuilder
     {
         var signal = screens.Quiz.AddComponent<TimesUpSignal>();
         var size = new Vector2(690f, 70f);
-        var banner = kit.Node(screens.Quiz, "TimesUp", new Vector2(0f, ClockRow), size, active: false);
+        var banner = kit.Node(screens.Quiz, Names.TimesUp, new Vector2(0f, ClockRow), size, active: false);
         kit.Shadow(banner, "Shadow", Vector2.Zero, size);
         kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(6f, 6f), Palette.Gold, radius: size.Y / 2f + 3f);
         kit.Rounded(banner, "Face", Vector2.Zero, size, Palette.BallRed, radius: size.Y / 2f);
-        kit.Label(banner, "Label", "Time's up", new Vector2(0f, 2f), size - new Vector2(40f, 16f), TextSize.Header, Color.White, FontWeight.Black);
+        kit.Label(banner, Names.Label, "Time's up", new Vector2(0f, 2f), size - new Vector2(40f, 16f), TextSize.Header, Color.White, FontWeight.Black);
         signal.m_Banner = banner;
         signal.m_Sound = kit.Sound(banner, kit.Clip("Sounds/timesup"));
     }
@@ -61,7 +68,7 @@ internal static class QuizContentBuilder
         controller.SoundImg = screens.SoundIcon;
         controller.m_ScoreDisplay = screens.WinScore;
         controller.m_LifeSfx = kit.Clip("Sounds/life");
-        var pool = kit.World.CreateObject("AnswerPool", owner).AddComponent<SimpleObjectPool>();
+        var pool = kit.World.CreateObject(Names.AnswerPool, owner).AddComponent<SimpleObjectPool>();
         pool.m_Template = answersAsCards ? AnswerTemplates.Card(kit, pool.GameObject) : AnswerTemplates.Text(kit, pool.GameObject);
         controller.m_AnswerButtonObjectPool = pool;
         return owner;
@@ -71,14 +78,19 @@ internal static class QuizContentBuilder
     private static GameObject Content(UiKit kit, MainScreenObjects screens, string name, RoundsController controller, QuizLayout layout)
     {
         var content = kit.Node(screens.Quiz, name, Vector2.Zero, UiSystem.CanvasSize, active: false);
-        controller.m_RoundName = kit.Label(content, "RoundName", string.Empty, new Vector2(0f, TopRow), new Vector2(380f, 64f),
+        controller.m_RoundName = kit.Label(content, Names.RoundName, string.Empty, new Vector2(0f, TopRow), new Vector2(380f, 64f),
             TextSize.Button, Palette.Gold, FontWeight.Bold);
         Countdown(kit, content, controller);
         Hearts(kit, content, controller);
         Standing(kit, content, controller);
-        Question(kit, content, controller, layout);
-        controller.m_AnswerButtonParent = AnswerParent(kit, content, layout);
+        var shape = QuizShape.For(layout);
+        var question = Question(kit, content, controller, layout, shape);
+        controller.m_AnswerButtonParent = AnswerParent(kit, content, layout, shape);
         content.AddComponent<AnswerKeys>().m_AnswerParent = controller.m_AnswerButtonParent;
+
+        var column = UiKit.Column(content, spacing: 0f, PlateRoom);
+        UiKit.After(column, shape.QuestionGap, question);
+        UiKit.After(column, shape.AnswersGap, controller.m_AnswerButtonParent);
         return content;
     }
 
@@ -88,33 +100,33 @@ internal static class QuizContentBuilder
         var status = content.AddComponent<PlayStatus>();
         status.m_Round = controller;
         var size = new Vector2(320f, 30f);
-        status.m_Count = kit.Label(content, "QuestionCount", string.Empty, new Vector2(-166f, InfoRow), size, TextSize.Small,
+        status.m_Count = kit.Label(content, Names.QuestionCount, string.Empty, new Vector2(-166f, InfoRow), size, TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
         status.m_Count.HorizontalAlign = TextAlign.Start;
-        status.m_Score = kit.Label(content, "RunningScore", string.Empty, new Vector2(166f, InfoRow), size, TextSize.Small,
+        status.m_Score = kit.Label(content, Names.RunningScore, string.Empty, new Vector2(166f, InfoRow), size, TextSize.Small,
             Palette.Gold, FontWeight.Black);
         status.m_Score.HorizontalAlign = TextAlign.End;
     }
 
-    private static void Question(UiKit kit, GameObject content, RoundsController controller, QuizLayout layout)
+    /// <summary>The question's picture or card, with what is drawn with it keeping to it wherever the layout puts it.</summary>
+    private static GameObject Question(UiKit kit, GameObject content, RoundsController controller, QuizLayout layout, QuizShape shape)
     {
         if (layout == QuizLayout.PictureQuestion)
         {
-            var position = new Vector2(0f, 68f);
-            var size = new Vector2(270f, 360f);
-            kit.Shadow(content, "QuestionPictureShadow", position, size);
-            controller.m_QuestionImage = kit.Image(content, "QuestionPicture", position, size, Color.White);
+            var shadow = kit.Shadow(content, "QuestionPictureShadow", Vector2.Zero, shape.QuestionSize);
+            controller.m_QuestionImage = kit.Image(content, Names.QuestionPicture, Vector2.Zero, shape.QuestionSize, Color.White);
             controller.m_QuestionImage.PreserveAspect = true;
-            return;
+            LayoutElement.Keep(shadow.GameObject, controller.m_QuestionImage.GameObject);
+            return controller.m_QuestionImage.GameObject;
         }
         // The question reads as ink on an ivory card; a long one wraps and then shrinks inside the card.
         var cards = layout == QuizLayout.CardAnswers;
-        var card = cards ? new Vector2(0f, 190f) : new Vector2(0f, 150f);
-        var cardSize = cards ? new Vector2(660f, 120f) : new Vector2(660f, 200f);
-        kit.Card(content, "QuestionCard", card, cardSize, Palette.Ivory);
-        controller.m_QuestionText = kit.Label(content, "Question", string.Empty, card, cardSize - new Vector2(48f, 24f),
+        var card = kit.Card(content, "QuestionCard", Vector2.Zero, shape.QuestionSize, Palette.Ivory).GameObject;
+        controller.m_QuestionText = kit.Label(content, Names.Question, string.Empty, Vector2.Zero, shape.QuestionSize - QuestionMargin,
             cards ? 32f : 36f, Palette.Ink, FontWeight.Bold);
         controller.m_QuestionText.MinFontSize = cards ? 20f : 22f;
+        LayoutElement.Keep(controller.m_QuestionText.GameObject, card);
+        return card;
     }
 
     private static void Countdown(UiKit kit, GameObject content, RoundsController controller)
@@ -122,7 +134,7 @@ internal static class QuizContentBuilder
         var barPosition = new Vector2(-46f, ClockRow);
         var barSize = new Vector2(560f, 24f);
         kit.Image(content, "TimerBack", barPosition, barSize, Palette.Scoreboard.WithAlpha(0.6f)).CornerRadius = 12f;
-        controller.m_TimerImg = kit.Image(content, "Timer", barPosition, barSize, Palette.Gold);
+        controller.m_TimerImg = kit.Image(content, Names.Timer, barPosition, barSize, Palette.Gold);
         controller.m_TimerImg.FillMethod = FillMethod.Horizontal;
         controller.m_TimerImg.CornerRadius = 12f;
         var tint = content.AddComponent<CountdownBarTint>();
@@ -137,7 +149,7 @@ internal static class QuizContentBuilder
         var chipSize = new Vector2(88f, 58f);
         kit.Image(content, "SecondsChip", chipPosition, chipSize + new Vector2(4f, 4f), Palette.Rim).CornerRadius = 16f;
         kit.Image(content, "SecondsFace", chipPosition, chipSize, Palette.Scoreboard).CornerRadius = 14f;
-        controller.m_TimeRemainingDisplay = kit.Label(content, "Seconds", CountdownText.For(CountdownText.MaxSeconds),
+        controller.m_TimeRemainingDisplay = kit.Label(content, Names.Seconds, CountdownText.For(CountdownText.MaxSeconds),
             chipPosition + new Vector2(0f, 1f), chipSize - new Vector2(8f, 6f), 38f, Color.White, FontWeight.Black);
     }
 
@@ -148,9 +160,9 @@ internal static class QuizContentBuilder
         controller.m_LifeImgs = new Image[3];
         for (var i = 0; i < 3; i++)
         {
-            var heart = kit.Image(content, $"Heart{i + 1}", new Vector2(-116f + 58f * i, StatusRow), new Vector2(52f, 52f),
+            var heart = kit.Image(content, Names.Numbered(Names.Heart, i + 1), new Vector2(-116f + 58f * i, StatusRow), new Vector2(52f, 52f),
                 Color.White, i == 0 ? controller.m_RedImg : controller.m_GreyImg);
-            AnswerTemplates.Sign(kit, heart.GameObject, "Rise", controller.m_RedImg, heart.Rect.Size);
+            AnswerTemplates.Sign(kit, heart.GameObject, Names.Rise, controller.m_RedImg, heart.Rect.Size);
             controller.m_LifeImgs[i] = heart;
         }
         controller.m_LifeBtn = ExtraLifeButton(kit, content, controller);
@@ -160,26 +172,20 @@ internal static class QuizContentBuilder
     private static GameObject ExtraLifeButton(UiKit kit, GameObject content, RoundsController controller)
     {
         var size = new Vector2(262f, 68f);
-        var button = kit.Button(content, "ExtraLife", null, new Vector2(200f, StatusRow), size, Palette.Gold);
+        var button = kit.Button(content, Names.ExtraLife, null, new Vector2(200f, StatusRow), size, Palette.Gold);
         kit.Image(button.GameObject, "Heart", new Vector2(-96f, 0f), new Vector2(42f, 42f), Color.White, controller.m_RedImg);
-        kit.Label(button.GameObject, "Label", "+1 life", new Vector2(26f, 12f), new Vector2(180f, 32f), TextSize.Body,
+        kit.Label(button.GameObject, Names.Label, "+1 life", new Vector2(26f, 12f), new Vector2(180f, 32f), TextSize.Body,
             Palette.Ink, FontWeight.Black);
-        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -15f), new Vector2(180f, 26f), 20f,
+        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -16f), new Vector2(190f, 30f), 20f,
             Palette.Ink, FontWeight.Bold);
         button.AddClickHandler(controller.AddLife);
         button.GameObject.SetActive(false);
         return button.GameObject;
     }
 
-    private static GameObject AnswerParent(UiKit kit, GameObject content, QuizLayout layout)
+    private static GameObject AnswerParent(UiKit kit, GameObject content, QuizLayout layout, QuizShape shape)
     {
-        var (centre, size) = layout switch
-        {
-            QuizLayout.CardAnswers => (new Vector2(0f, -255f), new Vector2(680f, 730f)),
-            QuizLayout.PictureQuestion => (new Vector2(0f, -374f), new Vector2(AnswerTemplates.TextAnswerSize.X, 500f)),
-            _ => (new Vector2(0f, -290f), new Vector2(AnswerTemplates.TextAnswerSize.X, 620f)),
-        };
-        var parent = kit.Node(content, "Answers", centre, size);
+        var parent = kit.Node(content, Names.Answers, Vector2.Zero, shape.AnswersSize);
         var grid = layout == QuizLayout.CardAnswers;
         var arrange = parent.AddComponent<LayoutGroup>();
         arrange.Direction = grid ? LayoutDirection.Grid : LayoutDirection.Vertical;

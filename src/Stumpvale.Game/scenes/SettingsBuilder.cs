@@ -2,6 +2,7 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Settings;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -13,6 +14,8 @@ namespace Stumpvale.Game.Scenes;
 internal static class SettingsBuilder
 {
     private static readonly Vector2 RowSize = new(620f, 108f);
+    private static readonly Vector2 PillSize = new(116f, 56f);
+    private const float ResetAnswersGap = 64f;
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -35,42 +38,52 @@ internal static class SettingsBuilder
 
     private static GameObject BuildPanel(UiKit kit, MainScreenObjects screens, PlayerSettings settings)
     {
-        var panel = kit.Screen(screens.Canvas, "Settings", active: false);
+        var panel = kit.Screen(screens.Canvas, Names.Settings, active: false);
         var screen = PanelsBuilder.Slides<SettingsPanel>(panel, PanelsBuilder.Right);
         kit.CullOffScreen(panel, panel);
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        kit.Label(panel, "Title", "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
-        BuildVolume(kit, panel, settings);
-        Toggle(kit, panel, screen, "Mute", 136f, "Mute all sound", "The same as the speaker in a level",
-            () => settings.Muted, settings.SetMuted);
-        Toggle(kit, panel, screen, "FullScreen", 16f, "Full screen", "F11 or Alt+Enter switch it too",
-            () => settings.FullScreen, settings.SetFullScreen);
-        Toggle(kit, panel, screen, "ReducedMotion", -104f, "Reduced motion", "Panels appear in place, no celebrations",
-            () => settings.ReducesMotion, settings.SetReducedMotion);
+        var title = kit.Label(panel, Names.Title, "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
+        // Landscape: the volume and the sound rows in a column on the left, the look and the reset on the right.
+        var left = new Vector2(0.27f, 0.5f);
+        var right = new Vector2(0.73f, 0.5f);
+        UiKit.Landscape(title.GameObject, new Vector2(0f, 440f), new Vector2(900f, 80f));
+        BuildVolume(kit, panel, settings, new RectPlacement(new Vector2(0f, 236f), new Vector2(RowSize.X, 152f), left));
+        Toggle(kit, panel, screen, Names.Mute, 136f, "Mute all sound", "The same as the speaker in a level",
+            () => settings.Muted, settings.SetMuted, new RectPlacement(new Vector2(0f, 86f), RowSize, left));
+        Toggle(kit, panel, screen, Names.FullScreen, 16f, "Full screen", "F11 or Alt+Enter switch it too",
+            () => settings.FullScreen, settings.SetFullScreen, new RectPlacement(new Vector2(0f, -44f), RowSize, left));
+        Toggle(kit, panel, screen, Names.ReducedMotion, -104f, "Reduced motion", "Panels appear in place, no celebrations",
+            () => settings.ReducesMotion, settings.SetReducedMotion, new RectPlacement(new Vector2(0f, 258f), RowSize, right));
+        BuildTextSize(kit, panel, screen, settings, new RectPlacement(new Vector2(0f, 128f), RowSize, right));
 
-        screen.m_BtnReset = kit.Button(panel, "Reset", "Reset progress", new Vector2(0f, -246f), new Vector2(420f, 88f), Palette.BallRed);
-        screen.m_Status = kit.Label(panel, "Status", string.Empty, new Vector2(0f, -322f), new Vector2(620f, 40f), TextSize.Small, Palette.Ivory);
-        screen.m_BtnBack = kit.Button(panel, "Back", "Back", new Vector2(0f, -430f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
-        kit.Label(panel, "KeysHint", "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
-            new Vector2(0f, -560f), new Vector2(640f, 60f), TextSize.Small, Palette.Grey);
+        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", new Vector2(0f, -360f), new Vector2(420f, 88f), Palette.BallRed);
+        UiKit.Landscape(screen.m_BtnReset.GameObject, new RectPlacement(new Vector2(0f, -8f), new Vector2(420f, 88f), right));
+        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, new Vector2(0f, -432f), new Vector2(620f, 44f), TextSize.Small, Palette.Ivory);
+        UiKit.Landscape(screen.m_Status.GameObject, new RectPlacement(new Vector2(0f, -86f), new Vector2(620f, 44f), right));
+        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", new Vector2(0f, -514f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
+        UiKit.Landscape(screen.m_BtnBack.GameObject, new Vector2(0f, -300f), new Vector2(300f, 88f));
+        var hint = kit.Label(panel, Names.KeysHint, "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
+            new Vector2(0f, -600f), new Vector2(680f, 64f), TextSize.Small, Palette.Grey);
+        UiKit.Landscape(hint.GameObject, new Vector2(0f, -420f), new Vector2(1200f, 64f));
 
         screen.m_ResetQuestion = BuildResetQuestion(kit, screens);
         return panel;
     }
 
-    private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings)
+    private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings, RectPlacement landscape)
     {
-        var card = kit.Card(panel, "Volume", new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
-        var title = kit.Label(card, "Label", "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        var card = kit.Card(panel, Names.Volume, new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
+        ShapedCard(panel, Names.Volume, landscape);
+        var title = kit.Label(card, Names.Label, "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
         title.HorizontalAlign = TextAlign.Start;
-        var value = kit.Label(card, "Value", "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
+        var value = kit.Label(card, Names.Value, "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
         value.HorizontalAlign = TextAlign.End;
 
         // The track is the slider's button: a tall, clear strip to grab, with the drawn bar and knob inside it.
         var trackSize = new Vector2(520f, 64f);
-        var trackNode = kit.Node(card, "Track", new Vector2(0f, -30f), trackSize);
+        var trackNode = kit.Node(card, Names.Track, new Vector2(0f, -30f), trackSize);
         var grab = trackNode.AddComponent<Image>();
         grab.Color = Color.Clear;
         grab.CornerRadius = trackSize.Y / 2f;
@@ -94,16 +107,10 @@ internal static class SettingsBuilder
 
     /// <summary>An ivory row like the main menu's cards: the setting's name, a line on what it does, and an On/Off pill.</summary>
     private static void Toggle(UiKit kit, GameObject panel, SettingsPanel screen, string name, float y, string title, string subtitle,
-        Func<bool> read, Action<bool> write)
+        Func<bool> read, Action<bool> write, RectPlacement landscape)
     {
-        var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
+        var (button, state, pill) = Row(kit, panel, name, y, title, subtitle, landscape);
         var node = button.GameObject;
-        var heading = kit.Label(node, "Label", title, new Vector2(-70f, 18f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
-        heading.HorizontalAlign = TextAlign.Start;
-        var line = kit.Label(node, "Subtitle", subtitle, new Vector2(-70f, -24f), new Vector2(440f, 32f), TextSize.Small, Palette.InkSoft);
-        line.HorizontalAlign = TextAlign.Start;
-        var pill = kit.Rounded(node, "Pill", new Vector2(226f, 0f), new Vector2(116f, 56f), Palette.InkSoft, radius: 28f);
-        var state = kit.Label(pill.GameObject, "State", "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
 
         var toggle = node.AddComponent<SettingToggle>();
         toggle.m_Button = button;
@@ -116,17 +123,56 @@ internal static class SettingsBuilder
         toggle.m_Pressed = screen.Click;
     }
 
+    private static void BuildTextSize(UiKit kit, GameObject panel, SettingsPanel screen, PlayerSettings settings, RectPlacement landscape)
+    {
+        var (button, state, pill) = Row(kit, panel, Names.TextSize, -224f, "Text size", "Makes every text of the game larger", landscape);
+        pill.Color = Palette.Outfield;
+        var row = button.GameObject.AddComponent<TextSizeRow>();
+        row.m_Button = button;
+        row.m_State = state;
+        row.m_Settings = settings;
+        row.m_Pressed = screen.Click;
+    }
+
+    /// <summary>A settings row: the name over a line on what it does, and a pill at the right that shows its state.</summary>
+    private static (Button Button, Label State, Image Pill) Row(UiKit kit, GameObject panel, string name, float y, string title, string subtitle,
+        RectPlacement landscape)
+    {
+        var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
+        UiKit.Landscape(button.GameObject, landscape);
+        var node = button.GameObject;
+        var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.ToggleTextWidth);
+        var pill = kit.Rounded(node, Names.Pill, Vector2.Zero, PillSize, Palette.InkSoft, radius: PillSize.Y / 2f);
+        CardRow.Arrange(node, CardRow.ToggleInset, CardRow.ToggleGap, lead: null, heading, line, pill.GameObject);
+        var state = kit.Label(pill.GameObject, Names.State, "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
+        return (button, state, pill);
+    }
+
+    /// <summary>A card's shadow is a sibling named after it; in landscape it goes with the card.</summary>
+    private static void ShapedCard(GameObject panel, string name, RectPlacement landscape)
+    {
+        var card = panel.Find(name)!;
+        var shadow = panel.Find(name + "Shadow")!;
+        UiKit.Landscape(card, landscape);
+        var offset = shadow.Rect.AnchoredPosition - card.Rect.AnchoredPosition;
+        UiKit.Landscape(shadow, landscape with { Position = landscape.Position + offset, Size = shadow.Rect.Size });
+    }
+
     private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
     {
-        var panel = kit.Panel(screens.Canvas, "ResetQuestion", active: false, Palette.Scrim);
+        var panel = kit.Panel(screens.Canvas, Names.ResetQuestion, active: false, Palette.Scrim);
         var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
-        var box = kit.Card(panel, "Dialog", Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
-        kit.Label(box, "Question", "Reset all progress?", new Vector2(0f, 130f), new Vector2(520f, 64f), TextSize.Header, Palette.Gold, FontWeight.Black);
-        kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
-            new Vector2(0f, 50f), new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
-        question.m_BtnYes = kit.Button(box, "Yes", "Yes, reset", new Vector2(-134f, -100f), new Vector2(248f, 92f), Palette.BallRed);
-        question.m_BtnNo = kit.Button(box, "No", "No, keep", new Vector2(134f, -100f), new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        var box = kit.Card(panel, Names.Dialog, Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
+        var ask = kit.Label(box, "Question", "Reset all progress?", Vector2.Zero, new Vector2(520f, 64f), TextSize.Header, Palette.Gold,
+            FontWeight.Black);
+        var note = kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
+            Vector2.Zero, new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
+        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", Vector2.Zero, new Vector2(248f, 92f), Palette.BallRed);
+        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", Vector2.Zero, new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+        var column = PanelsBuilder.DialogColumn(box, ask.GameObject, PanelsBuilder.NoteGap, note.GameObject, PanelsBuilder.NoteGap);
+        var answers = UiKit.Row(box, PanelsBuilder.AnswerPairSpacing, question.m_BtnYes.GameObject, question.m_BtnNo.GameObject);
+        UiKit.After(column, ResetAnswersGap, answers);
         return panel;
     }
 
@@ -134,7 +180,7 @@ internal static class SettingsBuilder
     {
         var menu = screens.MainMenu;
         kit.Card(menu, "SettingsPlate", new Vector2(294f, 466f), new Vector2(84f, 84f), Palette.Plate);
-        var gear = kit.Node(menu, "Settings", new Vector2(294f, 466f), new Vector2(84f, 84f));
+        var gear = kit.Node(menu, Names.SettingsGear, new Vector2(294f, 466f), new Vector2(84f, 84f));
         var icon = gear.AddComponent<Image>();
         icon.Sprite = kit.Sprite("UI/gear");
         icon.PreserveAspect = true;

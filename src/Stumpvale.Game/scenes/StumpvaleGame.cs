@@ -28,7 +28,8 @@ public static class StumpvaleGame
             world.Services.Register<IAdService>(new LocalAdService(world, world.Services.Require<DataLocation>().DatabasePath));
         if (world.Services.Get<IAnalyticsService>() is null)
         {
-            var analytics = new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log, status: world.Services.Get<SaveStatus>());
+            var analytics = new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log,
+                status: world.Services.Get<SaveStatus>(), worker: world.Services.Get<AnalyticsScheduler>());
             world.Services.Register<IAnalyticsService>(analytics);
             world.Services.Own(analytics);
         }

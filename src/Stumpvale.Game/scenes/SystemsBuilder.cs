@@ -1,5 +1,3 @@
-using Stumpvale.Engine;
-
 namespace Stumpvale.Game.Scenes;
 
 /// <summary>Builds the screen manager and the sound hub.</summary>

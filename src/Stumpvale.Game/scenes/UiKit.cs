@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Scripts.UIScripts;
+using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -29,12 +30,16 @@ internal sealed class UiKit(World world)
 
     private Sprite? ShadowPicture => _shadow ??= Sprite("UI/button-shadow");
 
-    /// <summary>A root drawing surface covering the whole reference canvas.</summary>
-    public GameObject Root(string name, int sortOrder = 0)
+    /// <summary>
+    /// A root drawing surface covering the whole canvas in every window shape; a <paramref name="stage"/> is one the
+    /// sliding screens move on (see <see cref="SlideStage"/>).
+    /// </summary>
+    public GameObject Root(string name, int sortOrder = 0, bool stage = false)
     {
         var root = World.CreateObject(name);
         root.Rect.Size = UiSystem.CanvasSize;
         root.AddComponent<Canvas>().SortOrder = sortOrder;
+        if (stage) root.AddComponent<SlideStage>(); else root.AddComponent<CanvasFill>();
         return root;
     }
 
@@ -42,6 +47,7 @@ internal sealed class UiKit(World world)
     public GameObject Panel(GameObject parent, string name, bool active, Color? background = null)
     {
         var panel = Node(parent, name, Vector2.Zero, UiSystem.CanvasSize);
+        panel.AddComponent<CanvasFill>();
         if (background is { } colour)
         {
             var image = panel.AddComponent<Image>();
@@ -95,9 +101,56 @@ internal sealed class UiKit(World world)
     /// </summary>
     public Image Card(GameObject parent, string name, Vector2 position, Vector2 size, Color color, bool rim = false)
     {
-        Shadow(parent, name + "Shadow", position, size);
-        if (rim) Rounded(parent, name + "Rim", position, size + new Vector2(2f * RimWidth, 2f * RimWidth), Palette.Rim);
-        return Rounded(parent, name, position, size, color, catchesClicks: true);
+        var shadow = Shadow(parent, name + "Shadow", position, size);
+        var edge = rim ? Rounded(parent, name + "Rim", position, size + new Vector2(2f * RimWidth, 2f * RimWidth), Palette.Rim) : null;
+        var card = Rounded(parent, name, position, size, color, catchesClicks: true);
+        // Wherever a layout group puts the card, its shadow and rim go with it.
+        LayoutElement.Keep(shadow.GameObject, card.GameObject);
+        if (edge is not null) LayoutElement.Keep(edge.GameObject, card.GameObject);
+        return card;
+    }
+
+    /// <summary>A column of named children, from the top of the parent's rectangle less <paramref name="top"/>, <paramref name="spacing"/> apart.</summary>
+    public static LayoutGroup Column(GameObject parent, float spacing, float top = 0f)
+    {
+        var column = parent.AddComponent<LayoutGroup>();
+        column.Alignment = LayoutAlignment.Start;
+        column.Spacing = spacing;
+        column.Padding = new LayoutPadding(0f, 0f, top, 0f);
+        return column;
+    }
+
+    /// <summary>A row of named children of the parent, <paramref name="spacing"/> apart, to be nested in a column.</summary>
+    public static LayoutGroup Row(GameObject parent, float spacing, params ReadOnlySpan<GameObject> members)
+    {
+        var row = parent.AddComponent<LayoutGroup>().Place(members);
+        row.Direction = LayoutDirection.Horizontal;
+        row.Spacing = spacing;
+        return row;
+    }
+
+    /// <summary>A grid of named children of the parent, <paramref name="spacing"/> apart, to be nested in a column.</summary>
+    public static LayoutGroup Grid(GameObject parent, int columns, float spacing)
+    {
+        var grid = parent.AddComponent<LayoutGroup>();
+        grid.Direction = LayoutDirection.Grid;
+        grid.Columns = columns;
+        grid.Spacing = spacing;
+        return grid;
+    }
+
+    /// <summary>Adds <paramref name="member"/> to <paramref name="line"/> with <paramref name="room"/> before it instead of the line's spacing.</summary>
+    public static LayoutGroup After(LayoutGroup line, float room, GameObject member)
+    {
+        (member.GetComponent<LayoutElement>() ?? member.AddComponent<LayoutElement>()).SpaceBefore = room - line.Spacing;
+        return line.Add(member);
+    }
+
+    /// <summary>Adds a nested group to <paramref name="line"/> with <paramref name="room"/> before it instead of the line's spacing.</summary>
+    public static LayoutGroup After(LayoutGroup line, float room, LayoutGroup inner)
+    {
+        inner.SpaceBefore = room - line.Spacing;
+        return line.Add(inner);
     }
 
     public Label Label(GameObject parent, string name, string text, Vector2 position, Vector2 size,
@@ -125,7 +178,7 @@ internal sealed class UiKit(World world)
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
         if (caption is not null)
-            Label(node, "Label", caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
+            Label(node, Names.Label, caption, new Vector2(0f, 2f), size - new Vector2(36f, 12f), fontSize, textColor ?? Color.White, FontWeight.Bold);
         return button;
     }
 
@@ -139,7 +192,7 @@ internal sealed class UiKit(World world)
         face.CornerRadius = size.Y / 2f;
         var button = node.AddComponent<Button>();
         button.TargetGraphic = face;
-        Label(node, "Label", caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
+        Label(node, Names.Label, caption, Vector2.Zero, size, fontSize, textColor, FontWeight.Bold);
         if (underlineWidth > 0f) Image(node, "Underline", new Vector2(0f, -fontSize * 0.62f), new Vector2(underlineWidth, 2f), textColor);
         return button;
     }
@@ -152,6 +205,13 @@ internal sealed class UiKit(World world)
         cull.m_Panel = panel.Rect;
     }
 
+    /// <summary>Gives <paramref name="widget"/> a place of its own in a landscape canvas; where it was built stays its portrait place.</summary>
+    public static void Landscape(GameObject widget, Vector2 position, Vector2 size) =>
+        Landscape(widget, new RectPlacement(position, size));
+
+    public static void Landscape(GameObject widget, RectPlacement place) =>
+        (widget.GetComponent<ShapedPlacement>() ?? widget.AddComponent<ShapedPlacement>()).Landscape = place;
+
     public AudioSource Sound(GameObject owner, AudioClip? clip = null, bool loop = false, float volume = 1f)
     {
         var source = owner.AddComponent<AudioSource>();
@@ -162,7 +222,7 @@ internal sealed class UiKit(World world)
     }
 
     /// <summary>A soft shadow a little below where a shape of <paramref name="size"/> will be drawn after it.</summary>
-    public void Shadow(GameObject parent, string name, Vector2 position, Vector2 size)
+    public Image Shadow(GameObject parent, string name, Vector2 position, Vector2 size)
     {
         var spread = size + new Vector2(ShadowSpread, ShadowSpread);
         // The soft picture needs room for its two borders; a small shape gets a plain darker copy of itself.
@@ -172,5 +232,6 @@ internal sealed class UiKit(World world)
         shadow.PreserveAspect = false;
         shadow.SliceBorder = soft ? ShadowSlice : 0f;
         shadow.CornerRadius = FaceCorner;
+        return shadow;
     }
 }

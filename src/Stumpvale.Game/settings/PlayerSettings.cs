@@ -14,6 +14,9 @@ public class PlayerSettings : Component
     public const int VolumeStep = 10;
     public const int MaxVolume = 100;
 
+    /// <summary>The text sizes the player chooses from, in percent, smallest first.</summary>
+    public static readonly IReadOnlyList<int> TextSizes = [100, 125, 150];
+
     /// <summary>Raised after any setting changed and was applied; the settings screen's rows follow it.</summary>
     public static event Action? OnPlayerSettingsChanged;
 
@@ -26,6 +29,10 @@ public class PlayerSettings : Component
     public bool Muted => m_QuizSound.Mute;
     public bool FullScreen { get; private set; }
     public bool ReducesMotion => global::ReducedMotion.IsOn(Preferences);
+    public int TextSizePercent { get; private set; } = TextSizes[0];
+
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<Sprite>(h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += h, h => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= h, FollowSoundButton);
 
     protected override void Created()
     {
@@ -33,12 +40,10 @@ public class PlayerSettings : Component
         Audio.PlayerVolume = VolumePercent / (float)MaxVolume;
         ApplyMute(Preferences.GetInt(SettingKeys.SoundMuted) == 1);
         FullScreen = Preferences.GetInt(SettingKeys.FullScreen) == 1;
+        var textSize = Preferences.GetInt(SettingKeys.TextSize, TextSizes[0]);
+        ApplyTextSize(TextSizes.Contains(textSize) ? textSize : TextSizes[0]);
         if (Shell.IsFullScreen != FullScreen) Shell.SetFullScreen(FullScreen);
     }
-
-    protected override void Activated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked += FollowSoundButton;
-
-    protected override void Deactivated() => QuizPanel.OnQuizPanelSoundButtonChangeSpriteClicked -= FollowSoundButton;
 
     protected override void EveryFrame()
     {
@@ -73,6 +78,30 @@ public class PlayerSettings : Component
     }
 
     public void SetReducedMotion(bool reduced) => Keep(SettingKeys.ReducedMotion, reduced);
+
+    /// <summary>Sets every text's size to one of <see cref="TextSizes"/>; another value is ignored.</summary>
+    public void SetTextSize(int percent)
+    {
+        if (percent == TextSizePercent || !TextSizes.Contains(percent)) return;
+        ApplyTextSize(percent);
+        Preferences.SetInt(SettingKeys.TextSize, percent);
+        OnPlayerSettingsChanged?.Invoke();
+    }
+
+    /// <summary>The next larger text size, after the largest the smallest again.</summary>
+    public int NextTextSize()
+    {
+        var index = 0;
+        for (var i = 0; i < TextSizes.Count; i++)
+            if (TextSizes[i] == TextSizePercent) index = i;
+        return TextSizes[(index + 1) % TextSizes.Count];
+    }
+
+    private void ApplyTextSize(int percent)
+    {
+        TextSizePercent = percent;
+        World.Ui.UseTextScale(percent / 100f);
+    }
 
     private static int Snap(int percent) =>
         Math.Clamp((int)MathF.Round(percent / (float)VolumeStep, MidpointRounding.AwayFromZero) * VolumeStep, 0, MaxVolume);

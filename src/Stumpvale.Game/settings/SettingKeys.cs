@@ -17,6 +17,9 @@ public static class SettingKeys
     /// <summary>1 when panels should appear in place and celebrations be skipped.</summary>
     public const string ReducedMotion = global::ReducedMotion.Key;
 
+    /// <summary>The size of every text in percent: 100, 125 or 150; unset means 100.</summary>
+    public const string TextSize = "TextSize";
+
     // The window's place and size in desktop pixels when it was last closed (while not full screen).
     public const string WindowX = "WindowX";
     public const string WindowY = "WindowY";

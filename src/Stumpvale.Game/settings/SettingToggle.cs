@@ -22,15 +22,12 @@ public class SettingToggle : Component
 
     internal Action? m_Pressed;
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => PlayerSettings.OnPlayerSettingsChanged += h, h => PlayerSettings.OnPlayerSettingsChanged -= h, Show);
+
     protected override void Created() => m_Button.AddClickHandler(Flip);
 
-    protected override void Activated()
-    {
-        PlayerSettings.OnPlayerSettingsChanged += Show;
-        Show();
-    }
-
-    protected override void Deactivated() => PlayerSettings.OnPlayerSettingsChanged -= Show;
+    protected override void Activated() => Show();
 
     private void Flip()
     {

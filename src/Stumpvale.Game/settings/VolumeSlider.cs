@@ -20,16 +20,16 @@ public class VolumeSlider : Component
 
     private bool _dragging;
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => PlayerSettings.OnPlayerSettingsChanged += h, h => PlayerSettings.OnPlayerSettingsChanged -= h, Show);
+
     protected override void Created() => m_Track.HoldsSideArrows = true;
 
     protected override void Activated()
     {
         _dragging = false;
-        PlayerSettings.OnPlayerSettingsChanged += Show;
         Show();
     }
-
-    protected override void Deactivated() => PlayerSettings.OnPlayerSettingsChanged -= Show;
 
     protected override void EveryFrame()
     {

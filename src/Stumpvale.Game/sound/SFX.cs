@@ -11,56 +11,28 @@ public class SFX : Component
 
     protected override void BeforeFirstFrame() => Instance = this;
 
-    protected override void Activated()
+    protected override void Subscribe(Subscriptions subscriptions)
     {
-        MainMenu.OnMainMenuGuessButtonClicked += PlayClickSound;
-        MainMenu.OnMainMenuNameButtonClicked += PlayClickSound;
-        MainMenu.OnMainMenuRateUsButtonClicked += PlayClickSound;
-        MainMenu.OnMainMenuT20ButtonClicked += PlayClickSound;
-        MainMenu.OnMainMenuODIButtonClicked += PlayClickSound;
-        MainMenu.OnMainMenuTestButtonClicked += PlayClickSound;
-        MainMenu.OnMainMenuEscapeSound += PlayClickSound;
-        SubMenu.OnSubMenuBackButtonClicked += PlayClickSound;
-        SubMenu.OnSubMenuClicked += PlayClickSound;
-        GoBackPanel.OnGoBackPanelContinueButtonClicked += PlayClickSound;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += PlayClickSound;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += PlayClickSound;
-        WinPanel.OnWinPanelRestartButtonClicked += PlayClickSound;
-        WinPanel.OnWinPanelSubMenuButtonClicked += PlayClickSound;
-        LostPanel.OnLostPanelRestartButtonClicked += PlayClickSound;
-        LostPanel.OnLostPanelSubMenuButtonClicked += PlayClickSound;
-        QuizPanel.OnQuizPanelBackButtonClicked += PlayClickSound;
-        QuizPanel.OnQuizPanelBackButtonClicked += StopClockSound;
-        QuizPanel.OnQuizPanelSoundButtonClicked += PlayClickSound;
-        QuitPanel.OnQuitPanelButtonClicked += PlayClickSound;
-        RoundsController.OnPlayClockSound += PlayClockSound;
-        RoundsController.OnStopClockSound += StopClockSound;
-    }
-
-    protected override void Deactivated()
-    {
-        MainMenu.OnMainMenuGuessButtonClicked -= PlayClickSound;
-        MainMenu.OnMainMenuNameButtonClicked -= PlayClickSound;
-        MainMenu.OnMainMenuRateUsButtonClicked -= PlayClickSound;
-        MainMenu.OnMainMenuT20ButtonClicked -= PlayClickSound;
-        MainMenu.OnMainMenuODIButtonClicked -= PlayClickSound;
-        MainMenu.OnMainMenuTestButtonClicked -= PlayClickSound;
-        MainMenu.OnMainMenuEscapeSound -= PlayClickSound;
-        SubMenu.OnSubMenuBackButtonClicked -= PlayClickSound;
-        SubMenu.OnSubMenuClicked -= PlayClickSound;
-        GoBackPanel.OnGoBackPanelContinueButtonClicked -= PlayClickSound;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= PlayClickSound;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= PlayClickSound;
-        WinPanel.OnWinPanelRestartButtonClicked -= PlayClickSound;
-        WinPanel.OnWinPanelSubMenuButtonClicked -= PlayClickSound;
-        LostPanel.OnLostPanelRestartButtonClicked -= PlayClickSound;
-        LostPanel.OnLostPanelSubMenuButtonClicked -= PlayClickSound;
-        QuizPanel.OnQuizPanelBackButtonClicked -= PlayClickSound;
-        QuizPanel.OnQuizPanelBackButtonClicked -= StopClockSound;
-        QuizPanel.OnQuizPanelSoundButtonClicked -= PlayClickSound;
-        QuitPanel.OnQuitPanelButtonClicked -= PlayClickSound;
-        RoundsController.OnPlayClockSound -= PlayClockSound;
-        RoundsController.OnStopClockSound -= StopClockSound;
+        foreach (var category in QuizCategory.All) subscriptions.WhileActive(category.Chosen.Add, category.Chosen.Remove, PlayClickSound);
+        subscriptions
+            .WhileActive(h => MainMenu.OnMainMenuRateUsButtonClicked += h, h => MainMenu.OnMainMenuRateUsButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => MainMenu.OnMainMenuEscapeSound += h, h => MainMenu.OnMainMenuEscapeSound -= h, PlayClickSound)
+            .WhileActive(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, PlayClickSound)
+            .WhileActive(h => GoBackPanel.OnGoBackPanelContinueButtonClicked += h, h => GoBackPanel.OnGoBackPanelContinueButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, PlayClickSound)
+            // The pause click sounds, then the clock stops: one list, in this order.
+            .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, StopClockSound)
+            .WhileActive(h => QuizPanel.OnQuizPanelSoundButtonClicked += h, h => QuizPanel.OnQuizPanelSoundButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => QuitPanel.OnQuitPanelButtonClicked += h, h => QuitPanel.OnQuitPanelButtonClicked -= h, PlayClickSound)
+            .WhileActive(h => RoundsController.OnPlayClockSound += h, h => RoundsController.OnPlayClockSound -= h, PlayClockSound)
+            .WhileActive(h => RoundsController.OnStopClockSound += h, h => RoundsController.OnStopClockSound -= h, StopClockSound);
     }
 
     /// <summary>Starts the click from the beginning, cutting off a click that still sounds.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Scripts.UIScripts;
 
@@ -11,8 +12,6 @@ namespace Stumpvale.Scripts.UIScripts;
 /// </summary>
 public class AnswerLayoutFit : Component
 {
-    public const string PictureName = "Card";
-
     internal LayoutGroup m_Layout = null!;
 
     /// <summary>Width over height of a card; 0 makes a list.</summary>
@@ -80,8 +79,8 @@ public class AnswerLayoutFit : Component
             for (var j = 0; j < parts.Count; j++)
             {
                 var part = parts[j];
-                if (part.Name == PictureName) part.Rect.Size = picture;
-                else if (part.Name == AnswerKeys.HintName) part.Rect.AnchoredPosition = corner;
+                if (part.Name == ScenePaths.Names.AnswerPicture) part.Rect.Size = picture;
+                else if (part.Name == ScenePaths.Names.KeyHint) part.Rect.AnchoredPosition = corner;
             }
         }
     }

@@ -22,7 +22,7 @@ public class CloseGuard : Component, ICloseGuard
     {
         if (_asked || !LevelOnScreen()) return false;
         _asked = true;
-        if (!m_Pause.ActiveSelf) World.Ui.Press(m_QuizBack);
+        if (!m_Pause.ActiveSelf) UiSystem.Press(m_QuizBack);
         m_Quit.SetActive(true);
         return true;
     }
@@ -31,7 +31,7 @@ public class CloseGuard : Component, ICloseGuard
     {
         if (!_asked) return;
         if (!m_Quit.ActiveSelf) _asked = false;
-        else if (Input.BackReleased) World.Ui.Press(m_QuitNo);
+        else if (Input.BackReleased) UiSystem.Press(m_QuitNo);
     }
 
     private bool LevelOnScreen() => m_Quiz.ActiveInHierarchy && m_Quiz.Rect.LocalPosition.X == 0f;

@@ -13,6 +13,6 @@ public class FocusPause : Component
 
     protected override void EveryFrame()
     {
-        if (Input.FocusLost && Rect.LocalPosition.X == 0f && !m_Pause.ActiveSelf) World.Ui.Press(m_BtnBack);
+        if (Input.FocusLost && Rect.LocalPosition.X == 0f && !m_Pause.ActiveSelf) UiSystem.Press(m_BtnBack);
     }
 }

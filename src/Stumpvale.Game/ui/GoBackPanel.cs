@@ -14,7 +14,6 @@ public class GoBackPanel : Animation
     internal Button m_BtnContinue = null!;
 
     private RectTransform _panelRect = null!;
-    private bool _leaving;
 
     protected override void Created()
     {
@@ -26,7 +25,6 @@ public class GoBackPanel : Animation
 
     protected override void Activated()
     {
-        _leaving = false;
         MoveIn(_panelRect, StopTime);
     }
 
@@ -44,20 +42,13 @@ public class GoBackPanel : Animation
     private void Leave(Action? wayOut)
     {
         Time.TimeScale = 1f;
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
+        MoveOutAndDeactivate(_panelRect);
         wayOut?.Invoke();
-    }
-
-    // A second press leaves a second move-out behind; if the panel was opened again meanwhile, it stays.
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
     }
 
     // A button pressed before the move-in ended has already started time again; the late move-in must not stop it.
     private void StopTime()
     {
-        if (!_leaving) Time.TimeScale = 0f;
+        if (!IsLeaving) Time.TimeScale = 0f;
     }
 }

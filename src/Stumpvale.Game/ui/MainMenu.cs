@@ -24,6 +24,10 @@ public class MainMenu : Animation
 
     private RectTransform _panelRect = null!;
 
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, MovetoPosition);
+
     protected override void Created()
     {
         _panelRect = Rect;
@@ -33,8 +37,6 @@ public class MainMenu : Animation
         m_T20Button.AddClickHandler(OnT20ButtonClicked);
         m_ODIButton.AddClickHandler(OnODIButtonClicked);
         m_TestButton.AddClickHandler(OnTestButtonClicked);
-        SubMenu.OnSubMenuBackButtonClicked += MovetoPosition;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += MovetoPosition;
     }
 
     protected override void EveryFrame()

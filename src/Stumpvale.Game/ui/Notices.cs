@@ -10,11 +10,6 @@ namespace Stumpvale.Scripts.UIScripts;
 /// </summary>
 public sealed class Notices
 {
-    /// <summary>Where the headless driver and tests find the toast's parts.</summary>
-    public const string ToastPath = NoticeBuilder.RootName + "/" + NoticeBuilder.ToastName;
-    public const string TextPath = ToastPath + "/" + NoticeBuilder.TextName;
-    public const string ClosePath = ToastPath + "/" + NoticeBuilder.CloseName;
-
     /// <summary>How long a message stays when the player does nothing with it.</summary>
     public const float ShowSeconds = 8f;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stumpvale.Engine;
 
 namespace Stumpvale.Scripts.UIScripts;
@@ -27,7 +28,8 @@ public class OffScreenCull : Component
     {
         var room = panel.GameObject.Parent?.Rect.Size ?? UiSystem.CanvasSize;
         var offset = panel.LocalPosition;
-        var reach = (room + panel.Size * panel.LocalScale) / 2f;
+        // Less than half a unit short of the edge counts as outside: a screen on a scaled stage lands there to within rounding.
+        var reach = (room + panel.Size * panel.LocalScale) / 2f - new Vector2(0.5f, 0.5f);
         return MathF.Abs(offset.X) >= reach.X || MathF.Abs(offset.Y) >= reach.Y;
     }
 }

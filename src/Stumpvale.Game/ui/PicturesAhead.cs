@@ -5,17 +5,17 @@ using Stumpvale.Engine;
 /// ready off the frames: the next question is drawn at random from those not yet asked. It tells on the frame
 /// after, once the question's own cards have been drawn and so the size cards are drawn at is known.
 /// </summary>
-public class PicturesAhead : Component
+internal class PicturesAhead : Component
 {
     private readonly HashSet<Sprite> _cards = [];
     private long _askedInFrame = -1;
 
-    protected override void Activated() => RoundsController.OnQuestionAsked += Ask;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<QuestionData?, int>(h => RoundsController.OnQuestionAsked += h, h => RoundsController.OnQuestionAsked -= h, Ask);
 
     /// <summary>Off the quiz, no card is wanted ahead any more.</summary>
     protected override void Deactivated()
     {
-        RoundsController.OnQuestionAsked -= Ask;
         _askedInFrame = -1;
         _cards.Clear();
         Services.Get<IPicturePreparer>()?.Prepare(_cards);

@@ -4,7 +4,7 @@ using Stumpvale.Engine;
 /// Where the player stands during a level: "Question n of N" and the score the level would end with now. Both follow
 /// the round on the frame it changes, with a short grow into place (none under reduced motion).
 /// </summary>
-public class PlayStatus : Component
+internal class PlayStatus : Component
 {
     private const float PopFrom = 1.25f;
     private const float PopSeconds = 0.3f;

@@ -23,7 +23,7 @@ public class QuitPanel : Animation
 
     private void OnNoClicked()
     {
-        MoveOut(_panelRect, () => GameObject.SetActive(false));
+        MoveOutAndDeactivate(_panelRect);
         OnQuitPanelButtonClicked?.Invoke();
     }
 

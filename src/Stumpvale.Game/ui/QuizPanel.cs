@@ -16,7 +16,16 @@ public class QuizPanel : Animation
 
     private RectTransform _panelRect = null!;
     private AudioSource _soundSource = null!;
-    private bool _leaving;
+
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => WinPanel.OnWinPanelRestartButtonClicked += h, h => WinPanel.OnWinPanelRestartButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => LostPanel.OnLostPanelRestartButtonClicked += h, h => LostPanel.OnLostPanelRestartButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, ChangePosition)
+        .WhileActive(h => UIManager.OnWinPanelActive += h, h => UIManager.OnWinPanelActive -= h, ChangePositionWithOutDisable)
+        .WhileActive(h => UIManager.OnLostPanelActive += h, h => UIManager.OnLostPanelActive -= h, ChangePositionWithOutDisable);
 
     protected override void Created()
     {
@@ -24,27 +33,9 @@ public class QuizPanel : Animation
         _soundSource = GetComponent<AudioSource>()!;
         m_BtnBack.AddClickHandler(OnBackBtnClicked);
         m_BtnSound.AddClickHandler(OnSoundBtnClicked);
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += ChangePosition;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += ChangePosition;
-        WinPanel.OnWinPanelRestartButtonClicked += MovetoPosition;
-        WinPanel.OnWinPanelSubMenuButtonClicked += ChangePosition;
-        LostPanel.OnLostPanelRestartButtonClicked += MovetoPosition;
-        LostPanel.OnLostPanelSubMenuButtonClicked += ChangePosition;
     }
 
-    protected override void Activated()
-    {
-        _leaving = false;
-        MoveIn(_panelRect);
-        UIManager.OnWinPanelActive += ChangePositionWithOutDisable;
-        UIManager.OnLostPanelActive += ChangePositionWithOutDisable;
-    }
-
-    protected override void Deactivated()
-    {
-        UIManager.OnWinPanelActive -= ChangePositionWithOutDisable;
-        UIManager.OnLostPanelActive -= ChangePositionWithOutDisable;
-    }
+    protected override void Activated() => MoveIn(_panelRect);
 
     protected override void EveryFrame()
     {
@@ -70,23 +61,10 @@ public class QuizPanel : Animation
         }
     }
 
-    private void MovetoPosition()
-    {
-        _leaving = false;
-        MoveIn(_panelRect);
-    }
+    private void MovetoPosition() => MoveIn(_panelRect);
 
-    private void ChangePosition()
-    {
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    // Leaving the level can run on a panel that is already out; a level started before that move ends must keep the panel.
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
-    }
+    // Leaving the level can run on a panel that is already out; a level started before that move ends keeps the panel.
+    private void ChangePosition() => MoveOutAndDeactivate(_panelRect);
 
     private void ChangePositionWithOutDisable() => MoveOut(_panelRect);
 }

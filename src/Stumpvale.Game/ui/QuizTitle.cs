@@ -1,20 +1,12 @@
 using Stumpvale.Engine;
 
 /// <summary>Names, on the level select's title, the quiz whose levels it shows; the data controller knows which one that is.</summary>
-public class QuizTitle : Component
+internal class QuizTitle : Component
 {
     internal Label m_Title = null!;
 
-    /// <summary>What a player calls each quiz, as the main menu names them.</summary>
-    public static string NameOf(string? bankFileName) => QuizCategory.FromBankFile(bankFileName) switch
-    {
-        var c when c == QuizCategory.Guess => "Picture quiz",
-        var c when c == QuizCategory.Name => "Name quiz",
-        var c when c == QuizCategory.Test => "Test cricket",
-        var c when c == QuizCategory.Odi => "One-day internationals",
-        var c when c == QuizCategory.T20 => "T20",
-        _ => "Choose a level",
-    };
+    /// <summary>What a player calls each quiz, the name its main-menu card shows.</summary>
+    public static string NameOf(string? bankFileName) => QuizCategory.FromBankFile(bankFileName)?.Title ?? "Choose a level";
 
     protected override void EveryFrame()
     {

@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 
 /// <summary>The player's reduced-motion setting, as kept in the preference store: 1 is on, anything else (or nothing) off.</summary>
-public static class ReducedMotion
+internal static class ReducedMotion
 {
     public const string Key = "ReducedMotion";
 

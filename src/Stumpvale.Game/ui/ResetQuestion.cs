@@ -14,7 +14,6 @@ public class ResetQuestion : Animation
     internal AudioSource m_Click = null!;
 
     private RectTransform _panelRect = null!;
-    private bool _leaving;
 
     protected override void Created()
     {
@@ -23,11 +22,7 @@ public class ResetQuestion : Animation
         m_BtnNo.AddClickHandler(Leave);
     }
 
-    protected override void Activated()
-    {
-        _leaving = false;
-        MoveIn(_panelRect);
-    }
+    protected override void Activated() => MoveIn(_panelRect);
 
     protected override void EveryFrame()
     {
@@ -36,7 +31,7 @@ public class ResetQuestion : Animation
 
     private void OnYesClicked()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         ProgressReset.Clear(Preferences);
         Log.Info("Progress was reset by the player.");
         Leave();
@@ -45,14 +40,8 @@ public class ResetQuestion : Animation
 
     private void Leave()
     {
-        if (_leaving) return;
-        _leaving = true;
+        if (IsLeaving) return;
         m_Click.Play();
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
+        MoveOutAndDeactivate(_panelRect);
     }
 }

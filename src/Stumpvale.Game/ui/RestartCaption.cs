@@ -4,7 +4,7 @@ using Stumpvale.Engine;
 /// Names what the win panel's restart button will start: after a level's first win the data controller has already
 /// moved on to the next level, so the button plays that one rather than the level just won.
 /// </summary>
-public class RestartCaption : Component
+internal class RestartCaption : Component
 {
     private static readonly string[] PlayLevel = Enumerable.Range(1, 8).Select(n => $"Play level {n}").ToArray();
     private const string PlayAgain = "Play again";
@@ -13,9 +13,8 @@ public class RestartCaption : Component
 
     private int _levelShown = -1;
 
-    protected override void Activated() => DataController.OnLoadingData += RememberLevel;
-
-    protected override void Deactivated() => DataController.OnLoadingData -= RememberLevel;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive<int, string, string>(h => DataController.OnLoadingData += h, h => DataController.OnLoadingData -= h, RememberLevel);
 
     protected override void EveryFrame()
     {

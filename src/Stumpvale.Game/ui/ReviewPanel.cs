@@ -8,10 +8,11 @@ using Stumpvale.Engine;
 /// with the wheel, the arrow and page keys and by dragging; its button and the back key return to the result panel.
 /// A few row slots are reused for whatever is in view, so scrolling makes no garbage.
 /// </summary>
-public class ReviewPanel : Animation
+internal class ReviewPanel : Animation
 {
     private const float WheelStep = 120f;
     private const float KeyStep = 90f;
+    private const float ThumbGap = 2f;
 
     internal PlayRecorder m_Recorder = null!;
     internal Button m_BtnBack = null!;
@@ -26,9 +27,9 @@ public class ReviewPanel : Animation
 
     private readonly List<ReviewEntry> _entries = [];
     private RectTransform _panelRect = null!;
-    private bool _leaving;
     private float _scroll;
     private float _shownScroll = float.NaN;
+    private (Vector2 Position, Vector2 Size) _shownViewport;
     private bool _dragging;
     private float _dragFrom;
 
@@ -42,7 +43,7 @@ public class ReviewPanel : Animation
     public void Open()
     {
         m_Click?.Play();
-        if (GameObject.ActiveSelf && !_leaving) return;
+        if (GameObject.ActiveSelf && !IsLeaving) return;
         GameObject.SetActive(false);
         GameObject.SetActive(true);
     }
@@ -55,7 +56,6 @@ public class ReviewPanel : Animation
 
     protected override void Activated()
     {
-        _leaving = false;
         Prepare();
         (_scroll, _shownScroll, _dragging) = (0f, float.NaN, false);
         foreach (var slot in m_Slots) slot.Shown = -1;
@@ -65,7 +65,7 @@ public class ReviewPanel : Animation
 
     protected override void EveryFrame()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         if (Input.BackReleased && IsOnScreen(_panelRect))
         {
             Close();
@@ -79,20 +79,16 @@ public class ReviewPanel : Animation
         if (Input.WasPressed(Key.Home)) ScrollBy(-_scroll);
         if (Input.WasPressed(Key.End)) ScrollBy(MaxScroll - _scroll);
         Drag();
-        if (_scroll != _shownScroll) Layout();
+        // A new window shape moves and sizes the list: the rows follow it.
+        if (_scroll != _shownScroll || m_Viewport.AnchoredPosition != _shownViewport.Position || m_Viewport.Size != _shownViewport.Size)
+            Layout();
     }
 
     private void Close()
     {
-        if (_leaving) return;
+        if (IsLeaving) return;
         m_Click?.Play();
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
+        MoveOutAndDeactivate(_panelRect);
     }
 
     private void ScrollBy(float distance)
@@ -121,6 +117,7 @@ public class ReviewPanel : Animation
     private void Layout()
     {
         _shownScroll = _scroll;
+        _shownViewport = (m_Viewport.AnchoredPosition, m_Viewport.Size);
         var first = (int)(_scroll / m_EntryPitch);
         var top = m_Viewport.Size.Y / 2f;
         for (var i = 0; i < m_Slots.Length; i++)
@@ -157,7 +154,8 @@ public class ReviewPanel : Animation
         var travel = track - length;
         var centre = m_Viewport.AnchoredPosition.Y + track / 2f - length / 2f - travel * (_scroll / MaxScroll);
         m_ScrollThumb.Size = new Vector2(m_ScrollThumb.Size.X, length);
-        m_ScrollThumb.AnchoredPosition = new Vector2(m_ScrollThumb.AnchoredPosition.X, centre);
+        // Just right of the list, wherever the window's shape puts it.
+        m_ScrollThumb.AnchoredPosition = new Vector2(m_Viewport.AnchoredPosition.X + m_Viewport.Size.X / 2f + ThumbGap, centre);
     }
 
     private void Fill(ReviewSlot slot, int index)
@@ -209,11 +207,11 @@ public class ReviewPanel : Animation
         {
             var asked = record.Asked[i];
             var question = asked.Question;
-            var picture = string.IsNullOrEmpty(question?.questionImageName) ? null : PlayerPictures.Find(sprites, question!.questionImageName);
+            var picture = string.IsNullOrEmpty(question?.questionImageName) ? null : PlayerPictures.Find(sprites, question.questionImageName);
             var entry = new ReviewEntry
             {
                 Number = (i + 1).ToString(CultureInfo.InvariantCulture),
-                Question = !string.IsNullOrEmpty(question?.questionText) ? question!.questionText! : picture is not null ? "Who is on this card?" : string.Empty,
+                Question = !string.IsNullOrEmpty(question?.questionText) ? question.questionText : picture is not null ? "Who is on this card?" : string.Empty,
                 QuestionPicture = picture,
                 Expired = asked.Expired,
                 Fact = question?.fact ?? string.Empty,

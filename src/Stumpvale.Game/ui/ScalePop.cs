@@ -48,8 +48,8 @@ internal struct ScalePop
 
     private static float EaseOutBack(float t)
     {
-        const float overshoot = 1.7f;
+        const float Overshoot = 1.7f;
         var u = t - 1f;
-        return 1f + u * u * ((overshoot + 1f) * u + overshoot);
+        return 1f + u * u * ((Overshoot + 1f) * u + Overshoot);
     }
 }

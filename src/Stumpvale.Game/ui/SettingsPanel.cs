@@ -1,5 +1,4 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Settings;
 
 namespace Stumpvale.Scripts.UIScripts;
 
@@ -19,7 +18,9 @@ public class SettingsPanel : Animation
     internal AudioSource m_Click = null!;
 
     private RectTransform _panelRect = null!;
-    private bool _leaving;
+
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => ResetQuestion.OnProgressReset += h, h => ResetQuestion.OnProgressReset -= h, ShowResetDone);
 
     protected override void Created()
     {
@@ -30,14 +31,10 @@ public class SettingsPanel : Animation
 
     protected override void Activated()
     {
-        ResetQuestion.OnProgressReset += ShowResetDone;
-        _leaving = false;
         m_Status.Text = string.Empty;
         m_MainMenu.MoveOut(m_MainMenu.Rect);
         MoveIn(_panelRect);
     }
-
-    protected override void Deactivated() => ResetQuestion.OnProgressReset -= ShowResetDone;
 
     protected override void EveryFrame()
     {
@@ -49,16 +46,10 @@ public class SettingsPanel : Animation
 
     private void Close()
     {
-        if (_leaving) return;
-        _leaving = true;
+        if (IsLeaving) return;
         Click();
         m_MainMenu.MoveIn(m_MainMenu.Rect);
-        MoveOut(_panelRect, Deactivate);
-    }
-
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
+        MoveOutAndDeactivate(_panelRect);
     }
 
     private void AskReset()

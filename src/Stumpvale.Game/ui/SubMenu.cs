@@ -32,7 +32,13 @@ public class SubMenu : Animation
 
     private RectTransform _panelRect = null!;
     private ShownScore[] _shownScores = [];
-    private bool _leaving;
+
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, ChangePosition)
+        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, MovetoPosition)
+        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, MovetoPosition)
+        .WhileActive<string>(h => DataController.OnQuizScoreLoad += h, h => DataController.OnQuizScoreLoad -= h, GetLevelScores);
 
     protected override void Created()
     {
@@ -48,21 +54,13 @@ public class SubMenu : Animation
         m_BtnBack.AddClickHandler(OnBackBtnClicked);
         LevelBtns();
         MovetoPosition();
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += MovetoPosition;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += ChangePosition;
-        WinPanel.OnWinPanelSubMenuButtonClicked += MovetoPosition;
-        LostPanel.OnLostPanelSubMenuButtonClicked += MovetoPosition;
     }
 
     protected override void Activated()
     {
         m_Canvas.Enabled = true;
-        _leaving = false;
         MoveIn(_panelRect, ShowBackButton);
-        DataController.OnQuizScoreLoad += GetLevelScores;
     }
-
-    protected override void Deactivated() => DataController.OnQuizScoreLoad -= GetLevelScores;
 
     protected override void EveryFrame()
     {
@@ -101,35 +99,21 @@ public class SubMenu : Animation
         m_OutGoingPosition = RightOffScreen;
         OnSubMenuBackButtonClicked?.Invoke();
         m_BackButton.SetActive(false);
-        _leaving = true;
-        MoveOut(_panelRect, Deactivate);
+        MoveOutAndDeactivate(_panelRect);
     }
 
-    private void MovetoPosition()
-    {
-        _leaving = false;
-        MoveIn(_panelRect, ShowBackButton);
-    }
+    private void MovetoPosition() => MoveIn(_panelRect, ShowBackButton);
 
     private void ChangePosition()
     {
         m_Canvas.Enabled = false;
         m_OutGoingPosition = RightOffScreen;
-        _leaving = true;
-        MoveOut(_panelRect, () =>
-        {
-            Deactivate();
-            m_BackButton.SetActive(false);
-        });
+        MoveOutAndDeactivate(_panelRect, HideBackButton);
     }
 
     private void ShowBackButton() => m_BackButton.SetActive(true);
 
-    // A category chosen, or a level left, before this move-out ends brings the menu back; it must not vanish then.
-    private void Deactivate()
-    {
-        if (_leaving) GameObject.SetActive(false);
-    }
+    private void HideBackButton() => m_BackButton.SetActive(false);
 
     private void GetLevelScores(string prefix)
     {

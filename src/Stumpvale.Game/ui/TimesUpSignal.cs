@@ -4,7 +4,7 @@ using Stumpvale.Engine;
 /// Says, with a banner and a sound of its own, that a countdown ran out. The banner comes over the next question,
 /// which is already there, stays a moment and goes; it catches no clicks, so the next answer can be tapped at once.
 /// </summary>
-public class TimesUpSignal : Component
+internal class TimesUpSignal : Component
 {
     private const float ShownSeconds = 1.3f;
     private const float PopFrom = 0.6f;
@@ -19,11 +19,11 @@ public class TimesUpSignal : Component
     /// <summary>True while the banner is up.</summary>
     public bool IsShowing => _shownFor >= 0f;
 
-    protected override void Activated() => RoundsController.OnCountdownExpired += Show;
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .WhileActive(h => RoundsController.OnCountdownExpired += h, h => RoundsController.OnCountdownExpired -= h, Show);
 
     protected override void Deactivated()
     {
-        RoundsController.OnCountdownExpired -= Show;
         Hide();
     }
 

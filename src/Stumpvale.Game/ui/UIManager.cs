@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game;
 using Stumpvale.Scripts.AdScripts;
 using Stumpvale.Scripts.UIScripts;
 
@@ -31,23 +32,27 @@ public class UIManager : Component
 
     public bool IsDebugMode => m_DebugMode;
 
+    // Created-time handlers: they stay while the manager is inactive and go with its scene. On a category click they run
+    // after the data controller's, which subscribed in the first scene, so the chosen bank is in place.
+    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
+        .FromCreation(QuizCategory.Guess.Chosen.Add, QuizCategory.Guess.Chosen.Remove, Guess)
+        .FromCreation(QuizCategory.Name.Chosen.Add, QuizCategory.Name.Chosen.Remove, Name)
+        .FromCreation(QuizCategory.Test.Chosen.Add, QuizCategory.Test.Chosen.Remove, Test)
+        .FromCreation(QuizCategory.Odi.Chosen.Add, QuizCategory.Odi.Chosen.Remove, ODI)
+        .FromCreation(QuizCategory.T20.Chosen.Add, QuizCategory.T20.Chosen.Remove, T20)
+        .FromCreation(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, StartQuiz)
+        .FromCreation(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, GoMainMenu)
+        .FromCreation(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, GoBack)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+        .FromCreation(h => RoundsController.TimestoActiveWinPanel += h, h => RoundsController.TimestoActiveWinPanel -= h, GoWinPanel)
+        .FromCreation(h => RoundsController.TimestoActiveLostPanel += h, h => RoundsController.TimestoActiveLostPanel -= h, GoLostPanel)
+        .FromCreation<bool>(h => AdManager.OnConsentChecking += h, h => AdManager.OnConsentChecking -= h, PermissionPanelRender);
+
     protected override void Created()
     {
-        MainMenu.OnMainMenuGuessButtonClicked += Guess;
-        MainMenu.OnMainMenuNameButtonClicked += Name;
-        MainMenu.OnMainMenuTestButtonClicked += Test;
-        MainMenu.OnMainMenuODIButtonClicked += ODI;
-        MainMenu.OnMainMenuT20ButtonClicked += T20;
-        SubMenu.OnSubMenuClicked += StartQuiz;
-        SubMenu.OnSubMenuBackButtonClicked += GoMainMenu;
-        QuizPanel.OnQuizPanelBackButtonClicked += GoBack;
-        GoBackPanel.OnGoBackPanelMainMenuButtonClicked += GoBackFromQuiz;
-        GoBackPanel.OnGoBackPanelSubMenuButtonClicked += GoBackFromQuiz;
-        WinPanel.OnWinPanelSubMenuButtonClicked += GoBackFromQuiz;
-        LostPanel.OnLostPanelSubMenuButtonClicked += GoBackFromQuiz;
-        RoundsController.TimestoActiveWinPanel += GoWinPanel;
-        RoundsController.TimestoActiveLostPanel += GoLostPanel;
-        AdManager.OnConsentChecking += PermissionPanelRender;
         Instance = this;
     }
 
@@ -77,20 +82,20 @@ public class UIManager : Component
         panel.SetActive(true);
     }
 
-    private void Guess() => ChooseCategory("guess");
+    private void Guess() => ChooseCategory(QuizCategory.Guess);
 
-    private void Name() => ChooseCategory("name");
+    private void Name() => ChooseCategory(QuizCategory.Name);
 
-    private void Test() => ChooseCategory("test");
+    private void Test() => ChooseCategory(QuizCategory.Test);
 
-    private void ODI() => ChooseCategory("odi");
+    private void ODI() => ChooseCategory(QuizCategory.Odi);
 
-    private void T20() => ChooseCategory("t20");
+    private void T20() => ChooseCategory(QuizCategory.T20);
 
-    private void ChooseCategory(string mode)
+    private void ChooseCategory(QuizCategory category)
     {
         Reopen(m_SubMenuPanel);
-        _dataHundler = mode;
+        _dataHundler = category.Mode;
     }
 
     private void GoMainMenu() => m_MainMenuPanel.SetActive(true);
@@ -122,11 +127,5 @@ public class UIManager : Component
     }
 
     /// <summary>The round controller object and quiz content object of the mode; none for an unknown mode.</summary>
-    private (GameObject RoundsControl, GameObject Content)? ObjectsOfMode() => _dataHundler switch
-    {
-        "guess" => (m_GuessRoundsControl, m_GuessData),
-        "name" => (m_NameRoundsControl, m_NameData),
-        "test" or "odi" or "t20" => (m_WorldRoundsControl, m_WorldData),
-        _ => null,
-    };
+    private QuizObjects? ObjectsOfMode() => QuizCategory.FromMode(_dataHundler)?.QuizObjectsOf(this);
 }

@@ -1,5 +1,3 @@
-using Stumpvale.Engine;
-
 namespace Stumpvale.Engine.Tests.Events;
 
 /// <summary>Game events are static C# events; these pin the semantics the game relies on.</summary>

@@ -1,5 +1,3 @@
-using Stumpvale.Engine;
-
 namespace Stumpvale.Engine.Tests.Objects;
 
 /// <summary>Writes every callback it receives into a shared journal.</summary>

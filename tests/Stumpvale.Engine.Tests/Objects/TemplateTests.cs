@@ -1,5 +1,3 @@
-using Stumpvale.Engine;
-
 namespace Stumpvale.Engine.Tests.Objects;
 
 public class TemplateTests

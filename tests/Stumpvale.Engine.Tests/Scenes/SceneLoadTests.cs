@@ -1,4 +1,3 @@
-using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Objects;
 
 namespace Stumpvale.Engine.Tests.Scenes;

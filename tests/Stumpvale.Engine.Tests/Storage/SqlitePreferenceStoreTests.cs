@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.Engine.Tests.Storage;
 

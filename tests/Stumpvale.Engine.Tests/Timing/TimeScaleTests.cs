@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Stumpvale.Engine;
 
 namespace Stumpvale.Engine.Tests.Timing;
 

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Stumpvale.Engine;
 
 namespace Stumpvale.Engine.Tests.UI;
 
 public class ClickRoutingTests
 {
+    private static readonly string[] ListItems = ["First", "Second", "Third"];
+
     private sealed class Screen
     {
         public Button Back = null!;
@@ -105,7 +106,7 @@ public class ClickRoutingTests
             var layout = list.AddComponent<LayoutGroup>();
             layout.Spacing = 10f;
             layout.CellSize = new Vector2(300f, 50f);
-            foreach (var name in new[] { "First", "Second", "Third" }) world.CreateObject(name, list);
+            foreach (var name in ListItems) world.CreateObject(name, list);
         });
         driver.StepFrames();
 

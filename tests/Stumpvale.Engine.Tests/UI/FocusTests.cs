@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stumpvale.Engine;
 
 namespace Stumpvale.Engine.Tests.UI;
 

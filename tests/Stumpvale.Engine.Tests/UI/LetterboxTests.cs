@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stumpvale.Engine;
 
 namespace Stumpvale.Engine.Tests.UI;
 
@@ -13,7 +12,7 @@ public class LetterboxTests
     [InlineData(1441, 1280, 1f, 360f, 0f)]      // an odd spare pixel goes to the right bar, the offset stays whole
     public void Fit_scales_uniformly_and_centres(int width, int height, float scale, float offsetX, float offsetY)
     {
-        var box = Letterbox.Fit(width, height);
+        var box = Letterbox.Fit(width, height, UiSystem.CanvasSize);
 
         Assert.Equal(scale, box.Scale, 5);
         Assert.Equal(new Vector2(offsetX, offsetY), box.Offset);
@@ -24,7 +23,7 @@ public class LetterboxTests
     [Fact]
     public void A_window_of_no_size_still_gives_a_usable_scale()
     {
-        var box = Letterbox.Fit(0, 0);
+        var box = Letterbox.Fit(0, 0, UiSystem.CanvasSize);
 
         Assert.True(box.Scale > 0f);
         var back = box.WindowToCanvas(box.CanvasToWindow(new Vector2(360f, 640f)));
@@ -39,7 +38,7 @@ public class LetterboxTests
     [InlineData(0f, 1280f, 415f, 0f)]
     public void Canvas_points_map_to_the_window_with_y_flipped(float canvasX, float canvasY, float windowX, float windowY)
     {
-        var box = Letterbox.Fit(1280, 800);
+        var box = Letterbox.Fit(1280, 800, UiSystem.CanvasSize);
 
         var window = box.CanvasToWindow(new Vector2(canvasX, canvasY));
         Assert.Equal(windowX, window.X, 3);
@@ -58,13 +57,13 @@ public class LetterboxTests
     [InlineData(865f, 400f, false)]   // first pixel of the right bar
     public void Only_points_on_the_canvas_are_covered(float x, float y, bool covered)
     {
-        Assert.Equal(covered, Letterbox.Fit(1280, 800).CoversWindowPoint(new Vector2(x, y)));
+        Assert.Equal(covered, Letterbox.Fit(1280, 800, UiSystem.CanvasSize).CoversWindowPoint(new Vector2(x, y)));
     }
 
     [Fact]
     public void A_canvas_rectangle_becomes_a_window_rectangle_from_its_top_left_corner()
     {
-        var box = Letterbox.Fit(540, 960);
+        var box = Letterbox.Fit(540, 960, UiSystem.CanvasSize);
 
         // A 720 × 100 strip along the bottom of the canvas.
         var (topLeft, size) = box.CanvasRectToWindow(new Vector2(0f, 0f), new Vector2(720f, 100f));

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -19,23 +20,23 @@ public sealed class AdCallsScenarioTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void AFirstRunOnlyAsksUntilTheAnswerWhichIsRecordedBeforeInitializationAndTheBanner()
+    public void A_first_run_only_asks_until_the_answer_which_is_recorded_before_initialization_and_the_banner()
     {
         Assert.Equal(["consent recorded?", "consent recorded?"], _ads.Calls);
         _driver.StepSeconds(0.5f);
         _ads.Calls.Clear();
 
-        _driver.Click("Canvas/Consent/Card/NoButton");
+        _driver.Click(ScenePaths.Consent.No);
 
         Assert.Equal(["record False", "initialize", "banner Top Standard"], _ads.Calls);
-        Assert.False(_driver.Object("Canvas/Consent").ActiveSelf);
+        Assert.False(_driver.Object(ScenePaths.Consent.Path).ActiveSelf);
     }
 
     [Fact]
-    public void ARunAfterAnAnswerInitializesAndAsksForTheBannerFromBothComponents()
+    public void A_run_after_an_answer_initializes_and_asks_for_the_banner_from_both_components()
     {
         _driver.StepSeconds(0.5f);
-        _driver.Click("Canvas/Consent/Card/YesButton");
+        _driver.Click(ScenePaths.Consent.Yes);
         _ads.Calls.Clear();
 
         ProcessWideState.Reset();
@@ -46,6 +47,6 @@ public sealed class AdCallsScenarioTests : IDisposable
         Assert.Equal(
             ["consent recorded?", "initialize", "banner Top Standard", "consent recorded?", "initialize", "banner Top Standard"],
             _ads.Calls);
-        Assert.False(_driver.Object("Canvas/Consent").ActiveInHierarchy);
+        Assert.False(_driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
     }
 }

@@ -26,16 +26,14 @@ internal sealed class AdHost : IDisposable
 
     public LocalAdService Ads => (LocalAdService)Driver.World.Services.Require<IAdService>();
 
-    public GameObject Overlay => Driver.Object(AdOverlay.RootName);
+    public GameObject Overlay => Driver.Object(ScenePaths.Ads.Root);
 
-    public GameObject Banner => Driver.Object($"{AdOverlay.RootName}/{HouseBannerView.ObjectName}");
+    public GameObject Banner => Driver.Object(ScenePaths.Ads.Banner);
 
-    public GameObject Video => Driver.Object($"{AdOverlay.RootName}/{RewardedVideoView.ObjectName}");
+    public GameObject Video => Driver.Object(ScenePaths.Ads.Video);
 
     public bool IsVideoShown =>
-        Driver.World.FindObject($"{AdOverlay.RootName}/{RewardedVideoView.ObjectName}")?.ActiveInHierarchy == true;
-
-    public string VideoPath(string child) => $"{AdOverlay.RootName}/{RewardedVideoView.ObjectName}/Player/{child}";
+        Driver.World.FindObject(ScenePaths.Ads.Video)?.ActiveInHierarchy == true;
 
     public int GameButtonClicks { get; private set; }
 

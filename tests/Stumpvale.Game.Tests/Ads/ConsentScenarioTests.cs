@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -8,9 +9,9 @@ namespace Stumpvale.Game.Tests.Ads;
 [Collection(GameCollection.Name)]
 public sealed class ConsentScenarioTests : IDisposable
 {
-    private const string Consent = "Canvas/Consent";
-    private const string Buttons = Consent + "/Card";
-    private const string BannerPath = AdOverlay.RootName + "/" + HouseBannerView.ObjectName;
+    private const string Consent = ScenePaths.Consent.Path;
+    private const string Buttons = ScenePaths.Consent.Card;
+    private const string BannerPath = ScenePaths.Ads.Banner;
 
     private static readonly GameSettings Settings = new() { PrivacyPolicyUrl = "https://stumpvale.example/privacy-scenario" };
 
@@ -19,9 +20,9 @@ public sealed class ConsentScenarioTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Theory]
-    [InlineData("YesButton", true)]
-    [InlineData("NoButton", false)]
-    public void OnAFirstRunTheQuestionSlidesInWithNoBannerUntilAnAnswerIsRecorded(string button, bool accepted)
+    [InlineData(ScenePaths.Names.ConsentYes, true)]
+    [InlineData(ScenePaths.Names.ConsentNo, false)]
+    public void On_a_first_run_the_question_slides_in_with_no_banner_until_an_answer_is_recorded(string button, bool accepted)
     {
         var panel = _driver.Object(Consent);
         Assert.True(panel.ActiveInHierarchy);
@@ -34,22 +35,22 @@ public sealed class ConsentScenarioTests : IDisposable
         Assert.False(Ads.IsInitialized);
         Assert.Null(StoredAnswer());
 
-        _driver.Click($"{Buttons}/{button}");
+        _driver.Click(ScenePaths.Child(Buttons, button));
 
         Assert.False(panel.ActiveSelf);
         Assert.Equal(Vector2.Zero, panel.Rect.LocalPosition);
         Assert.True(IsBannerDrawn());
         Assert.Equal(accepted, StoredAnswer());
-        Assert.True(_driver.TryClick(_driver.Component<Button>("Canvas/MainMenu/Test"), out var reason), reason);
+        Assert.True(_driver.TryClick(_driver.Component<Button>(ScenePaths.MainMenu.Test), out var reason), reason);
     }
 
     [Theory]
-    [InlineData("YesButton", true)]
-    [InlineData("NoButton", false)]
-    public void ASecondRunAsksNothingAndShowsTheBanner(string button, bool accepted)
+    [InlineData(ScenePaths.Names.ConsentYes, true)]
+    [InlineData(ScenePaths.Names.ConsentNo, false)]
+    public void A_second_run_asks_nothing_and_shows_the_banner(string button, bool accepted)
     {
         _driver.StepSeconds(0.5f);
-        _driver.Click($"{Buttons}/{button}");
+        _driver.Click(ScenePaths.Child(Buttons, button));
 
         RestartToFirstFrame();
 
@@ -62,11 +63,11 @@ public sealed class ConsentScenarioTests : IDisposable
     }
 
     [Fact]
-    public void ThePrivacyLinkOpensThePolicyAndTheQuestionStays()
+    public void The_privacy_link_opens_the_policy_and_the_question_stays()
     {
         _driver.StepSeconds(0.5f);
 
-        _driver.Click($"{Buttons}/PrivacyButton");
+        _driver.Click(ScenePaths.Consent.Privacy);
 
         Assert.Equal([Settings.PrivacyPolicyUrl], _driver.Shell.OpenedUrls);
         Assert.True(_driver.Object(Consent).ActiveInHierarchy);
@@ -74,12 +75,12 @@ public sealed class ConsentScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AnAnswerWhileTheAdManagerIsInactiveRecordsNothingAndTheQuestionStays()
+    public void An_answer_while_the_ad_manager_is_inactive_records_nothing_and_the_question_stays()
     {
         _driver.StepSeconds(0.5f);
         _driver.Object("AdManager").SetActive(false);
 
-        _driver.Click($"{Buttons}/YesButton");
+        _driver.Click(ScenePaths.Consent.Yes);
 
         Assert.True(_driver.Object(Consent).ActiveInHierarchy);
         Assert.Null(StoredAnswer());

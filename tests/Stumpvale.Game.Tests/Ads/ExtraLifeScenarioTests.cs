@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
-using Stumpvale.Game.Tests.Screens;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -8,17 +9,16 @@ namespace Stumpvale.Game.Tests.Ads;
 [Collection(GameCollection.Name)]
 public sealed class ExtraLifeScenarioTests : IDisposable
 {
-    private const string Content = Navigator.Quiz + "/WorldData";
-    private const string VideoPath = AdOverlay.RootName + "/" + RewardedVideoView.ObjectName;
+    private const string Content = ScenePaths.Quiz.WorldData;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     private GameDriver Driver => _game.Driver;
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AVideoWatchedToTheEndGivesALifeAndTimeRunsAgain()
+    public void A_video_watched_to_the_end_gives_a_life_and_time_runs_again()
     {
         var secondsBefore = StartVideo();
 
@@ -35,12 +35,12 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AVideoClosedEarlyGivesNoLifeAndTimeRunsAgain()
+    public void A_video_closed_early_gives_no_life_and_time_runs_again()
     {
         var secondsBefore = StartVideo();
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 2f);
 
-        Driver.Click($"{VideoPath}/Player/CloseButton");
+        Driver.Click(ScenePaths.Ads.VideoClose);
 
         Assert.False(IsVideoShown());
         Assert.Equal(1f, _game.TimeScale);
@@ -52,12 +52,12 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     /// <summary>Plays Test level 1, waits for the extra-life button and presses it; returns the seconds shown then.</summary>
     private string StartVideo()
     {
-        _game.PlayLevel("Test", 1);
-        var extraLife = Driver.Object($"{Content}/ExtraLife");
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        var extraLife = Driver.Object(ScenePaths.Child(Content, ScenePaths.Names.ExtraLife));
         Assert.True(Driver.StepUntil(() => extraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
         Assert.Equal(Hearts(red: 1), HeartSprites());
 
-        Driver.Click($"{Content}/ExtraLife");
+        Driver.Click(ScenePaths.Child(Content, ScenePaths.Names.ExtraLife));
 
         Assert.True(IsVideoShown());
         Assert.Equal(0f, _game.TimeScale);
@@ -70,9 +70,9 @@ public sealed class ExtraLifeScenarioTests : IDisposable
         Assert.True(int.Parse(_game.SecondsShown()) < int.Parse(secondsBefore), "the countdown stood still after the video");
     }
 
-    private bool IsVideoShown() => Driver.World.FindObject(VideoPath)?.ActiveInHierarchy == true;
+    private bool IsVideoShown() => Driver.World.FindObject(ScenePaths.Ads.Video)?.ActiveInHierarchy == true;
 
-    private string?[] HeartSprites() => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf($"{Content}/Heart{i}")?.Name)];
+    private string?[] HeartSprites() => [.. Enumerable.Range(1, 3).Select(i => Driver.SpriteOf(ScenePaths.Quiz.Heart(Content, i))?.Name)];
 
     private static string[] Hearts(int red) => [.. Enumerable.Range(0, 3).Select(i => i < red ? "heart-red" : "heart-grey")];
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -16,7 +17,7 @@ public sealed class LocalAdServiceTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnAnswerOutlivesARestartAndALaterAnswerReplacesIt(bool accepted)
+    public void An_answer_outlives_a_restart_and_a_later_answer_replaces_it(bool accepted)
     {
         Assert.False(_host.Ads.IsConsentRecorded);
 
@@ -34,11 +35,11 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheBannerIsDrawnAtTheTopAboveTheGameOnlyOnceTheServiceIsInitialized()
+    public void The_banner_is_drawn_at_the_top_above_the_game_only_once_the_service_is_initialized()
     {
         _host.Ads.ShowBanner(BannerPosition.Top, BannerSize.Standard);
         Driver.StepFrames();
-        Assert.Null(World.FindObject(AdOverlay.RootName));
+        Assert.Null(World.FindObject(ScenePaths.Ads.Root));
 
         _host.Ads.Initialize();
         Driver.StepFrames();
@@ -59,7 +60,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void ClickingTheBannerOpensTheStorePage()
+    public void Clicking_the_banner_opens_the_store_page()
     {
         _host.Ads.Initialize();
         _host.Ads.ShowBanner(BannerPosition.Top, BannerSize.Standard);
@@ -70,7 +71,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void AVideoBecomesAvailableAFewSecondsAfterInitializationWhileGameTimeStandsStill()
+    public void A_video_becomes_available_a_few_seconds_after_initialization_while_game_time_stands_still()
     {
         World.Time.TimeScale = 0f;
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds + 1f);
@@ -85,7 +86,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void AVideoWatchedToTheEndCompletesOnTheMainThreadAfterItsCountdown()
+    public void A_video_watched_to_the_end_completes_on_the_main_thread_after_its_countdown()
     {
         ReadyVideo();
         var outcome = new VideoOutcome();
@@ -97,11 +98,11 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.Empty(outcome.Results);
         Assert.True(_host.IsDrawn(_host.Video));
         Assert.False(_host.Ads.IsRewardedVideoAvailable);
-        Assert.Equal("Reward in 15 s", Driver.TextOf(_host.VideoPath("Countdown")));
+        Assert.Equal("Reward in 15 s", Driver.TextOf(ScenePaths.Ads.VideoCountdown));
 
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 1.5f);
         Assert.Empty(outcome.Results);
-        Assert.Equal("Reward in 2 s", Driver.TextOf(_host.VideoPath("Countdown")));
+        Assert.Equal("Reward in 2 s", Driver.TextOf(ScenePaths.Ads.VideoCountdown));
 
         Assert.True(Driver.StepUntil(() => outcome.Results.Count > 0, 2f));
         Assert.Equal([true], outcome.Results);
@@ -112,12 +113,12 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheVideoShowsADeliveryInMotion()
+    public void The_video_shows_a_delivery_in_motion()
     {
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
-        var ball = Driver.Object(_host.VideoPath("Screen/Ball")).Rect;
-        var caption = Driver.Object(_host.VideoPath("Screen/Caption"));
+        var ball = Driver.Object(ScenePaths.Ads.VideoBall).Rect;
+        var caption = Driver.Object(ScenePaths.Ads.VideoCaption);
         var positions = new HashSet<Vector2>();
         var captionShown = false;
 
@@ -133,14 +134,14 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void ClosingTheVideoEarlyReportsItNotCompletedOnceAndHidesTheOverlay()
+    public void Closing_the_video_early_reports_it_not_completed_once_and_hides_the_overlay()
     {
         ReadyVideo();
         var outcome = new VideoOutcome();
         _host.Ads.ShowRewardedVideo(outcome.Callback(World));
         Driver.StepSeconds(5f);
 
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(ScenePaths.Ads.VideoClose);
 
         Assert.Equal([false], outcome.Results);
         Assert.Equal(Environment.CurrentManagedThreadId, outcome.ThreadId);
@@ -151,7 +152,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void ASecondRequestWhileAVideoPlaysIsRefusedAtOnceAndTheFirstPlaysOn()
+    public void A_second_request_while_a_video_plays_is_refused_at_once_and_the_first_plays_on()
     {
         ReadyVideo();
         var first = new VideoOutcome();
@@ -171,7 +172,7 @@ public sealed class LocalAdServiceTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARequestBeforeAVideoIsLoadedIsRefusedAtOnce(bool initialized)
+    public void A_request_before_a_video_is_loaded_is_refused_at_once(bool initialized)
     {
         if (initialized) _host.Ads.Initialize();
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds / 2f);
@@ -184,12 +185,12 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void AfterAVideoTheNextOneLoadsAFewSecondsLater()
+    public void After_a_video_the_next_one_loads_a_few_seconds_later()
     {
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
         Driver.StepFrames();
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(ScenePaths.Ads.VideoClose);
 
         Assert.False(_host.Ads.IsRewardedVideoAvailable);
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds - 0.2f);
@@ -204,7 +205,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void WhileAVideoPlaysTheGameBeneathCannotBeClicked()
+    public void While_a_video_plays_the_game_beneath_cannot_be_clicked()
     {
         ReadyVideo();
         var gameButton = Driver.Component<Button>(AdHost.GameButtonPath);
@@ -214,7 +215,7 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.False(Driver.TryClick(gameButton, out var reason));
         Assert.Contains("covered", reason);
 
-        Driver.Click(_host.VideoPath("CloseButton"));
+        Driver.Click(ScenePaths.Ads.VideoClose);
         Driver.Click(gameButton);
         Assert.Equal(1, _host.GameButtonClicks);
     }

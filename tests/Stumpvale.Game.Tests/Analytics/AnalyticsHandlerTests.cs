@@ -4,12 +4,13 @@ using Stumpvale.Game.Platform;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
-/// <summary>The handler on a scene of its own, over a service whose dependency check the test completes.</summary>
+/// <summary>The handler on a scene of its own, over a service whose dependency check the test completes and whose worker it runs.</summary>
 public sealed class AnalyticsHandlerTests : IDisposable
 {
     private const string SceneName = "AnalyticsHandlerScene";
 
     private readonly RecordingAnalyticsService _service = new();
+    private readonly ManualScheduler _worker = new();
     private readonly GameDriver _driver;
 
     public AnalyticsHandlerTests()
@@ -17,6 +18,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
         _driver = GameDriver.Start(world =>
         {
             world.Services.Register<IAnalyticsService>(_service);
+            world.Services.Register(new AnalyticsScheduler(_worker));
             world.Scenes.Register(SceneName, scene => scene.CreateObject("AnalyticsHandler").AddComponent<AnalyticsHandler>());
         }, SceneName);
     }
@@ -26,7 +28,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void TheCheckStartsBeforeTheFirstFrameAndItsContinuationConfiguresTheServiceOffTheMainThread()
+    public void The_check_starts_before_the_first_frame_and_its_continuation_configures_the_service_off_the_main_thread()
     {
         Assert.Same(Handler, AnalyticsHandler.Instance);
         Assert.Equal(0, _service.CheckRequests);
@@ -36,8 +38,10 @@ public sealed class AnalyticsHandlerTests : IDisposable
 
         // Completed from the main thread, between frames: the continuation must still not come back to it.
         _service.Check.SetResult(DependencyStatus.Available);
+        Assert.Empty(_service.Calls);
 
-        Assert.True(SpinWait.SpinUntil(() => _service.Calls.Count == 2, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.Equal(2, _service.Calls.Count);
         Assert.Equal(["collection True", "timeout 00:30:00"], _service.Calls);
         Assert.NotEqual(Environment.CurrentManagedThreadId, _service.SettingsThreadId);
         Assert.Equal(DependencyStatus.Available, StatusOf(Handler));
@@ -49,19 +53,20 @@ public sealed class AnalyticsHandlerTests : IDisposable
     [InlineData(DependencyStatus.UnavailableDisabled)]
     [InlineData(DependencyStatus.UnavailableMissing)]
     [InlineData(DependencyStatus.UnavailableUpdaterequired)]
-    public void AnyOtherStatusIsStoredAndConfiguresNothing(DependencyStatus status)
+    public void Any_other_status_is_stored_and_configures_nothing(DependencyStatus status)
     {
         _driver.StepFrames();
 
         _service.Check.SetResult(status);
 
-        Assert.True(SpinWait.SpinUntil(() => StatusOf(Handler) == status, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.Equal(status, StatusOf(Handler));
         _driver.StepFrames();
         Assert.Empty(_service.Calls);
     }
 
     [Fact]
-    public void WhileTheCheckNeverCompletesNothingIsConfiguredAndEventsStillReachTheService()
+    public void While_the_check_never_completes_nothing_is_configured_and_events_still_reach_the_service()
     {
         _driver.StepSeconds(1f);
 
@@ -82,14 +87,15 @@ public sealed class AnalyticsHandlerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(LoggingOperations))]
-    public void EachLoggingOperationSendsItsFixedValuesEveryTimeReadyOrNot(string operation, string expected)
+    public void Each_logging_operation_sends_its_fixed_values_every_time_ready_or_not(string operation, string expected)
     {
         var log = typeof(AnalyticsHandler).GetMethod(operation)!;
         _driver.StepFrames();
 
         log.Invoke(Handler, null);
         _service.Check.SetResult(DependencyStatus.Available);
-        Assert.True(SpinWait.SpinUntil(() => _service.Calls.Count == 3, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.Equal(3, _service.Calls.Count);
         log.Invoke(Handler, null);
 
         Assert.Equal([expected, "collection True", "timeout 00:30:00", expected], _service.Calls);

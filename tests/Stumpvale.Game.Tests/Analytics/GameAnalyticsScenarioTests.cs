@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
-using Stumpvale.Game.Tests.Screens;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
@@ -9,7 +10,14 @@ namespace Stumpvale.Game.Tests.Analytics;
 public sealed class GameAnalyticsScenarioTests : IDisposable
 {
     private readonly DateTimeOffset _started = DateTimeOffset.UtcNow;
-    private readonly Navigator _game = Navigator.Start(new GameSettings { StoreUrl = "https://store.example/stumpvale" });
+    private readonly ManualScheduler _worker = new();
+    private readonly TestPlayer _game;
+
+    public GameAnalyticsScenarioTests() => _game = TestPlayer.Start(new PlayerSetup
+    {
+        Settings = new GameSettings { StoreUrl = "https://store.example/stumpvale" },
+        Services = world => world.Services.Register(new AnalyticsScheduler(_worker)),
+    });
 
     private GameDriver Driver => _game.Driver;
     private LocalAnalyticsService Service => (LocalAnalyticsService)Driver.World.Services.Require<IAnalyticsService>();
@@ -18,22 +26,25 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void StartingTheGameSwitchesCollectionOnWithAThirtyMinuteSession()
+    public void Starting_the_game_switches_collection_on_with_a_thirty_minute_session()
     {
-        Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
+        Assert.False(Service.IsCollectionEnabled);
+        _worker.RunAll();
+        Assert.True(Service.IsCollectionEnabled);
         Assert.Equal(TimeSpan.FromMinutes(30), Service.SessionTimeout);
     }
 
     [Fact]
-    public void MenuClicksAreQueuedInOrderWithTheirTimes()
+    public void Menu_clicks_are_queued_in_order_with_their_times()
     {
-        Assert.True(SpinWait.SpinUntil(() => Service.IsCollectionEnabled, TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.True(Service.IsCollectionEnabled);
 
-        _game.ClickAndSettle($"{Navigator.MainMenu}/Test");
-        _game.ClickAndSettle($"{Navigator.LevelSelect}/Back");
-        _game.ClickAndSettle($"{Navigator.MainMenu}/ODI");
-        _game.ClickAndSettle($"{Navigator.LevelSelect}/Back");
-        _game.ClickAndSettle($"{Navigator.MainMenu}/RateUs");
+        _game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
+        _game.ClickAndSettle(ScenePaths.MainMenu.ODI);
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
+        _game.ClickAndSettle(ScenePaths.MainMenu.RateUs);
 
         var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();
         Assert.Equal(["TestMenuClicked", "OneDayMenuClicked", "RateUsClicked"], queued.Select(e => e.Name));
@@ -44,12 +55,12 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AWonLevelQueuesItsBankAndLevelIndexAndThePlayerCanPrintIt()
+    public void A_won_level_queues_its_bank_and_level_index_and_the_player_can_print_it()
     {
         Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, 3);
 
-        _game.PlayLevel("ODI", 4);
-        Assert.True(_game.WinRound());
+        _game.PlayLevel(ScenePaths.Names.ODI, 4);
+        Assert.True(_game.WinLevel());
 
         var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();
         Assert.Equal(["OneDayMenuClicked", "odi.json 3"], queued.Select(e => e.Name));

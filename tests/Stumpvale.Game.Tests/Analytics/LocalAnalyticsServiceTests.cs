@@ -10,44 +10,56 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     private readonly TempDatabase _database = new();
     private readonly ManualClock _clock = new(Start);
+    private readonly ManualScheduler _worker = new();
     private readonly LocalAnalyticsService _service;
 
-    public LocalAnalyticsServiceTests() => _service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, _clock);
+    public LocalAnalyticsServiceTests() => _service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, _clock, worker: new AnalyticsScheduler(_worker));
 
     private IReadOnlyList<QueuedAnalyticsEvent> Queue => new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _service.Dispose();
+        _database.Dispose();
+    }
 
     [Fact]
-    public async Task TheDependencyCheckCompletesOnAWorkerThreadWithTheQueueReady()
+    public async Task The_dependency_check_completes_on_a_worker_thread_with_the_queue_ready()
     {
         var caller = Environment.CurrentManagedThreadId;
         var check = _service.CheckAndFixDependenciesAsync();
         var completedOn = check.ContinueWith(_ => Environment.CurrentManagedThreadId, TaskContinuationOptions.ExecuteSynchronously);
+        Assert.False(check.IsCompleted);
 
-        Assert.Equal(DependencyStatus.Available, await check.WaitAsync(TimeSpan.FromSeconds(5)));
+        _worker.RunAll();
+        Assert.True(check.IsCompleted);
+        Assert.Equal(DependencyStatus.Available, await check);
         Assert.NotEqual(caller, await completedOn);
         Assert.Empty(Queue);
         Assert.True(File.Exists(_database.DatabasePath));
     }
 
     [Fact]
-    public async Task AfterTheServiceEndedALateCheckAndLateEventsLeaveTheDatabaseAlone()
+    public async Task After_the_service_ended_a_late_check_and_late_events_leave_the_database_alone()
     {
         _service.Dispose();
 
-        Assert.Equal(DependencyStatus.UnavailableOther, await _service.CheckAndFixDependenciesAsync().WaitAsync(TimeSpan.FromSeconds(5)));
+        var check = _service.CheckAndFixDependenciesAsync();
+        _worker.RunAll();
+        Assert.Equal(DependencyStatus.UnavailableOther, await check);
         _service.LogEvent("after the end");
 
         Assert.False(File.Exists(_database.DatabasePath));
     }
 
     [Fact]
-    public async Task ADatabaseThatCannotBeOpenedMakesTheServiceUnavailableAndLoggingHarmless()
+    public async Task A_database_that_cannot_be_opened_makes_the_service_unavailable_and_logging_harmless()
     {
-        var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock);
+        var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock, worker: new AnalyticsScheduler(_worker));
 
-        Assert.Equal(DependencyStatus.UnavailableOther, await unusable.CheckAndFixDependenciesAsync());
+        var check = unusable.CheckAndFixDependenciesAsync();
+        _worker.RunAll();
+        Assert.Equal(DependencyStatus.UnavailableOther, await check);
         unusable.LogEvent("PictureMenuClicked");
 
         Assert.Equal(2, _database.Log.Entries.Count(entry => entry.Level == LogLevel.Warning));
@@ -69,7 +81,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void EveryEventIsQueuedWithItsParametersInOrderAndAUtcTimestamp(Action<IAnalyticsService> log, string name, string parameters)
+    public void Every_event_is_queued_with_its_parameters_in_order_and_a_utc_timestamp(Action<IAnalyticsService> log, string name, string parameters)
     {
         _clock.Advance(TimeSpan.FromMilliseconds(1234));
 
@@ -83,7 +95,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void EventsLoggedWhileCollectionIsOffAreQueuedAndMarkedNotCollected()
+    public void Events_logged_while_collection_is_off_are_queued_and_marked_not_collected()
     {
         _service.LogEvent("before");
         _service.SetAnalyticsCollectionEnabled(true);
@@ -95,7 +107,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void ANewSessionStartsOnlyAfterMoreIdleTimeThanTheTimeout()
+    public void A_new_session_starts_only_after_more_idle_time_than_the_timeout()
     {
         _service.SetSessionTimeoutDuration(TimeSpan.FromMinutes(30));
         _service.LogEvent("first");
@@ -114,7 +126,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task EventsLoggedFromManyThreadsAtOnceAreAllQueued()
+    public async Task Events_logged_from_many_threads_at_once_are_all_queued()
     {
         const int Threads = 8;
         const int EventsEach = 60;
@@ -131,7 +143,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
             }
         }, TaskCreationOptions.LongRunning)).ToArray();
         go.Set();
-        await Task.WhenAll(writers).WaitAsync(TimeSpan.FromSeconds(60));
+        await Task.WhenAll(writers);
 
         var names = Queue.Select(e => e.Name).ToHashSet();
         Assert.Equal(Threads * EventsEach, names.Count);
@@ -139,7 +151,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void AQueueTableThatWasLostIsMadeAgainForTheNextEvent()
+    public void A_queue_table_that_was_lost_is_made_again_for_the_next_event()
     {
         _service.LogEvent("kept");
         using (var connection = new SqliteConnection($"Data Source={_database.DatabasePath};Pooling=False"))

@@ -56,7 +56,7 @@ internal static class ShippedContent
         return questions;
     }
 
-    private static IReadOnlyList<RosterEntry> ReadRoster()
+    private static List<RosterEntry> ReadRoster()
     {
         using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "cards", "roster.json")));
         return json.RootElement.GetProperty("players").EnumerateArray().Select(player => new RosterEntry(

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Content;
 
@@ -92,13 +93,13 @@ public sealed class ShippedContentTests
     {
         using var driver = TestGame.StartOnMainScreen();
         driver.StepSeconds(1f);
-        if (driver.Object("Canvas/Consent").ActiveInHierarchy) driver.Click("Canvas/Consent/Card/YesButton");
-        foreach (var category in new[] { "Picture", "Name", "Test", "ODI", "T20" })
+        if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) driver.Click(ScenePaths.Consent.Yes);
+        foreach (var category in new[] { ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20 })
         {
             driver.StepSeconds(0.5f);
-            driver.Click($"Canvas/MainMenu/{category}");
+            driver.Click(ScenePaths.MainMenu.Category(category));
             driver.StepSeconds(0.5f);
-            driver.Click("Canvas/LevelSelect/Back");
+            driver.Click(ScenePaths.LevelSelect.Back);
         }
         driver.StepSeconds(0.5f);
 

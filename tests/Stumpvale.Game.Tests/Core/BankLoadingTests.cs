@@ -1,4 +1,5 @@
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Core;
 
@@ -14,31 +15,31 @@ public sealed class BankLoadingTests
     {
         (string, string)[] banks = text is null ? [("test.json", BankFixture.OneRound)] : [("test.json", BankFixture.OneRound), (bankFile, text)];
         using var fixture = new BankFixture(banks);
-        using var game = new QuizScenario(resourceFolder: fixture.Folder);
-        var menuButton = bankFile == "odi.json" ? QuizScenario.Odi : QuizScenario.T20;
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { ResourceFolder = fixture.Folder });
+        var menuButton = bankFile == "odi.json" ? ScenePaths.Names.ODI : ScenePaths.Names.T20;
 
-        game.Play(menuButton, 1);
+        game.PlayLevel(menuButton, 1);
 
         Assert.Equal(bankFile, game.Data.m_JsonFileName);
         Assert.True(game.WarningLogged($"'QuestionBank/{bankFile[..^5]}'"));
         Assert.Equal("Kept Round", game.RoundName);
         Assert.Equal("Kept question", game.Question);
         game.AnswerRightAndWait();
-        Assert.Equal(1, game.Events.Count("TimestoActiveWinPanel"));
+        Assert.Equal(1, game.RoundEvents.Count(nameof(RoundsController.TimestoActiveWinPanel)));
         Assert.Empty(game.Failures);
     }
 
     [Fact]
     public void Choosing_the_same_category_again_loads_its_bank_anew()
     {
-        using var game = new QuizScenario();
-        game.Choose(QuizScenario.Test);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.ChooseCategory(ScenePaths.Names.Test);
         var first = game.Data.CurrentRoundData();
-        game.Driver.StepUntil(() => game.Driver.Object("Canvas/LevelSelect/Back").ActiveSelf, 2f);
-        game.Driver.Click("Canvas/LevelSelect/Back");
+        game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.LevelSelect.Back).ActiveSelf, 2f);
+        game.Driver.Click(ScenePaths.LevelSelect.Back);
         game.Driver.StepSeconds(1f);
 
-        game.Choose(QuizScenario.Test);
+        game.ChooseCategory(ScenePaths.Names.Test);
 
         var second = game.Data.CurrentRoundData();
         Assert.NotSame(first, second);

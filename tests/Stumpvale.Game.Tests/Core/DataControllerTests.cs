@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Core;
@@ -16,7 +18,7 @@ public sealed class DataControllerTests
 
         driver.StepFrames(23);
         Assert.Equal("Loading", driver.World.Scenes.CurrentScene);
-        Assert.Equal("Loading…", driver.TextOf("LoadingCanvas/Loading"));
+        Assert.Equal("Loading…", driver.TextOf(ScenePaths.Loading.Text));
         driver.StepFrames();
 
         Assert.Equal(TestGame.MainScreen, driver.World.Scenes.CurrentScene);
@@ -50,7 +52,7 @@ public sealed class DataControllerTests
         void Record(string prefix) => asked.Add((prefix, DataController.Instance!.m_JsonFileName, DataController.Instance.CurrentRoundData()?.roundName));
         DataController.OnQuizScoreLoad += Record;
 
-        driver.Click("Canvas/MainMenu/T20");
+        driver.Click(ScenePaths.MainMenu.T20);
 
         Assert.NotEmpty(asked);
         Assert.Equal(("t20Lvl", "t20.json", firstT20Round), asked[0]);
@@ -60,16 +62,16 @@ public sealed class DataControllerTests
     [Fact]
     public void Winning_a_level_reports_its_title_and_keeps_its_index_until_the_next_level_opens_last()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Odi, 3);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.ODI, 3);
 
         game.AnswerRightAndWait();
 
         Assert.Equal(
-            ["TimestoActiveWinPanel", "OnLoadingData(2, PRO, LEVEL 3)", "OnWinPanel", "OnLevelProgress(30)", "OnCheckLives(30)", "OnNextQuizDataLoading"],
-            game.Events.Names);
-        Assert.All(game.Events.Raised.SkipLast(1), e => Assert.Equal(2, e.LevelIndex));
-        Assert.Equal(3, game.Events.Raised[^1].LevelIndex);
+            [nameof(RoundsController.TimestoActiveWinPanel), $"{nameof(DataController.OnLoadingData)}(2, PRO, LEVEL 3)", nameof(RoundsController.OnWinPanel), $"{nameof(RoundsController.OnLevelProgress)}(30)", $"{nameof(RoundsController.OnCheckLives)}(30)", nameof(RoundsController.OnNextQuizDataLoading)],
+            game.RoundEvents.Names);
+        Assert.All(game.RoundEvents.Raised.SkipLast(1), e => Assert.Equal(2, e.LevelIndex));
+        Assert.Equal(3, game.RoundEvents.Raised[^1].LevelIndex);
     }
 
     // ODI level 3 is won: with "OdRoundUp" at 2 it is a first win, at 3 or more a repeat.
@@ -79,9 +81,9 @@ public sealed class DataControllerTests
     [InlineData(6, 6, 2)]
     public void A_win_opens_the_next_level_only_the_first_time(int roundUpBefore, int roundUpAfter, int levelIndexAfter)
     {
-        using var game = new QuizScenario();
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
         game.Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, roundUpBefore);
-        game.Choose(QuizScenario.Odi);
+        game.ChooseCategory(ScenePaths.Names.ODI);
         game.StartLevel(3);
 
         game.AnswerRightAndWait();
@@ -93,12 +95,12 @@ public sealed class DataControllerTests
     [Fact]
     public void A_first_win_of_the_first_test_level_on_a_fresh_store_writes_1_and_a_restart_plays_level_2()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
 
         game.AnswerRightAndWait();
         game.Driver.StepSeconds(1f);
-        game.Restart("Win");
+        game.Restart(ScenePaths.Names.Win);
 
         Assert.Equal(1, game.Driver.Preference(ProgressKeys.TstRoundUp));
         Assert.Equal("Three of a Kind", game.RoundName);
@@ -106,42 +108,42 @@ public sealed class DataControllerTests
     }
 
     [Theory]
-    [InlineData(7, new[] { "OnLoadingData(6, MENTOR, LEVEL 7)" })]
-    [InlineData(8, new[] { "OnLoadingData(7, SELECTOR, LEVEL 8)", "OnEndRound" })]
+    [InlineData(7, new[] { $"{nameof(DataController.OnLoadingData)}(6, MENTOR, LEVEL 7)" })]
+    [InlineData(8, new[] { $"{nameof(DataController.OnLoadingData)}(7, SELECTOR, LEVEL 8)", nameof(DataController.OnEndRound) })]
     public void The_last_level_also_announces_the_end_of_the_levels(int level, string[] announced)
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, level);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, level);
 
         game.AnswerRightAndWait();
 
-        Assert.Equal(announced, game.Events.Names.Where(n => n.StartsWith("OnLoadingData", StringComparison.Ordinal) || n == "OnEndRound"));
+        Assert.Equal(announced, game.RoundEvents.Names.Where(n => n.StartsWith(nameof(DataController.OnLoadingData), StringComparison.Ordinal) || n == nameof(DataController.OnEndRound)));
     }
 
     [Fact]
     public void After_the_first_win_of_level_8_the_index_is_8_and_the_first_round_is_played_without_a_title()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 8);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 8);
         game.AnswerRightAndWait();
         Assert.Equal(8, game.Data.m_RoundIndex);
         Assert.Equal("One Ball", game.Data.CurrentRoundData()?.roundName);
         game.Driver.StepSeconds(1f);
-        game.Events.Raised.Clear();
+        game.RoundEvents.Raised.Clear();
 
-        game.Restart("Win");
+        game.Restart(ScenePaths.Names.Win);
         Assert.Equal("One Ball", game.RoundName);
         game.AnswerRightAndWait();
 
-        Assert.DoesNotContain(game.Events.Names, n => n.StartsWith("OnLoadingData", StringComparison.Ordinal));
-        Assert.Contains("TimestoActiveWinPanel", game.Events.Names);
+        Assert.DoesNotContain(game.RoundEvents.Names, n => n.StartsWith(nameof(DataController.OnLoadingData), StringComparison.Ordinal));
+        Assert.Contains(nameof(RoundsController.TimestoActiveWinPanel), game.RoundEvents.Names);
     }
 
     [Fact]
     public void Only_the_picture_quiz_logs_its_round_up_steps()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Picture, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
 
         game.AnswerRightAndWait();
 
@@ -153,9 +155,9 @@ public sealed class DataControllerTests
     [Fact]
     public void The_level_button_sets_the_level_index_and_the_category_keeps_it()
     {
-        using var game = new QuizScenario();
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
         game.Driver.World.Preferences.SetInt(ProgressKeys.TstRoundUp, 7);
-        game.Choose(QuizScenario.Test);
+        game.ChooseCategory(ScenePaths.Names.Test);
         Assert.Equal(0, game.Data.m_RoundIndex);
 
         game.StartLevel(5);

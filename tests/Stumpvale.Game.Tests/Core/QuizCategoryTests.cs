@@ -29,6 +29,34 @@ public sealed class QuizCategoryTests
     }
 
     [Theory]
+    [MemberData(nameof(Categories))]
+    public void Each_category_keeps_its_level_scores_in_its_own_eight_fields_in_level_order(
+        string bankFile, string mode, string levelPrefix, string roundUpKey, string roundUpField)
+    {
+        var category = QuizCategory.FromBankFile(bankFile)!;
+        Assert.Same(category, QuizCategory.FromMode(mode));
+        Assert.Equal(roundUpKey, category.RoundUpKey);
+
+        for (var levelIndex = 0; levelIndex < 8; levelIndex++)
+        {
+            var progress = new PlayerProgress();
+            category.LevelScoreFieldOf(progress, levelIndex) = 70 + levelIndex;
+            category.RoundUpField(progress) = 3;
+
+            var set = typeof(PlayerProgress).GetFields().Where(f => (int)f.GetValue(progress)! != 0).ToDictionary(f => f.Name, f => (int)f.GetValue(progress)!);
+            Assert.Equal(new Dictionary<string, int> { [levelPrefix + (levelIndex + 1)] = 70 + levelIndex, [roundUpField] = 3 }, set);
+        }
+    }
+
+    [Theory]
+    [InlineData("Guess")]
+    [InlineData("guessit.json")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_mode_that_is_not_exactly_one_of_the_five_modes_no_category(string? mode) =>
+        Assert.Null(QuizCategory.FromMode(mode));
+
+    [Theory]
     [InlineData("Test.json")]
     [InlineData("test")]
     [InlineData(" test.json")]

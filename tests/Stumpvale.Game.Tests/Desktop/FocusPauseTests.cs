@@ -1,5 +1,6 @@
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -7,23 +8,23 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class FocusPauseTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Losing_the_focus_during_a_question_pauses_the_level_and_time_stops_until_continue()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.StepSeconds(2f);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.LoseFocus();
         _game.Settle();
 
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
-        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.Events.Names);
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names);
         var seconds = _game.SecondsShown();
 
         _game.Driver.StepSeconds(4f);
@@ -31,10 +32,10 @@ public sealed class FocusPauseTests : IDisposable
         _game.Driver.StepSeconds(4f);
 
         Assert.Equal(seconds, _game.SecondsShown());
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
 
-        _game.ClickAndSettle($"{PauseButtons}/Continue");
+        _game.ClickAndSettle(ScenePaths.Pause.Continue);
         _game.Driver.StepSeconds(2f);
         Assert.NotEqual(seconds, _game.SecondsShown());
     }
@@ -42,17 +43,17 @@ public sealed class FocusPauseTests : IDisposable
     [Fact]
     public void Losing_the_focus_again_while_paused_opens_nothing_more()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.LoseFocus();
         _game.Settle();
         _game.Driver.RegainFocus();
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.LoseFocus();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.True(_game.IsShown(Pause));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
     }
 
     [Fact]
@@ -63,26 +64,26 @@ public sealed class FocusPauseTests : IDisposable
         _game.Driver.RegainFocus();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.True(_game.IsShown(MainMenu));
-        Assert.False(_game.IsActive(Quit));
-        Assert.False(_game.IsActive(Pause));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
     }
 
     [Fact]
     public void Losing_the_focus_on_a_result_panel_changes_nothing()
     {
-        _game.PlayLevel("Test", 1);
-        Assert.True(_game.WinRound());
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        Assert.True(_game.WinLevel());
         _game.Settle();
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
         _game.Driver.LoseFocus();
         _game.Settle();
 
-        Assert.Empty(_game.Events.Names);
-        Assert.True(_game.IsShown(Win));
-        Assert.False(_game.IsActive(Pause));
+        Assert.Empty(_game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Win.Path));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
     }
 }

@@ -1,5 +1,5 @@
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -7,7 +7,7 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class LinkNoticeTests : IDisposable
 {
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -16,20 +16,20 @@ public sealed class LinkNoticeTests : IDisposable
     {
         _game.Driver.Shell.OpeningFails = true;
 
-        _game.Click($"{MainMenu}/RateUs");
+        _game.Click(ScenePaths.MainMenu.RateUs);
         _game.Driver.StepFrames();
 
         var url = new GameSettings().StoreUrl;
         Assert.Equal(Stumpvale.Scripts.UIScripts.LinkNotice.MessageFor(url), _game.Driver.World.Services.Require<Stumpvale.Scripts.UIScripts.Notices>().Current);
-        Assert.Contains(url, _game.Driver.TextOf(Stumpvale.Scripts.UIScripts.Notices.TextPath));
-        Assert.True(_game.Driver.Object(Stumpvale.Scripts.UIScripts.Notices.ToastPath).ActiveInHierarchy);
+        Assert.Contains(url, _game.Driver.TextOf(ScenePaths.Notice.Text));
+        Assert.True(_game.Driver.Object(ScenePaths.Notice.Toast).ActiveInHierarchy);
         Assert.Equal(url, _game.Driver.Shell.Clipboard);
     }
 
     [Fact]
     public void An_address_that_opens_tells_nothing_and_copies_nothing()
     {
-        _game.Click($"{MainMenu}/RateUs");
+        _game.Click(ScenePaths.MainMenu.RateUs);
         _game.Driver.StepFrames();
 
         Assert.Null(_game.Driver.World.Services.Require<Stumpvale.Scripts.UIScripts.Notices>().Current);

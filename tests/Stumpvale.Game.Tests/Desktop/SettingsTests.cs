@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
-using Stumpvale.Game.Tests.Screens;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -10,11 +10,11 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
-    private const string Gear = MainMenu + "/Settings";
-    private const string Settings = "Canvas/Settings";
-    private const string Track = Settings + "/Volume/Track";
+    private const string Gear = ScenePaths.MainMenu.Settings;
+    private const string Settings = ScenePaths.Settings.Path;
+    private const string Track = ScenePaths.Settings.VolumeTrack;
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
@@ -26,13 +26,13 @@ public sealed class SettingsTests : IDisposable
         _game.ClickAndSettle(Gear);
 
         Assert.True(_game.IsShown(Settings));
-        Assert.NotEqual(0f, _game.PositionOf(MainMenu).X);
+        Assert.NotEqual(0f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
 
         _game.BackAndSettle();
 
         Assert.False(_game.IsActive(Settings));
-        Assert.True(_game.IsShown(MainMenu));
-        Assert.False(_game.IsActive(Quit));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
+        Assert.False(_game.IsActive(ScenePaths.Quit.Path));
     }
 
     [Fact]
@@ -60,9 +60,9 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(30, Owner.VolumePercent);
         Assert.Equal(0.3f, _game.Driver.World.Audio.PlayerVolume, 3);
-        Assert.Equal("30 %", _game.Driver.TextOf($"{Settings}/Volume/Value"));
+        Assert.Equal("30 %", _game.Driver.TextOf(ScenePaths.Settings.VolumeValue));
         Assert.Equal(30, _game.Driver.Preference(SettingKeys.SoundVolume));
-        Assert.True(_game.Driver.Component<AudioSource>($"{Settings}/Volume").IsPlaying);
+        Assert.True(_game.Driver.Component<AudioSource>(ScenePaths.Settings.Volume).IsPlaying);
     }
 
     [Fact]
@@ -86,17 +86,17 @@ public sealed class SettingsTests : IDisposable
     public void Mute_is_the_quiz_panels_sound_state_both_ways()
     {
         _game.ClickAndSettle(Gear);
-        _game.Click($"{Settings}/Mute");
+        _game.Click(ScenePaths.Settings.Mute);
 
-        var quizSound = _game.Driver.Component<AudioSource>(Quiz);
+        var quizSound = _game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path);
         Assert.True(quizSound.Mute);
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
-        Assert.Equal("sound-off", _game.Driver.SpriteOf($"{Quiz}/Sound")?.Name);
-        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/Mute/Pill/State"));
+        Assert.Equal("sound-off", _game.Driver.SpriteOf(ScenePaths.Quiz.Sound)?.Name);
+        Assert.Equal("On", _game.Driver.TextOf(ScenePaths.Settings.MuteState));
 
         _game.BackAndSettle();
-        _game.PlayLevel("Test", 1);
-        _game.Click($"{Quiz}/Sound");
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        _game.Click(ScenePaths.Quiz.Sound);
         Assert.False(quizSound.Mute);
         Assert.Equal(0, _game.Driver.Preference(SettingKeys.SoundMuted));
         Assert.False(Owner.Muted);
@@ -104,9 +104,9 @@ public sealed class SettingsTests : IDisposable
 
     public static TheoryData<string, string> Rows => new()
     {
-        { "Mute", SettingKeys.SoundMuted },
-        { "FullScreen", SettingKeys.FullScreen },
-        { "ReducedMotion", SettingKeys.ReducedMotion },
+        { ScenePaths.Names.Mute, SettingKeys.SoundMuted },
+        { ScenePaths.Names.FullScreen, SettingKeys.FullScreen },
+        { ScenePaths.Names.ReducedMotion, SettingKeys.ReducedMotion },
     };
 
     [Theory]
@@ -116,7 +116,7 @@ public sealed class SettingsTests : IDisposable
         _game.ClickAndSettle(Gear);
         Assert.Equal("Off", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
 
-        _game.Click($"{Settings}/{row}");
+        _game.Click(ScenePaths.Child(Settings, row));
 
         Assert.Equal("On", _game.Driver.TextOf($"{Settings}/{row}/Pill/State"));
         Assert.Equal(1, _game.Driver.Preference(key));
@@ -130,18 +130,18 @@ public sealed class SettingsTests : IDisposable
     public void Settings_applied_at_once_come_back_applied_after_a_restart()
     {
         _game.ClickAndSettle(Gear);
-        _game.Click($"{Settings}/Mute");
-        _game.Click($"{Settings}/FullScreen");
+        _game.Click(ScenePaths.Settings.Mute);
+        _game.Click(ScenePaths.Settings.FullScreen);
         Owner.SetVolume(60);
         Assert.True(_game.Driver.Shell.IsFullScreen);
 
         Restart();
 
         Assert.True(_game.Driver.Shell.IsFullScreen);
-        Assert.True(_game.Driver.Component<AudioSource>(Quiz).Mute);
+        Assert.True(_game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path).Mute);
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
         Assert.Equal(0.6f, _game.Driver.World.Audio.PlayerVolume, 3);
-        Assert.Equal("sound-off", _game.Driver.SpriteOf($"{Quiz}/Sound")?.Name);
+        Assert.Equal("sound-off", _game.Driver.SpriteOf(ScenePaths.Quiz.Sound)?.Name);
     }
 
     [Fact]
@@ -152,41 +152,41 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, _game.Driver.Preference(SettingKeys.FullScreen));
 
         _game.ClickAndSettle(Gear);
-        Assert.Equal("On", _game.Driver.TextOf($"{Settings}/FullScreen/Pill/State"));
+        Assert.Equal("On", _game.Driver.TextOf(ScenePaths.Settings.FullScreenState));
         _game.Driver.TapKey(Key.F11);
         Assert.False(_game.Driver.Shell.IsFullScreen);
-        Assert.Equal("Off", _game.Driver.TextOf($"{Settings}/FullScreen/Pill/State"));
+        Assert.Equal("Off", _game.Driver.TextOf(ScenePaths.Settings.FullScreenState));
     }
 
     [Fact]
     public void With_reduced_motion_panels_appear_in_place_and_the_rules_timings_stay()
     {
         _game.ClickAndSettle(Gear);
-        _game.Click($"{Settings}/ReducedMotion");
-        _game.Click($"{Settings}/Back");
-        Assert.True(_game.IsShown(MainMenu));
+        _game.Click(ScenePaths.Settings.ReducedMotion);
+        _game.Click(ScenePaths.Settings.Back);
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
         Assert.False(_game.IsActive(Settings));
 
         // One frame for the screen that came in to be drawn again, then its buttons take clicks.
         _game.Driver.StepFrames();
-        _game.Click($"{MainMenu}/Test");
-        Assert.True(_game.IsShown(LevelSelect));
+        _game.Click(ScenePaths.MainMenu.Test);
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
         _game.Driver.StepFrames();
-        _game.Click($"{LevelSelect}/Level1");
-        Assert.True(_game.IsShown(Quiz));
+        _game.Click(ScenePaths.LevelSelect.Level(1));
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
         _game.Driver.StepFrames();
 
-        _game.Click($"{Quiz}/Back");
-        Assert.True(_game.IsShown(Pause));
+        _game.Click(ScenePaths.Quiz.Back);
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
-        _game.Click($"{PauseButtons}/Continue");
+        _game.Click(ScenePaths.Pause.Continue);
 
         // The one-second wait after a right answer is the round's own and stays; the win panel then appears in place.
-        _game.Answer("Right");
+        _game.Tap("Right");
         _game.Driver.StepSeconds(0.5f);
-        Assert.False(_game.IsActive(Win));
-        Assert.True(_game.Driver.StepUntil(() => _game.IsActive(Win), 3f));
-        Assert.True(_game.IsShown(Win));
+        Assert.False(_game.IsActive(ScenePaths.Win.Path));
+        Assert.True(_game.Driver.StepUntil(() => _game.IsActive(ScenePaths.Win.Path), 3f));
+        Assert.True(_game.IsShown(ScenePaths.Win.Path));
     }
 
     [Fact]
@@ -194,12 +194,12 @@ public sealed class SettingsTests : IDisposable
     {
         _game.Click(Gear);
         _game.Driver.StepFrames(12);
-        Assert.NotEqual(-1280f, _game.PositionOf(MainMenu).X);
-        _game.Click($"{Settings}/ReducedMotion");
-        _game.Click($"{Settings}/Back");
+        Assert.NotEqual(-1280f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
+        _game.Click(ScenePaths.Settings.ReducedMotion);
+        _game.Click(ScenePaths.Settings.Back);
         _game.Settle();
 
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
         Assert.False(_game.IsActive(Settings));
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -8,19 +9,19 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class PlayStandingTests : IDisposable
 {
-    private readonly QuizScenario _game = new();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
 
     public void Dispose() => _game.Dispose();
 
-    private string Count => _game.Driver.TextOf(_game.ContentPath("QuestionCount"));
-    private string Score => _game.Driver.TextOf(_game.ContentPath("RunningScore"));
-    private GameObject TimesUp => _game.Driver.Object("Canvas/Quiz/TimesUp");
+    private string Count => _game.Driver.TextOf(_game.ContentPath(ScenePaths.Names.QuestionCount));
+    private string Score => _game.Driver.TextOf(_game.ContentPath(ScenePaths.Names.RunningScore));
+    private GameObject TimesUp => _game.Driver.Object(ScenePaths.Quiz.TimesUp);
 
     [Fact]
     public void Count_and_score_follow_right_wrong_and_expired_answers_on_the_frame_they_happen_and_a_negative_net_shows_0()
     {
         // Six questions worth 10 each; two videos give three lives.
-        _game.Play(QuizScenario.Test, 5);
+        _game.PlayLevel(ScenePaths.Names.Test, 5);
         _game.EarnLife();
         _game.EarnLife();
         Assert.Equal(("Question 1 of 6", "Score 0"), (Count, Score));
@@ -55,8 +56,8 @@ public sealed class PlayStandingTests : IDisposable
     [Fact]
     public void A_change_grows_the_text_into_place_within_half_a_second_and_reduced_motion_keeps_it_still()
     {
-        _game.Play(QuizScenario.Test, 2);
-        var score = _game.Driver.Component<Label>(_game.ContentPath("RunningScore")).Rect;
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
+        var score = _game.Driver.Component<Label>(_game.ContentPath(ScenePaths.Names.RunningScore)).Rect;
 
         _game.TapRight();
         Assert.NotEqual(Vector2.One, score.LocalScale);
@@ -73,7 +74,7 @@ public sealed class PlayStandingTests : IDisposable
     [Fact]
     public void An_expiry_raises_times_up_with_its_sound_over_the_next_question_which_takes_a_tap_at_once()
     {
-        _game.Play(QuizScenario.Test, 2);
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
         _game.EarnLife();
         var first = _game.Question;
 
@@ -96,7 +97,7 @@ public sealed class PlayStandingTests : IDisposable
     public void The_banner_grows_in_unless_motion_is_reduced(int reducedMotion, bool stillAtOnce)
     {
         _game.Driver.World.Preferences.SetInt(ReducedMotion.Key, reducedMotion);
-        _game.Play(QuizScenario.Test, 2);
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
         _game.EarnLife();
 
         _game.StepUntilSecondsLeft(1f);
@@ -110,7 +111,7 @@ public sealed class PlayStandingTests : IDisposable
     [Fact]
     public void Answers_right_or_wrong_raise_no_times_up()
     {
-        _game.Play(QuizScenario.Test, 2);
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
         _game.EarnLife();
 
         _game.TapWrong();

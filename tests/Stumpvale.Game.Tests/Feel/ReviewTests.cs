@@ -1,7 +1,8 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Stumpvale.Engine;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -9,7 +10,7 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class ReviewTests : IDisposable
 {
-    private const string Review = "Canvas/Review";
+    private const string Review = ScenePaths.Review.Path;
     private readonly List<IDisposable> _owned = [];
 
     public void Dispose()
@@ -21,7 +22,7 @@ public sealed class ReviewTests : IDisposable
     public void A_won_play_is_listed_in_the_order_asked_with_its_wrong_taps_right_answers_and_expiry()
     {
         var game = Start();
-        game.Play(QuizScenario.Test, 2);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         game.EarnLife();
         var asked = new List<string> { game.Question };
@@ -35,7 +36,7 @@ public sealed class ReviewTests : IDisposable
         game.StepUntilSecondsLeft(1f);
         Assert.True(game.IsWinPanelOpen);
 
-        OpenReview(game, "Win");
+        OpenReview(game, ScenePaths.Names.Win);
 
         Assert.Equal(asked, Entries(game).Select(e => e.Question));
         Assert.Equal(
@@ -45,14 +46,14 @@ public sealed class ReviewTests : IDisposable
                 ("Right  (the right answer)", "", true),
             ],
             Entries(game).Select(e => (e.Right, e.Wrong, e.TimesUp)));
-        Assert.Equal("2 of 3 answered right", game.Driver.TextOf($"{Review}/Header/Summary"));
+        Assert.Equal("2 of 3 answered right", game.Driver.TextOf(ScenePaths.Review.Summary));
     }
 
     [Fact]
     public void A_lost_play_is_listed_up_to_the_question_it_was_lost_on_and_the_back_key_returns_to_the_lost_panel()
     {
         var game = Start();
-        game.Play(QuizScenario.Test, 2);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var first = game.Question;
         // The countdown takes the first life and shows the next question; a wrong tap there ends the play.
@@ -62,28 +63,28 @@ public sealed class ReviewTests : IDisposable
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsLostPanelOpen);
 
-        OpenReview(game, "Lost");
+        OpenReview(game, ScenePaths.Names.Lost);
         Assert.Equal([(first, "", true), (second, "Wrong 1", false)], Entries(game).Select(e => (e.Question, e.Wrong, e.TimesUp)));
 
         game.Driver.ReleaseBack();
         game.Driver.StepSeconds(0.6f);
         Assert.False(game.Driver.Object(Review).ActiveSelf);
-        Assert.Equal(Vector2.Zero, game.Driver.Object("Canvas/Lost").Rect.LocalPosition);
-        game.Driver.Click("Canvas/Lost/Restart");
+        Assert.Equal(Vector2.Zero, game.Driver.Object(ScenePaths.Lost.Path).Rect.LocalPosition);
+        game.Driver.Click(ScenePaths.Lost.Restart);
     }
 
     [Fact]
     public void An_expiry_that_ends_the_play_leaves_out_the_question_it_brought_on_screen_for_no_time()
     {
         var game = Start();
-        game.Play(QuizScenario.Test, 2);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         var first = game.Question;
         game.StepUntilSecondsLeft(1f);
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsLostPanelOpen);
-        Assert.Equal("Out at question 1 of 3", game.Driver.TextOf("Canvas/Lost/Reached"));
+        Assert.Equal("Out at question 1 of 3", game.Driver.TextOf(ScenePaths.Lost.Reached));
 
-        OpenReview(game, "Lost");
+        OpenReview(game, ScenePaths.Names.Lost);
         Assert.Equal([first], Entries(game).Select(e => e.Question));
     }
 
@@ -92,7 +93,7 @@ public sealed class ReviewTests : IDisposable
     {
         var game = Start();
         WinEveryQuestion(game, level: 5);
-        OpenReview(game, "Win");
+        OpenReview(game, ScenePaths.Names.Win);
         var review = game.Driver.Component<ReviewPanel>(Review);
         Assert.Equal(6 * 260f - 904f, review.MaxScroll);
 
@@ -127,7 +128,7 @@ public sealed class ReviewTests : IDisposable
         game.Driver.StepFrames();
         Assert.Equal(review.MaxScroll - 290f, review.Scroll);
 
-        game.Driver.Click($"{Review}/Back");
+        game.Driver.Click(ScenePaths.Review.Back);
         game.Driver.StepSeconds(0.6f);
         Assert.False(game.Driver.Object(Review).ActiveSelf);
     }
@@ -138,14 +139,14 @@ public sealed class ReviewTests : IDisposable
         var folder = BanksWithFacts();
         var withFacts = Start(folder.Path);
         WinEveryQuestion(withFacts, level: 2);
-        OpenReview(withFacts, "Win");
+        OpenReview(withFacts, ScenePaths.Names.Win);
         Assert.All(Entries(withFacts), e => Assert.Equal($"Why: {e.Question}", e.Fact));
         withFacts.Dispose();
         _owned.Remove(withFacts);
 
         var without = Start();
         WinEveryQuestion(without, level: 2);
-        OpenReview(without, "Win");
+        OpenReview(without, ScenePaths.Names.Win);
         Assert.All(Entries(without), e => Assert.Equal(string.Empty, e.Fact));
     }
 
@@ -153,51 +154,51 @@ public sealed class ReviewTests : IDisposable
     public void The_picture_quiz_shows_each_question_s_card_and_the_name_quiz_the_right_card()
     {
         var game = Start();
-        game.Play(QuizScenario.Picture, 1);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         game.TapRight();
         game.Driver.StepSeconds(1.5f);
-        OpenReview(game, "Win");
-        var entry = $"{Review}/List/Entry1";
-        Assert.Equal("scenario-card-1", game.Driver.SpriteOf($"{entry}/QuestionPicture")?.Name);
-        Assert.Equal("Who is on this card?", game.Driver.TextOf($"{entry}/Rows/Question"));
+        OpenReview(game, ScenePaths.Names.Win);
+        var entry = ScenePaths.Review.Entry(1);
+        Assert.Equal("scenario-card-1", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.QuestionPicture))?.Name);
+        Assert.Equal("Who is on this card?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Review.InEntry.Question)));
     }
 
     [Fact]
     public void The_name_quiz_shows_the_right_card_by_the_tick_and_the_wrong_pick_by_the_cross()
     {
         var game = Start();
-        game.Play(QuizScenario.Name, 1);
-        var wrong = game.AnswerButtons.First(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
-        var wrongCard = wrong.Find("Card")!.GetComponent<Image>()!.Sprite!.Name;
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
+        var wrong = game.AnswerButtons.First(b => b.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
+        var wrongCard = wrong.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite!.Name;
         game.Driver.Click(wrong.GetComponent<Button>()!);
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsWinPanelOpen || game.IsLostPanelOpen);
 
-        OpenReview(game, game.IsWinPanelOpen ? "Win" : "Lost");
-        var entry = $"{Review}/List/Entry1/Rows";
-        Assert.Equal("scenario-card-2", game.Driver.SpriteOf($"{entry}/RightCard")?.Name);
-        Assert.Equal(wrongCard, game.Driver.SpriteOf($"{entry}/Wrong/WrongCard1")?.Name);
-        Assert.False(game.Driver.Object($"{entry}/Wrong/WrongCard2").ActiveSelf);
-        Assert.Equal("Which card is card two?", game.Driver.TextOf($"{entry}/Question"));
+        OpenReview(game, game.IsWinPanelOpen ? ScenePaths.Names.Win : ScenePaths.Names.Lost);
+        var entry = ScenePaths.Child(ScenePaths.Review.Entry(1), ScenePaths.Review.InEntry.Rows);
+        Assert.Equal("scenario-card-2", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.RightCard))?.Name);
+        Assert.Equal(wrongCard, game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 1)))?.Name);
+        Assert.False(game.Driver.Object(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 2))).ActiveSelf);
+        Assert.Equal("Which card is card two?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Names.Question)));
     }
 
-    private QuizScenario Start(string? resources = null)
+    private TestPlayer Start(string? resources = null)
     {
-        var game = new QuizScenario(resourceFolder: resources);
+        var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { ResourceFolder = resources });
         _owned.Add(game);
         return game;
     }
 
-    private static void NextQuestion(QuizScenario game, List<string> asked)
+    private static void NextQuestion(TestPlayer game, List<string> asked)
     {
         var before = game.Question;
         Assert.True(game.Driver.StepUntil(() => game.Question != before, 1.5f));
         asked.Add(game.Question);
     }
 
-    private static void WinEveryQuestion(QuizScenario game, int level)
+    private static void WinEveryQuestion(TestPlayer game, int level)
     {
-        game.Play(QuizScenario.Test, level);
+        game.PlayLevel(ScenePaths.Names.Test, level);
         while (game.Controller.isRoundActive)
         {
             game.TapRight();
@@ -206,24 +207,24 @@ public sealed class ReviewTests : IDisposable
         Assert.True(game.IsWinPanelOpen);
     }
 
-    private static void OpenReview(QuizScenario game, string resultPanel)
+    private static void OpenReview(TestPlayer game, string resultPanel)
     {
         game.Driver.StepSeconds(0.6f);
-        game.Driver.Click($"Canvas/{resultPanel}/Review");
+        game.Driver.Click(ScenePaths.Child(ScenePaths.Canvas, resultPanel, ScenePaths.Names.Review));
         Assert.True(game.Driver.StepUntil(() => game.Driver.Object(Review).Rect.LocalPosition == Vector2.Zero, 1f));
     }
 
     /// <summary>The rows in view, top to bottom.</summary>
-    private static List<(string Question, string Right, string Wrong, bool TimesUp, string Fact)> Entries(QuizScenario game)
+    private static List<(string Question, string Right, string Wrong, bool TimesUp, string Fact)> Entries(TestPlayer game)
     {
-        var rows = game.Driver.Object($"{Review}/List").Children
+        var rows = game.Driver.Object(ScenePaths.Review.List).Children
             .Where(row => row.ActiveSelf)
             .OrderByDescending(row => row.Rect.AnchoredPosition.Y);
         return [.. rows.Select(row => (
-            row.Find("Rows/Question")!.GetComponent<Label>()!.Text,
-            row.Find("Rows/RightAnswer")!.GetComponent<Label>()!.Text,
-            row.Find("Rows/Wrong")!.ActiveSelf ? row.Find("Rows/Wrong/WrongAnswers")!.GetComponent<Label>()!.Text : "",
-            row.Find("Rows/TimesUp")!.ActiveSelf,
+            row.Find(ScenePaths.Review.InEntry.Question)!.GetComponent<Label>()!.Text,
+            row.Find(ScenePaths.Review.InEntry.RightAnswer)!.GetComponent<Label>()!.Text,
+            row.Find(ScenePaths.Review.InEntry.Wrong)!.ActiveSelf ? row.Find(ScenePaths.Review.InEntry.WrongAnswers)!.GetComponent<Label>()!.Text : "",
+            row.Find(ScenePaths.Review.InEntry.TimesUp)!.ActiveSelf,
             row.Find("Fact")!.GetComponent<Label>()!.Text))];
     }
 

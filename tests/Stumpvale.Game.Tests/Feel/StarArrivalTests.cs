@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Tests.Progress;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Feel;
 
@@ -8,12 +9,12 @@ namespace Stumpvale.Game.Tests.Feel;
 [Collection(GameCollection.Name)]
 public sealed class StarArrivalTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public StarArrivalTests()
     {
         _game.Preferences.SetInt("TstRoundUp", 7);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
     }
 
     public void Dispose() => _game.Dispose();
@@ -21,10 +22,10 @@ public sealed class StarArrivalTests : IDisposable
     [Fact]
     public void Earned_stars_grow_in_turn_with_a_sound_each_and_the_unearned_one_waits_still()
     {
-        var panel = _game.Driver.Object("Canvas/Win").Rect;
-        var stars = Enumerable.Range(1, 3).Select(star => _game.Driver.Object($"Canvas/Win/Star{star}").Rect).ToArray();
-        var sound = _game.Driver.Component<AudioSource>("Canvas/ResultSummary");
-        _game.WinLevel(3);
+        var panel = _game.Driver.Object(ScenePaths.Win.Path).Rect;
+        var stars = Enumerable.Range(1, 3).Select(star => _game.Driver.Object(ScenePaths.Win.Star(star)).Rect).ToArray();
+        var sound = _game.Driver.Component<AudioSource>(ScenePaths.Results.Summary);
+        Assert.True(_game.WinLevel(3));
         Assert.Equal("**-", _game.WinStars());
         Assert.True(_game.Driver.StepUntil(() => panel.LocalPosition == Vector2.Zero, 1f));
 
@@ -41,6 +42,6 @@ public sealed class StarArrivalTests : IDisposable
         // At 60 frames a second, half a second is 30 frames.
         Assert.True(frames.FindIndex(f => f.First == 1f && f.Second == 1f) <= 31);
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/star"), sound.Clip);
-        Assert.True(frames.Count(f => f.Sounding) > 0);
+        Assert.Contains(frames, f => f.Sounding);
     }
 }

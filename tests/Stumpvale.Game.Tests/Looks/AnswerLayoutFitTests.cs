@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Looks;
@@ -39,8 +40,8 @@ public sealed class AnswerLayoutFitTests : IDisposable
             if (cardAspect > 0f)
             {
                 Assert.Equal(cardAspect, cell.Width / cell.Height, 2);
-                Assert.True(cell.Contains(Bounds(_answers[i].Find(AnswerLayoutFit.PictureName)!)), "the card leaves its cell");
-                Assert.True(cell.Contains(Bounds(_answers[i].Find(AnswerKeys.HintName)!)), "the key hint leaves its cell");
+                Assert.True(cell.Contains(Bounds(_answers[i].Find(ScenePaths.Names.AnswerPicture)!)), "the card leaves its cell");
+                Assert.True(cell.Contains(Bounds(_answers[i].Find(ScenePaths.Names.KeyHint)!)), "the key hint leaves its cell");
             }
             else
             {
@@ -85,8 +86,8 @@ public sealed class AnswerLayoutFitTests : IDisposable
         for (var i = 0; i < 6; i++)
         {
             var answer = world.CreateObject($"Answer{i + 1}", _parent, active: i < count);
-            world.CreateObject(AnswerLayoutFit.PictureName, answer);
-            world.CreateObject(AnswerKeys.HintName, answer).Rect.Size = new Vector2(44f, 44f);
+            world.CreateObject(ScenePaths.Names.AnswerPicture, answer);
+            world.CreateObject(ScenePaths.Names.KeyHint, answer).Rect.Size = new Vector2(44f, 44f);
             _answers.Add(answer);
         }
     }

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Looks;
 
@@ -10,24 +11,24 @@ public sealed class OffScreenCullTests
     [Fact]
     public void The_waiting_menus_draw_nothing_during_a_level_and_come_back_with_their_tiles_pressable()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         game.Driver.StepFrames();
 
-        Assert.Empty(Drawn(game, "Canvas/MainMenu"));
-        Assert.Empty(Drawn(game, "Canvas/LevelSelect/Level"));
-        Assert.Contains(Drawn(game, "Canvas/Quiz"), node => node.Path.EndsWith("/Question", StringComparison.Ordinal));
+        Assert.Empty(Drawn(game, ScenePaths.MainMenu.Path));
+        Assert.Empty(Drawn(game, ScenePaths.Child(ScenePaths.LevelSelect.Path, ScenePaths.Names.LevelTile)));
+        Assert.Contains(Drawn(game, ScenePaths.Quiz.Path), node => node.Path.EndsWith(ScenePaths.Child(string.Empty, ScenePaths.Names.Question), StringComparison.Ordinal));
 
-        game.Driver.Click("Canvas/Quiz/Back");
-        Assert.True(game.Driver.StepUntil(() => game.Driver.Object("Canvas/Pause").Rect.LocalPosition.X == 0f, 2f));
-        game.Driver.Click("Canvas/Pause/Dialog/LevelSelect");
-        Assert.True(game.Driver.StepUntil(() => game.Driver.Object("Canvas/LevelSelect").Rect.LocalPosition.X == 0f, 2f));
+        game.Driver.Click(ScenePaths.Quiz.Back);
+        Assert.True(game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.Pause.Path).Rect.LocalPosition.X == 0f, 2f));
+        game.Driver.Click(ScenePaths.Pause.LevelSelect);
+        Assert.True(game.Driver.StepUntil(() => game.Driver.Object(ScenePaths.LevelSelect.Path).Rect.LocalPosition.X == 0f, 2f));
         game.Driver.StepFrames();
 
-        Assert.Empty(Drawn(game, "Canvas/Quiz"));
-        Assert.True(game.Driver.World.Ui.IsClickable(game.Driver.Component<Button>("Canvas/LevelSelect/Level1"), out var reason), reason);
+        Assert.Empty(Drawn(game, ScenePaths.Quiz.Path));
+        Assert.True(game.Driver.World.Ui.IsClickable(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(1)), out var reason), reason);
     }
 
-    private static List<GameObject> Drawn(QuizScenario game, string panel) =>
+    private static List<GameObject> Drawn(TestPlayer game, string panel) =>
         [.. game.Driver.World.Ui.DrawList.Where(node => node.Path.StartsWith(panel, StringComparison.Ordinal))];
 }

@@ -1,6 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Game.Tests.Round;
+using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Looks;
@@ -43,8 +43,8 @@ public sealed class ReadableLooksTests
     [Fact]
     public void Answer_text_stays_readable_on_a_fresh_face_and_on_the_right_answer_among_the_locked_ones()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         game.Driver.StepFrames();
         Assert.All(game.AnswerTexts, text => AssertReadable(game, text));
 
@@ -56,8 +56,8 @@ public sealed class ReadableLooksTests
     [Fact]
     public void A_wrong_answer_s_text_stays_readable_on_its_locked_red_face()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         game.Driver.StepFrames();
 
         game.TapWrong();
@@ -70,8 +70,8 @@ public sealed class ReadableLooksTests
     [Fact]
     public void A_level_tile_shows_its_lock_cover_exactly_while_it_is_locked()
     {
-        using var game = new QuizScenario();
-        game.Choose(QuizScenario.Test);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.ChooseCategory(ScenePaths.Names.Test);
         game.Driver.StepFrames();
         Assert.Equal("oxxxxxxx", Covers(game));
 
@@ -83,8 +83,8 @@ public sealed class ReadableLooksTests
     [Fact]
     public void The_countdown_bar_warns_from_the_moment_the_seconds_turn_red()
     {
-        using var game = new QuizScenario(new HeadlessOptions { FrameTime = 0.0625f });
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Options = new HeadlessOptions { FrameTime = 0.0625f } });
+        game.PlayLevel(ScenePaths.Names.Test, 2);
 
         game.StepUntilSecondsLeft(10.0625f);
         Assert.Equal(Palette.Gold, game.Timer.Color);
@@ -96,21 +96,21 @@ public sealed class ReadableLooksTests
         Assert.Equal(Palette.BallRed, game.Seconds.Color);
     }
 
-    private static string Covers(QuizScenario game) => string.Concat(Enumerable.Range(1, 8).Select(level =>
+    private static string Covers(TestPlayer game) => string.Concat(Enumerable.Range(1, 8).Select(level =>
     {
-        var tile = game.Driver.Object($"Canvas/LevelSelect/Level{level}");
+        var tile = game.Driver.Object(ScenePaths.LevelSelect.Level(level));
         var locked = tile.Find("Locked")!.ActiveSelf;
         Assert.Equal(!tile.GetComponent<Button>()!.Interactable, locked);
         return locked ? 'x' : 'o';
     }));
 
-    private static void AssertReadable(QuizScenario game, string answerText)
+    private static void AssertReadable(TestPlayer game, string answerText)
     {
         var button = game.Button(answerText);
         var face = button.TargetGraphic!.Color;
         var tint = button.CurrentTint;
         var shown = new Color(face.R * tint.R, face.G * tint.G, face.B * tint.B, 1f);
-        var text = button.GameObject.Find("Text")!.GetComponent<Label>()!.Color;
+        var text = button.GameObject.Find(ScenePaths.Names.AnswerText)!.GetComponent<Label>()!.Color;
         Assert.True(Contrast.Ratio(text, shown) >= Readable,
             $"'{answerText}' in {text.ToBytes()} on {shown.ToBytes()}: {Contrast.Ratio(text, shown):0.00}");
     }

@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -6,30 +8,32 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class ResultsContentTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private static readonly string[] ResultPanels = [ScenePaths.Win.Path, ScenePaths.Lost.Path];
+
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public ResultsContentTests()
     {
         _game.Preferences.SetInt("TstRoundUp", 7);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
     }
 
     public void Dispose() => _game.Dispose();
 
-    private AudioSource ResultSound => _game.Driver.Component<AudioSource>("Canvas/ResultsContent");
+    private AudioSource ResultSound => _game.Driver.Component<AudioSource>(ScenePaths.Results.Content);
 
     [Fact]
     public void A_won_level_plays_the_win_sound_and_shows_its_badge_title_label_and_stars_on_both_panels()
     {
-        _game.WinLevel(3);
+        Assert.True(_game.WinLevel(3));
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/win"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
-        Assert.All(new[] { "Canvas/Win", "Canvas/Lost" }, panel =>
+        Assert.All(ResultPanels, panel =>
         {
-            Assert.Same(_game.Sprite("UI/badge-3"), _game.Driver.SpriteOf($"{panel}/Badge"));
-            Assert.Equal("PRO", _game.Driver.TextOf($"{panel}/Title"));
-            Assert.Equal("LEVEL 3", _game.Driver.TextOf($"{panel}/Level"));
+            Assert.Same(_game.Sprite("UI/badge-3"), _game.Driver.SpriteOf(ScenePaths.Child(panel, ScenePaths.Names.Badge)));
+            Assert.Equal("PRO", _game.Driver.TextOf(ScenePaths.Child(panel, ScenePaths.Names.Title)));
+            Assert.Equal("LEVEL 3", _game.Driver.TextOf(ScenePaths.Child(panel, ScenePaths.Names.Level)));
         });
         // 630: the second star of level 3 is at 600, the third at 900.
         Assert.Equal("**-", _game.WinStars());
@@ -42,11 +46,11 @@ public sealed class ResultsContentTests : IDisposable
 
         Assert.Same(_game.Driver.World.Resources.LoadClip("Sounds/lose"), ResultSound.Clip);
         Assert.True(ResultSound.IsPlaying);
-        Assert.All(new[] { "Canvas/Win", "Canvas/Lost" }, panel =>
+        Assert.All(ResultPanels, panel =>
         {
-            Assert.Same(_game.Sprite("UI/badge-4"), _game.Driver.SpriteOf($"{panel}/Badge"));
-            Assert.Equal("ELITE", _game.Driver.TextOf($"{panel}/Title"));
-            Assert.Equal("LEVEL 4", _game.Driver.TextOf($"{panel}/Level"));
+            Assert.Same(_game.Sprite("UI/badge-4"), _game.Driver.SpriteOf(ScenePaths.Child(panel, ScenePaths.Names.Badge)));
+            Assert.Equal("ELITE", _game.Driver.TextOf(ScenePaths.Child(panel, ScenePaths.Names.Title)));
+            Assert.Equal("LEVEL 4", _game.Driver.TextOf(ScenePaths.Child(panel, ScenePaths.Names.Level)));
         });
         Assert.Equal("---", _game.WinStars());
     }
@@ -58,13 +62,13 @@ public sealed class ResultsContentTests : IDisposable
         // Round scores 720 on level 2 (three stars), 450 on level 5 (one), 30 on level 1 (none), then a loss.
         foreach (var level in new[] { 2, 5, 1 })
         {
-            _game.WinLevel(level);
+            Assert.True(_game.WinLevel(level));
             stars.Add(_game.WinStars());
-            _game.LeaveResult("Canvas/Win");
+            _game.LeaveResult(ScenePaths.Win.Path);
         }
         // Three stars again, then a loss: the lost panel opening takes them back too.
-        _game.WinLevel(2);
-        _game.LeaveResult("Canvas/Win");
+        Assert.True(_game.WinLevel(2));
+        _game.LeaveResult(ScenePaths.Win.Path);
         _game.LoseLevel(ProgressBanks.LosableLevel);
         stars.Add(_game.WinStars());
 
@@ -74,15 +78,15 @@ public sealed class ResultsContentTests : IDisposable
     [Fact]
     public void After_level_8_only_play_again_works_and_the_next_result_of_another_level_gives_move_on_back()
     {
-        var moveOn = _game.Driver.Component<Button>("Canvas/Win/MoveOn");
-        var playAgain = _game.Driver.Component<Button>("Canvas/Win/Restart");
+        var moveOn = _game.Driver.Component<Button>(ScenePaths.Win.MoveOn);
+        var playAgain = _game.Driver.Component<Button>(ScenePaths.Win.Restart);
 
-        _game.WinLevel(8);
-        Assert.Equal(("SELECTOR", "LEVEL 8"), (_game.Driver.TextOf("Canvas/Win/Title"), _game.Driver.TextOf("Canvas/Win/Level")));
+        Assert.True(_game.WinLevel(8));
+        Assert.Equal(("SELECTOR", "LEVEL 8"), (_game.Driver.TextOf(ScenePaths.Win.Title), _game.Driver.TextOf(ScenePaths.Win.Level)));
         Assert.Equal((false, true), (moveOn.Interactable, playAgain.Interactable));
-        _game.LeaveResult("Canvas/Win");
+        _game.LeaveResult(ScenePaths.Win.Path);
 
-        _game.WinLevel(7);
+        Assert.True(_game.WinLevel(7));
         Assert.Equal((true, true), (moveOn.Interactable, playAgain.Interactable));
         // A player can press it again: the click is refused otherwise.
         _game.Driver.Click(moveOn);

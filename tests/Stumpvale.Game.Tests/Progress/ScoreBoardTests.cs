@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Progress;
 
@@ -6,16 +8,16 @@ namespace Stumpvale.Game.Tests.Progress;
 [Collection(GameCollection.Name)]
 public sealed class ScoreBoardTests : IDisposable
 {
-    private readonly ProgressGame _game = ProgressGame.Start();
+    private readonly TestPlayer _game = TestPlayer.Start(PlayerSetup.OnProgressBanks());
 
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("Test")]
-    [InlineData("ODI")]
-    [InlineData("T20")]
-    [InlineData("Picture")]
-    [InlineData("Name")]
+    [InlineData(ScenePaths.Names.Test)]
+    [InlineData(ScenePaths.Names.ODI)]
+    [InlineData(ScenePaths.Names.T20)]
+    [InlineData(ScenePaths.Names.PictureQuiz)]
+    [InlineData(ScenePaths.Names.NameQuiz)]
     public void A_fresh_store_opens_only_level_1_and_the_board_shows_only_its_score(string menuButton)
     {
         _game.ChooseCategory(menuButton);
@@ -35,21 +37,21 @@ public sealed class ScoreBoardTests : IDisposable
     {
         _game.Preferences.SetInt("OdRoundUp", roundUp);
 
-        _game.ChooseCategory("ODI");
+        _game.ChooseCategory(ScenePaths.Names.ODI);
 
         Assert.Equal(expected, _game.LevelButtons());
     }
 
     [Theory]
-    [InlineData("Test", "TstLvl1", 1, 499, "**-")]
-    [InlineData("Test", "TstLvl1", 1, 100, "*--")]
-    [InlineData("Test", "TstLvl1", 1, 99, "---")]
-    [InlineData("Test", "TstLvl3", 3, 860, "**-")]
-    [InlineData("Name", "NamLvl3", 3, 860, "***")]
-    [InlineData("Test", "TstLvl4", 4, 1000, "**-")]
-    [InlineData("Name", "NamLvl4", 4, 1000, "***")]
-    [InlineData("T20", "t20Lvl8", 8, 1800, "***")]
-    [InlineData("Picture", "ImgLvl6", 6, -5, "---")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl1", 1, 499, "**-")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl1", 1, 100, "*--")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl1", 1, 99, "---")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl3", 3, 860, "**-")]
+    [InlineData(ScenePaths.Names.NameQuiz, "NamLvl3", 3, 860, "***")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl4", 4, 1000, "**-")]
+    [InlineData(ScenePaths.Names.NameQuiz, "NamLvl4", 4, 1000, "***")]
+    [InlineData(ScenePaths.Names.T20, "t20Lvl8", 8, 1800, "***")]
+    [InlineData(ScenePaths.Names.PictureQuiz, "ImgLvl6", 6, -5, "---")]
     public void An_open_level_shows_its_stored_score_and_the_stars_it_reached(
         string menuButton, string key, int levelNumber, int stored, string stars)
     {
@@ -69,7 +71,7 @@ public sealed class ScoreBoardTests : IDisposable
         _game.Preferences.SetInt("TstRoundUp", 2);
         _game.Preferences.SetInt("TstLvl5", 1500);
 
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
         Assert.Equal("", _game.BoardScore(5));
         Assert.Equal("---", _game.BoardStars(5));
@@ -80,7 +82,7 @@ public sealed class ScoreBoardTests : IDisposable
     {
         _game.Preferences.SetInt("TstRoundUp", 7);
         _game.Preferences.SetInt("TstLvl8", 1900);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
         Assert.Equal(("1900", "***"), (_game.BoardScore(8), _game.BoardStars(8)));
 
         _game.Preferences.SetInt("TstRoundUp", 6);
@@ -96,12 +98,12 @@ public sealed class ScoreBoardTests : IDisposable
         _game.Preferences.SetInt("TstRoundUp", 7);
         for (var level = 1; level <= 8; level++) _game.Preferences.SetInt($"TstLvl{level}", 1900);
         _game.Preferences.SetInt("OdLvl1", 120);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
         Assert.Equal("***", _game.BoardStars(1));
         _game.BackToMainMenu();
 
-        _game.Driver.Click("Canvas/MainMenu/ODI");
-        var menu = _game.Driver.Object("Canvas/LevelSelect");
+        _game.Driver.Click(ScenePaths.MainMenu.ODI);
+        var menu = _game.Driver.Object(ScenePaths.LevelSelect.Path);
         var shown = new List<string>();
         for (var frame = 0; frame < 120 && menu.Rect.LocalPosition.X != 0f; frame++)
         {
@@ -110,10 +112,10 @@ public sealed class ScoreBoardTests : IDisposable
         }
         _game.Driver.StepFrames(2);
 
-        const string settled = "120 *-- | --- | --- | --- | --- | --- | --- | ---";
-        const string blank = "--- | --- | --- | --- | --- | --- | --- | ---";
-        Assert.All(shown, board => Assert.Contains(board, new[] { settled, blank }));
-        Assert.Equal(settled, Board());
+        const string Settled = "120 *-- | --- | --- | --- | --- | --- | --- | ---";
+        const string Blank = "--- | --- | --- | --- | --- | --- | --- | ---";
+        Assert.All(shown, board => Assert.Contains(board, new[] { Settled, Blank }));
+        Assert.Equal(Settled, Board());
         Assert.Equal("oxxxxxxx", _game.LevelButtons());
     }
 
@@ -121,10 +123,10 @@ public sealed class ScoreBoardTests : IDisposable
     public void A_score_saved_at_the_end_of_a_level_shows_on_the_board_with_the_level_it_opened()
     {
         _game.Preferences.SetInt("TstRoundUp", 1);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
-        _game.WinLevel(2);
-        _game.LeaveResult("Canvas/Win");
+        Assert.True(_game.WinLevel(2));
+        _game.LeaveResult(ScenePaths.Win.Path);
 
         Assert.Equal(("720", "***"), (_game.BoardScore(2), _game.BoardStars(2)));
         Assert.Equal(("0", "---"), (_game.BoardScore(3), _game.BoardStars(3)));
@@ -134,7 +136,7 @@ public sealed class ScoreBoardTests : IDisposable
     [Fact]
     public void The_level_buttons_log_how_many_they_are()
     {
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
         Assert.Contains(new LogEntry(LogLevel.Information, "8"), _game.Driver.LogEntries);
     }

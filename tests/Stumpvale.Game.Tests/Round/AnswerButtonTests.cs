@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -6,6 +8,9 @@ namespace Stumpvale.Game.Tests.Round;
 [Collection(GameCollection.Name)]
 public sealed class AnswerButtonTests
 {
+    /// <summary>The first two are the same seed, so the first two orders must match.</summary>
+    private static readonly int[] ShuffleSeeds = [11, 11, 12, 13, 14];
+
     private static readonly (byte, byte, byte, byte) TextFace = (0, 121, 163, 255);
     private static readonly (byte, byte, byte, byte) PictureFace = (255, 255, 255, 120);
     private static readonly (byte, byte, byte, byte) DebugRightFace = (78, 141, 91, 180);
@@ -15,8 +20,8 @@ public sealed class AnswerButtonTests
     [Fact]
     public void A_right_tap_locks_every_button_turns_cyan_and_raises_its_sign()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         Assert.All(game.AnswerButtons, b => Assert.Equal(TextFace, Face(b)));
         var right = game.Button("Right");
         var sign = right.GameObject.Find("RightSign")!.GetComponent<Image>()!;
@@ -36,8 +41,8 @@ public sealed class AnswerButtonTests
     [Fact]
     public void A_wrong_tap_locks_only_that_button_and_its_sign_fades_where_it_stands()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var wrong = game.Button("Wrong 2");
         var sign = wrong.GameObject.Find("WrongSign")!.GetComponent<Image>()!;
@@ -62,8 +67,8 @@ public sealed class AnswerButtonTests
     [Fact]
     public void In_debug_mode_the_right_answer_is_marked_from_the_start_and_a_wrong_tap_still_turns_red()
     {
-        using var game = new QuizScenario(settings: new GameSettings { DebugMode = true });
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Settings = new GameSettings { DebugMode = true } });
+        game.PlayLevel(ScenePaths.Names.Test, 2);
 
         Assert.Equal(DebugRightFace, Face(game.Button("Right").GameObject));
         Assert.All(game.AnswerButtons.Where(b => b != game.Button("Right").GameObject), b => Assert.Equal(TextFace, Face(b)));
@@ -77,8 +82,8 @@ public sealed class AnswerButtonTests
     [Fact]
     public void A_new_question_reuses_the_buttons_of_the_last_one()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         var first = game.AnswerButtons.ToHashSet();
 
         game.AnswerRightAndWait();
@@ -92,8 +97,8 @@ public sealed class AnswerButtonTests
     [Fact]
     public void The_picture_quiz_shows_the_card_named_by_the_question_and_answers_in_text()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Picture, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
 
         Assert.Equal("scenario-card-1", game.QuestionPicture?.Name);
         Assert.Equal(["Right", "Wrong 1", "Wrong 2", "Wrong 3"], game.AnswerTexts.Order());
@@ -103,38 +108,38 @@ public sealed class AnswerButtonTests
     [Fact]
     public void A_picture_name_that_differs_only_in_case_shows_no_picture_and_the_question_still_plays()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Picture, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 2);
 
         Assert.Null(game.QuestionPicture);
         game.AnswerRightAndWait();
-        Assert.Equal(1, game.Events.Count("TimestoActiveWinPanel"));
+        Assert.Equal(1, game.RoundEvents.Count(nameof(RoundsController.TimestoActiveWinPanel)));
     }
 
     [Fact]
     public void The_name_quiz_answers_with_cards_on_a_light_face_and_a_card_tap_reports_its_answer()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Name, 1);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
 
         Assert.Equal("Which card is card two?", game.Question);
         Assert.Equal(["scenario-card-2", "scenario-card-3", "scenario-card-4", null], game.AnswerCards.OrderBy(n => n ?? "~"));
         Assert.All(game.AnswerButtons, b => Assert.Equal(PictureFace, Face(b)));
-        var right = game.AnswerButtons.Single(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name == "scenario-card-2");
+        var right = game.AnswerButtons.Single(b => b.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite?.Name == "scenario-card-2");
 
         game.Driver.Click(right.GetComponent<Button>()!);
         game.Driver.StepSeconds(1f);
 
-        Assert.Contains("OnLevelProgress(30)", game.Events.Names);
+        Assert.Contains($"{nameof(RoundsController.OnLevelProgress)}(30)", game.RoundEvents.Names);
     }
 
     [Fact]
     public void Under_one_seed_the_answers_come_in_the_same_order_and_another_seed_shuffles_them_otherwise()
     {
-        var orders = new[] { 11, 11, 12, 13, 14 }.Select(seed =>
+        var orders = ShuffleSeeds.Select(seed =>
         {
-            using var game = new QuizScenario(new HeadlessOptions { Seed = seed });
-            game.Play(QuizScenario.Test, 1);
+            using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Options = new HeadlessOptions { Seed = seed } });
+            game.PlayLevel(ScenePaths.Names.Test, 1);
             return string.Join(", ", game.AnswerTexts);
         }).ToArray();
 

@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -17,7 +19,7 @@ public sealed class AnswerKeyTests
     [InlineData(true)]
     public void The_key_of_the_right_answers_place_answers_it(bool letters)
     {
-        using var game = OnLevel(QuizScenario.Test, 2);
+        using var game = OnLevel(ScenePaths.Names.Test, 2);
         var place = game.AnswerTexts.IndexOf("Right");
 
         game.Driver.TapKey((letters ? Letters : Numbers)[place]);
@@ -29,7 +31,7 @@ public sealed class AnswerKeyTests
     [Fact]
     public void A_wrong_answer_picked_by_key_stays_locked_when_its_key_comes_again()
     {
-        using var game = OnLevel(QuizScenario.Test, 2);
+        using var game = OnLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var place = game.AnswerTexts.IndexOf("Wrong 1");
         var wrong = game.AnswerButtons[place].GetComponent<Button>()!;
@@ -46,7 +48,7 @@ public sealed class AnswerKeyTests
     [Fact]
     public void Keys_do_nothing_under_the_pause_panel_or_past_the_last_answer()
     {
-        using var game = OnLevel(QuizScenario.Test, 2);
+        using var game = OnLevel(ScenePaths.Names.Test, 2);
         var count = game.AnswerButtons.Count;
 
         game.Driver.TapKey(Key.D9);
@@ -54,7 +56,7 @@ public sealed class AnswerKeyTests
 
         game.Driver.ReleaseBack();
         game.Driver.StepSeconds(1f);
-        Assert.True(game.Driver.Object("Canvas/Pause").ActiveInHierarchy);
+        Assert.True(game.Driver.Object(ScenePaths.Pause.Path).ActiveInHierarchy);
         for (var place = 0; place < count; place++) game.Driver.TapKey(Numbers[place]);
         Assert.All(game.AnswerButtons, b => Assert.True(b.GetComponent<Button>()!.Interactable));
     }
@@ -62,7 +64,7 @@ public sealed class AnswerKeyTests
     [Fact]
     public void Keys_pick_cards_on_the_name_quiz()
     {
-        using var game = OnLevel(QuizScenario.Name, 1);
+        using var game = OnLevel(ScenePaths.Names.NameQuiz, 1);
         var cards = game.AnswerButtons;
         Assert.True(cards.Count >= 2);
 
@@ -74,10 +76,10 @@ public sealed class AnswerKeyTests
 
     private static (byte, byte, byte, byte) Face(GameObject answer) => answer.GetComponent<Image>()!.Color.ToBytes();
 
-    private static QuizScenario OnLevel(string category, int level)
+    private static TestPlayer OnLevel(string category, int level)
     {
-        var game = new QuizScenario();
-        game.Play(category, level);
+        var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(category, level);
         return game;
     }
 }

@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -29,8 +31,8 @@ public sealed class CountdownTests
     [InlineData(0.1f, 19.6f, "20")]
     public void A_running_question_shows_the_rounded_seconds(float frameTime, float secondsLeft, string shown)
     {
-        using var game = new QuizScenario(new HeadlessOptions { FrameTime = frameTime });
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Options = new HeadlessOptions { FrameTime = frameTime } });
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.AnswerRightAndWaitForNext();
 
         game.StepUntilSecondsLeft(secondsLeft);
@@ -44,40 +46,40 @@ public sealed class CountdownTests
     [InlineData(0.01f, 10.01f, false)]
     public void The_clock_ticks_in_red_from_ten_seconds_left(float frameTime, float secondsLeft, bool ticking)
     {
-        using var game = new QuizScenario(new HeadlessOptions { FrameTime = frameTime });
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Options = new HeadlessOptions { FrameTime = frameTime } });
+        game.PlayLevel(ScenePaths.Names.Test, 2);
 
         game.StepUntilSecondsLeft(secondsLeft);
 
         Assert.Equal(secondsLeft, game.SecondsLeft, 3);
         Assert.Equal(ticking ? WarningRed : Color.White, game.Seconds.Color);
-        Assert.Equal(ticking ? "play" : "stop", game.Events.LastClock);
+        Assert.Equal(ticking ? "play" : "stop", game.RoundEvents.LastClock);
     }
 
     [Fact]
     public void With_time_stopped_the_countdown_holds_in_white_and_the_clock_stops_every_frame()
     {
-        using var game = new QuizScenario();
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.StepUntilSecondsLeft(5f);
         Assert.Equal(WarningRed, game.Seconds.Color);
         var left = game.SecondsLeft;
         game.Driver.World.Time.TimeScale = 0f;
-        var (plays, stops) = (game.Events.ClockPlays, game.Events.ClockStops);
+        var (plays, stops) = (game.RoundEvents.ClockPlays, game.RoundEvents.ClockStops);
 
         game.Driver.StepFrames(10);
 
         Assert.Equal(left, game.SecondsLeft);
         Assert.Equal(Color.White, game.Seconds.Color);
-        Assert.Equal((plays, stops + 10), (game.Events.ClockPlays, game.Events.ClockStops));
+        Assert.Equal((plays, stops + 10), (game.RoundEvents.ClockPlays, game.RoundEvents.ClockStops));
         Assert.True(game.Controller.isRoundActive);
     }
 
     [Fact]
     public void A_question_expires_with_less_than_one_second_left_and_the_next_one_starts_afresh()
     {
-        using var game = new QuizScenario(new HeadlessOptions { FrameTime = 0.0625f });
-        game.Play(QuizScenario.Test, 2);
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Options = new HeadlessOptions { FrameTime = 0.0625f } });
+        game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var first = game.Question;
         game.StepUntilSecondsLeft(1f);
@@ -87,7 +89,7 @@ public sealed class CountdownTests
 
         Assert.NotEqual(first, game.Question);
         Assert.Equal(["heart-red", "heart-grey", "heart-grey"], game.Hearts);
-        Assert.Equal("stop", game.Events.LastClock);
+        Assert.Equal("stop", game.RoundEvents.LastClock);
         game.Driver.StepFrames();
         Assert.Equal("20", game.Seconds.Text);
         Assert.Equal(Color.White, game.Seconds.Color);

@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -7,15 +9,15 @@ namespace Stumpvale.Game.Tests.Round;
 public class PicturesAheadTests
 {
     [Theory]
-    [InlineData(QuizScenario.Name, "scenario-card-2 scenario-card-3 scenario-card-4")]
-    [InlineData(QuizScenario.Picture, "scenario-card-1")]
-    [InlineData(QuizScenario.Test, "")]
+    [InlineData(ScenePaths.Names.NameQuiz, "scenario-card-2 scenario-card-3 scenario-card-4")]
+    [InlineData(ScenePaths.Names.PictureQuiz, "scenario-card-1")]
+    [InlineData(ScenePaths.Names.Test, "")]
     public void A_question_shown_asks_for_the_cards_of_its_level_that_exist(string category, string cards)
     {
         var preparer = new RecordingPreparer();
-        using var quiz = new QuizScenario(services: world => world.Services.Register<IPicturePreparer>(preparer));
+        using var quiz = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Services = world => world.Services.Register<IPicturePreparer>(preparer) });
 
-        quiz.Play(category, 1);
+        quiz.PlayLevel(category, 1);
         quiz.Driver.StepFrames(2);
 
         Assert.NotEmpty(preparer.Asked);
@@ -26,13 +28,13 @@ public class PicturesAheadTests
     public void Leaving_the_quiz_wants_no_card_ahead()
     {
         var preparer = new RecordingPreparer();
-        using var quiz = new QuizScenario(services: world => world.Services.Register<IPicturePreparer>(preparer));
-        quiz.Play(QuizScenario.Name, 1);
+        using var quiz = TestPlayer.Start(PlayerSetup.WithScriptedAds with { Services = world => world.Services.Register<IPicturePreparer>(preparer) });
+        quiz.PlayLevel(ScenePaths.Names.NameQuiz, 1);
         quiz.Driver.StepFrames(2);
 
         quiz.Driver.ReleaseBack();
         quiz.Driver.StepSeconds(0.5f);
-        quiz.Driver.Click("Canvas/Pause/Dialog/MainMenu");
+        quiz.Driver.Click(ScenePaths.Pause.MainMenu);
         quiz.Driver.StepSeconds(2f);
 
         Assert.Empty(preparer.Asked[^1]);

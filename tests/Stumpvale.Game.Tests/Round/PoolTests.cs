@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Round;
 
@@ -10,8 +11,8 @@ public sealed class PoolTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
-    private SimpleObjectPool WorldPool => _driver.Component<SimpleObjectPool>("Canvas/WorldRoundsControl/AnswerPool");
-    private SimpleObjectPool NamePool => _driver.Component<SimpleObjectPool>("Canvas/NameRoundsControl/AnswerPool");
+    private SimpleObjectPool WorldPool => _driver.Component<SimpleObjectPool>(ScenePaths.RoundControls.Pool(ScenePaths.RoundControls.World));
+    private SimpleObjectPool NamePool => _driver.Component<SimpleObjectPool>(ScenePaths.RoundControls.Pool(ScenePaths.RoundControls.Name));
 
     [Fact]
     public void Returned_objects_come_back_last_in_first_out_and_only_the_missing_one_is_made()

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -13,14 +14,14 @@ public sealed class FullRoadTests
     [Fact]
     public void A_level_played_from_the_main_menu_shows_its_new_score_and_stars_on_the_level_select()
     {
-        using var game = Navigator.Start(new GameSettings { DebugMode = true }, shippedBanks: true);
+        using var game = TestPlayer.Start(new PlayerSetup { Settings = new GameSettings { DebugMode = true }, ShippedResources = true });
 
-        game.ClickAndSettle($"{MainMenu}/Test");
-        Assert.Equal("0", game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
-        game.ClickAndSettle($"{LevelSelect}/Level1");
-        Assert.Equal("01", game.Driver.TextOf($"{Quiz}/LevelNumber"));
+        game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        Assert.Equal("0", game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));
+        game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
+        Assert.Equal("01", game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
 
-        for (var question = 0; question < 30 && !game.IsActive(Win); question++)
+        for (var question = 0; question < 30 && !game.IsActive(ScenePaths.Win.Path); question++)
         {
             var right = game.Driver.FindAll<AnswerBtns>(includeInactive: false)
                 .Single(answer => answer.GetComponent<Image>()!.Color.ToBytes() == MarkedRight);
@@ -29,17 +30,17 @@ public sealed class FullRoadTests
         }
         game.Settle();
 
-        Assert.True(game.IsShown(Win));
-        Assert.Equal("LEVEL 1", game.Driver.TextOf($"{Win}/Level"));
-        var score = game.Driver.TextOf($"{Win}/Score");
+        Assert.True(game.IsShown(ScenePaths.Win.Path));
+        Assert.Equal("LEVEL 1", game.Driver.TextOf(ScenePaths.Win.Level));
+        var score = game.Driver.TextOf(ScenePaths.Win.Score);
         Assert.Equal(12 * 14 * 3, int.Parse(score, System.Globalization.CultureInfo.InvariantCulture));
 
-        game.ClickAndSettle($"{Win}/LevelSelect");
+        game.ClickAndSettle(ScenePaths.Win.LevelSelect);
 
-        Assert.True(game.IsShown(LevelSelect));
-        Assert.Equal(score, game.Driver.TextOf($"{LevelSelect}/Level1/Score"));
+        Assert.True(game.IsShown(ScenePaths.LevelSelect.Path));
+        Assert.Equal(score, game.Driver.TextOf(ScenePaths.LevelSelect.LevelScore(1)));
         var earned = game.Driver.Find<Stumpvale.Scripts.UIScripts.SubMenu>().m_LifeImg;
-        Assert.All(new[] { 1, 2, 3 }, star => Assert.Same(earned, game.Driver.SpriteOf($"{LevelSelect}/Level1/Star{star}")));
-        Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
+        Assert.All(Enumerable.Range(1, 3), star => Assert.Same(earned, game.Driver.SpriteOf(ScenePaths.LevelSelect.LevelStar(1, star))));
+        Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
     }
 }

@@ -1,5 +1,7 @@
 using Stumpvale.Game.Platform;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -10,28 +12,28 @@ public sealed class MainMenuTests : IDisposable
     private static readonly GameSettings Settings = new() { StoreUrl = "https://store.example/stumpvale-cricket-quiz" };
 
     private readonly RecordingAnalytics _analytics = new();
-    private readonly Navigator _game;
+    private readonly TestPlayer _game;
 
     public MainMenuTests() =>
-        _game = Navigator.Start(Settings, services: world => world.Services.Register<IAnalyticsService>(_analytics));
+        _game = TestPlayer.Start(new PlayerSetup { Settings = Settings, Services = world => world.Services.Register<IAnalyticsService>(_analytics) });
 
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("Picture", "PictureMenuClicked", "OnMainMenuGuessButtonClicked")]
-    [InlineData("Name", "NameMenuClicked", "OnMainMenuNameButtonClicked")]
-    [InlineData("Test", "TestMenuClicked", "OnMainMenuTestButtonClicked")]
-    [InlineData("ODI", "OneDayMenuClicked", "OnMainMenuODIButtonClicked")]
-    [InlineData("T20", "T20MenuClicked", "OnMainMenuT20ButtonClicked")]
+    [InlineData(ScenePaths.Names.PictureQuiz, "PictureMenuClicked", nameof(MainMenu.OnMainMenuGuessButtonClicked))]
+    [InlineData(ScenePaths.Names.NameQuiz, "NameMenuClicked", nameof(MainMenu.OnMainMenuNameButtonClicked))]
+    [InlineData(ScenePaths.Names.Test, "TestMenuClicked", nameof(MainMenu.OnMainMenuTestButtonClicked))]
+    [InlineData(ScenePaths.Names.ODI, "OneDayMenuClicked", nameof(MainMenu.OnMainMenuODIButtonClicked))]
+    [InlineData(ScenePaths.Names.T20, "T20MenuClicked", nameof(MainMenu.OnMainMenuT20ButtonClicked))]
     public void A_category_button_logs_one_analytics_event_and_publishes_one_event(string button, string analyticsEvent, string menuEvent)
     {
         _analytics.Events.Clear();
 
-        _game.ClickAndSettle($"{MainMenu}/{button}");
+        _game.ClickAndSettle(ScenePaths.MainMenu.Category(button));
 
         Assert.Equal([analyticsEvent], _analytics.Events);
-        Assert.Equal([menuEvent], _game.Events.Names);
-        Assert.Equal(-1280f, _game.PositionOf(MainMenu).X);
+        Assert.Equal([menuEvent], _game.NavigationEvents.Names);
+        Assert.Equal(-1280f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
     }
 
     [Fact]
@@ -39,11 +41,11 @@ public sealed class MainMenuTests : IDisposable
     {
         _analytics.Events.Clear();
 
-        _game.ClickAndSettle($"{MainMenu}/RateUs");
+        _game.ClickAndSettle(ScenePaths.MainMenu.RateUs);
 
         Assert.Equal(["RateUsClicked"], _analytics.Events);
-        Assert.Equal(["OnMainMenuRateUsButtonClicked"], _game.Events.Names);
+        Assert.Equal([nameof(MainMenu.OnMainMenuRateUsButtonClicked)], _game.NavigationEvents.Names);
         Assert.Equal([Settings.StoreUrl], _game.Driver.Shell.OpenedUrls);
-        Assert.True(_game.IsShown(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -10,17 +12,17 @@ public sealed class NavigationTests : IDisposable
     private static readonly Vector2 LeftOff = new(-1280f, 0f);
     private static readonly Vector2 RightOff = new(1280f, 0f);
 
-    private readonly Navigator _game = Navigator.Start();
+    private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
 
     public static TheoryData<string, string, string, string> Categories => new()
     {
-        { "Picture", "OnMainMenuGuessButtonClicked", "GuessRoundsControl", "GuessData" },
-        { "Name", "OnMainMenuNameButtonClicked", "NameRoundsControl", "NameData" },
-        { "Test", "OnMainMenuTestButtonClicked", "WorldRoundsControl", "WorldData" },
-        { "ODI", "OnMainMenuODIButtonClicked", "WorldRoundsControl", "WorldData" },
-        { "T20", "OnMainMenuT20ButtonClicked", "WorldRoundsControl", "WorldData" },
+        { ScenePaths.Names.PictureQuiz, nameof(MainMenu.OnMainMenuGuessButtonClicked), ScenePaths.Names.GuessRoundsControl, ScenePaths.Names.GuessData },
+        { ScenePaths.Names.NameQuiz, nameof(MainMenu.OnMainMenuNameButtonClicked), ScenePaths.Names.NameRoundsControl, ScenePaths.Names.NameData },
+        { ScenePaths.Names.Test, nameof(MainMenu.OnMainMenuTestButtonClicked), ScenePaths.Names.WorldRoundsControl, ScenePaths.Names.WorldData },
+        { ScenePaths.Names.ODI, nameof(MainMenu.OnMainMenuODIButtonClicked), ScenePaths.Names.WorldRoundsControl, ScenePaths.Names.WorldData },
+        { ScenePaths.Names.T20, nameof(MainMenu.OnMainMenuT20ButtonClicked), ScenePaths.Names.WorldRoundsControl, ScenePaths.Names.WorldData },
     };
 
     [Theory]
@@ -28,29 +30,29 @@ public sealed class NavigationTests : IDisposable
     public void A_category_opens_its_level_select_and_a_level_button_starts_the_categorys_round(
         string button, string categoryEvent, string roundsControl, string quizContent)
     {
-        _game.Click($"{MainMenu}/{button}");
-        Assert.Equal([categoryEvent], _game.Events.Names);
-        Assert.True(_game.IsActive(LevelSelect));
-        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
+        _game.Click(ScenePaths.MainMenu.Category(button));
+        Assert.Equal([categoryEvent], _game.NavigationEvents.Names);
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Path));
+        Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
 
         _game.Settle();
-        Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
-        Assert.True(_game.IsActive(MainMenu));
-        Assert.Equal(LeftOff, _game.PositionOf(MainMenu));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
+        Assert.True(_game.IsActive(ScenePaths.MainMenu.Path));
+        Assert.Equal(LeftOff, _game.PositionOf(ScenePaths.MainMenu.Path));
 
-        _game.Events.Clear();
-        _game.ClickAndSettle($"{LevelSelect}/Level1");
+        _game.NavigationEvents.Clear();
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
 
-        Assert.Equal(["OnSubMenuButtonClicked(0)", "OnSubMenuClicked"], _game.Events.Names);
-        Assert.True(_game.IsShown(Quiz));
-        Assert.True(_game.IsActive(LevelSelect));
-        Assert.Equal(LeftOff, _game.PositionOf(LevelSelect));
-        Assert.False(_game.IsActive($"{LevelSelect}/Back"));
-        Assert.True(_game.IsActive($"Canvas/{roundsControl}"));
-        Assert.True(_game.IsActive($"{Quiz}/{quizContent}"));
-        var controllers = new[] { "GuessRoundsControl", "NameRoundsControl", "WorldRoundsControl" };
-        Assert.All(controllers.Where(other => other != roundsControl), other => Assert.False(_game.IsActive($"Canvas/{other}")));
+        Assert.Equal([$"{nameof(SubMenu.OnSubMenuButtonClicked)}(0)", nameof(SubMenu.OnSubMenuClicked)], _game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Path));
+        Assert.Equal(LeftOff, _game.PositionOf(ScenePaths.LevelSelect.Path));
+        Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
+        Assert.True(_game.IsActive(ScenePaths.Child(ScenePaths.Canvas, roundsControl)));
+        Assert.True(_game.IsActive(ScenePaths.Child(ScenePaths.Quiz.Path, quizContent)));
+        var controllers = new[] { ScenePaths.Names.GuessRoundsControl, ScenePaths.Names.NameRoundsControl, ScenePaths.Names.WorldRoundsControl };
+        Assert.All(controllers.Where(other => other != roundsControl), other => Assert.False(_game.IsActive(ScenePaths.Child(ScenePaths.Canvas, other))));
         Assert.True(_game.RunningRound().isRoundActive);
     }
 
@@ -59,15 +61,15 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void Back_from_the_level_select_slides_the_main_menu_in_and_closes_the_level_select(bool useBackKey)
     {
-        _game.ClickAndSettle($"{MainMenu}/Test");
-        _game.Events.Clear();
+        _game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        _game.NavigationEvents.Clear();
 
-        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle($"{LevelSelect}/Back");
+        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
 
-        Assert.Equal(["OnSubMenuBackButtonClicked"], _game.Events.Names);
-        Assert.True(_game.IsShown(MainMenu));
-        Assert.False(_game.IsActive(LevelSelect));
-        Assert.Equal(RightOff, _game.PositionOf(LevelSelect));
+        Assert.Equal([nameof(SubMenu.OnSubMenuBackButtonClicked)], _game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
+        Assert.False(_game.IsActive(ScenePaths.LevelSelect.Path));
+        Assert.Equal(RightOff, _game.PositionOf(ScenePaths.LevelSelect.Path));
     }
 
     [Theory]
@@ -75,16 +77,16 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void Back_in_a_level_opens_the_pause_panel_which_stops_time_once_it_is_in(bool useBackKey)
     {
-        _game.PlayLevel("Test", 1);
-        _game.Events.Clear();
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        _game.NavigationEvents.Clear();
 
-        if (useBackKey) _game.Driver.ReleaseBack(); else _game.Click($"{Quiz}/Back");
+        if (useBackKey) _game.Driver.ReleaseBack(); else _game.Click(ScenePaths.Quiz.Back);
 
-        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.Events.Names);
-        Assert.True(_game.IsActive(Pause));
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names);
+        Assert.True(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
         _game.Settle();
-        Assert.True(_game.IsShown(Pause));
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
         Assert.False(_game.Driver.Find<SFX>().m_ClockSoundSource.IsPlaying);
         var seconds = _game.SecondsShown();
@@ -97,16 +99,16 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void Continue_closes_the_pause_panel_and_the_level_goes_on(bool useBackKey)
     {
-        _game.PlayLevel("Test", 1);
-        _game.ClickAndSettle($"{Quiz}/Back");
-        _game.Events.Clear();
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
+        _game.NavigationEvents.Clear();
 
-        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle($"{PauseButtons}/Continue");
+        if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle(ScenePaths.Pause.Continue);
 
-        Assert.Contains("OnGoBackPanelContinueButtonClicked", _game.Events.Names);
+        Assert.Contains(nameof(GoBackPanel.OnGoBackPanelContinueButtonClicked), _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
-        Assert.False(_game.IsActive(Pause));
-        Assert.True(_game.IsShown(Quiz));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
         var seconds = _game.SecondsShown();
         _game.Driver.StepSeconds(2f);
         Assert.NotEqual(seconds, _game.SecondsShown());
@@ -115,64 +117,64 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Pause_level_select_stops_the_round_and_returns_to_the_level_select()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var round = _game.RunningRound();
-        _game.ClickAndSettle($"{Quiz}/Back");
-        _game.Events.Clear();
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
+        _game.NavigationEvents.Clear();
 
-        _game.ClickAndSettle($"{PauseButtons}/LevelSelect");
+        _game.ClickAndSettle(ScenePaths.Pause.LevelSelect);
 
-        Assert.Equal(["OnGoBackPanelSubMenuButtonClicked"], _game.Events.Names);
+        Assert.Equal([nameof(GoBackPanel.OnGoBackPanelSubMenuButtonClicked)], _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
-        Assert.False(_game.IsActive(Pause));
-        Assert.False(_game.IsActive(Quiz));
-        Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.Path));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
         Assert.False(round.isRoundActive);
-        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
-        Assert.False(_game.IsActive($"{Quiz}/WorldData"));
+        Assert.False(_game.IsActive(ScenePaths.RoundControls.World));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.WorldData));
     }
 
     [Fact]
     public void Pause_main_menu_stops_the_round_and_closes_the_level_select_unseen()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var round = _game.RunningRound();
-        _game.ClickAndSettle($"{Quiz}/Back");
-        _game.Events.Clear();
+        _game.ClickAndSettle(ScenePaths.Quiz.Back);
+        _game.NavigationEvents.Clear();
 
-        _game.ClickAndSettle($"{PauseButtons}/MainMenu");
+        _game.ClickAndSettle(ScenePaths.Pause.MainMenu);
 
-        Assert.Equal(["OnGoBackPanelMainMenuButtonClicked"], _game.Events.Names);
+        Assert.Equal([nameof(GoBackPanel.OnGoBackPanelMainMenuButtonClicked)], _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
-        Assert.False(_game.IsActive(Pause));
-        Assert.False(_game.IsActive(Quiz));
-        Assert.True(_game.IsShown(MainMenu));
-        var levelSelect = _game.Driver.Object(LevelSelect);
+        Assert.False(_game.IsActive(ScenePaths.Pause.Path));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.Path));
+        Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
+        var levelSelect = _game.Driver.Object(ScenePaths.LevelSelect.Path);
         Assert.False(levelSelect.ActiveSelf);
         Assert.False(levelSelect.GetComponent<Stumpvale.Engine.Canvas>()!.Enabled);
-        Assert.False(_game.Driver.Object($"{LevelSelect}/Back").ActiveSelf);
+        Assert.False(_game.Driver.Object(ScenePaths.LevelSelect.Back).ActiveSelf);
         Assert.False(round.isRoundActive);
-        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
+        Assert.False(_game.IsActive(ScenePaths.RoundControls.World));
 
-        _game.ClickAndSettle($"{MainMenu}/ODI");
+        _game.ClickAndSettle(ScenePaths.MainMenu.ODI);
         Assert.True(levelSelect.GetComponent<Stumpvale.Engine.Canvas>()!.Enabled);
-        Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
     }
 
     [Fact]
     public void A_won_round_slides_the_quiz_panel_out_and_the_win_panel_in()
     {
-        _game.PlayLevel("Test", 1);
-        _game.Answer("Right");
-        _game.Driver.StepUntil(() => _game.IsActive(Win), maxSeconds: 2f);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        _game.Tap("Right");
+        _game.Driver.StepUntil(() => _game.IsActive(ScenePaths.Win.Path), maxSeconds: 2f);
 
-        Assert.Equal(["TimestoActiveWinPanel", "OnWinPanelActive"], _game.Events.Names.Where(IsEndOfRound));
+        Assert.Equal([nameof(RoundsController.TimestoActiveWinPanel), nameof(UIManager.OnWinPanelActive)], _game.NavigationEvents.Names.Where(IsEndOfRound));
         _game.Settle();
-        Assert.True(_game.IsShown(Win));
-        Assert.True(_game.IsActive(Quiz));
-        Assert.Equal(RightOff, _game.PositionOf(Quiz));
+        Assert.True(_game.IsShown(ScenePaths.Win.Path));
+        Assert.True(_game.IsActive(ScenePaths.Quiz.Path));
+        Assert.Equal(RightOff, _game.PositionOf(ScenePaths.Quiz.Path));
     }
 
     [Fact]
@@ -180,50 +182,50 @@ public sealed class NavigationTests : IDisposable
     {
         PlayLostRound();
 
-        Assert.Equal(["TimestoActiveLostPanel", "OnLostPanelActive"], _game.Events.Names.Where(IsEndOfRound));
-        Assert.True(_game.IsShown(Lost));
-        Assert.False(_game.IsActive(Win));
-        Assert.True(_game.IsActive(Quiz));
-        Assert.Equal(RightOff, _game.PositionOf(Quiz));
+        Assert.Equal([nameof(RoundsController.TimestoActiveLostPanel), nameof(UIManager.OnLostPanelActive)], _game.NavigationEvents.Names.Where(IsEndOfRound));
+        Assert.True(_game.IsShown(ScenePaths.Lost.Path));
+        Assert.False(_game.IsActive(ScenePaths.Win.Path));
+        Assert.True(_game.IsActive(ScenePaths.Quiz.Path));
+        Assert.Equal(RightOff, _game.PositionOf(ScenePaths.Quiz.Path));
     }
 
     [Theory]
-    [InlineData(Win, "OnWinPanelRestartButtonClicked")]
-    [InlineData(Lost, "OnLostPanelRestartButtonClicked")]
+    [InlineData(ScenePaths.Win.Path, nameof(WinPanel.OnWinPanelRestartButtonClicked))]
+    [InlineData(ScenePaths.Lost.Path, nameof(LostPanel.OnLostPanelRestartButtonClicked))]
     public void Restart_brings_the_quiz_panel_back_and_starts_the_round_again(string resultPanel, string restartEvent)
     {
-        if (resultPanel == Win) PlayWonRound(); else PlayLostRound();
+        if (resultPanel == ScenePaths.Win.Path) PlayWonRound(); else PlayLostRound();
         var round = _game.RunningRound();
         Assert.False(round.isRoundActive);
-        _game.Events.Clear();
+        _game.NavigationEvents.Clear();
 
-        _game.ClickAndSettle($"{resultPanel}/Restart");
+        _game.ClickAndSettle(ScenePaths.Child(resultPanel, ScenePaths.Names.Restart));
 
-        Assert.Equal([restartEvent], _game.Events.Names);
+        Assert.Equal([restartEvent], _game.NavigationEvents.Names);
         Assert.False(_game.IsActive(resultPanel));
-        Assert.True(_game.IsShown(Quiz));
+        Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
         Assert.True(round.isRoundActive);
     }
 
     [Theory]
-    [InlineData(Win, "LevelSelect", "OnWinPanelSubMenuButtonClicked")]
-    [InlineData(Win, "MoveOn", "OnWinPanelSubMenuButtonClicked")]
-    [InlineData(Lost, "LevelSelect", "OnLostPanelSubMenuButtonClicked")]
+    [InlineData(ScenePaths.Win.Path, ScenePaths.Names.LevelSelect, nameof(WinPanel.OnWinPanelSubMenuButtonClicked))]
+    [InlineData(ScenePaths.Win.Path, ScenePaths.Names.MoveOn, nameof(WinPanel.OnWinPanelSubMenuButtonClicked))]
+    [InlineData(ScenePaths.Lost.Path, ScenePaths.Names.LevelSelect, nameof(LostPanel.OnLostPanelSubMenuButtonClicked))]
     public void Level_select_from_a_result_stops_the_round_and_returns_to_the_level_select(string resultPanel, string button, string resultEvent)
     {
-        if (resultPanel == Win) PlayWonRound(); else PlayLostRound();
-        _game.Events.Clear();
+        if (resultPanel == ScenePaths.Win.Path) PlayWonRound(); else PlayLostRound();
+        _game.NavigationEvents.Clear();
 
-        _game.ClickAndSettle($"{resultPanel}/{button}");
+        _game.ClickAndSettle(ScenePaths.Child(resultPanel, button));
 
-        Assert.Equal([resultEvent], _game.Events.Names);
+        Assert.Equal([resultEvent], _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
         Assert.False(_game.IsActive(resultPanel));
-        Assert.False(_game.IsActive(Quiz));
-        Assert.True(_game.IsShown(LevelSelect));
-        Assert.True(_game.IsActive($"{LevelSelect}/Back"));
-        Assert.False(_game.IsActive("Canvas/WorldRoundsControl"));
-        Assert.False(_game.IsActive($"{Quiz}/WorldData"));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.Path));
+        Assert.True(_game.IsShown(ScenePaths.LevelSelect.Path));
+        Assert.True(_game.IsActive(ScenePaths.LevelSelect.Back));
+        Assert.False(_game.IsActive(ScenePaths.RoundControls.World));
+        Assert.False(_game.IsActive(ScenePaths.Quiz.WorldData));
     }
 
     [Fact]
@@ -231,9 +233,9 @@ public sealed class NavigationTests : IDisposable
     {
         PlayWonRound();
 
-        _game.ClickAndSettle($"{Win}/Restart");
+        _game.ClickAndSettle(ScenePaths.Win.Restart);
 
-        Assert.Equal("02", _game.Driver.TextOf($"{Quiz}/LevelNumber"));
+        Assert.Equal("02", _game.Driver.TextOf(ScenePaths.Quiz.LevelNumber));
         Assert.Equal("Three of a Kind", _game.RunningRound().m_RoundName!.Text);
     }
 
@@ -241,16 +243,16 @@ public sealed class NavigationTests : IDisposable
 
     private void PlayWonRound()
     {
-        _game.PlayLevel("Test", 1);
-        Assert.True(_game.WinRound());
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        Assert.True(_game.WinLevel());
     }
 
     /// <summary>Level 2 has three questions, so a wrong first answer with the one life loses it.</summary>
     private void PlayLostRound()
     {
         _game.Driver.World.Preferences.SetInt("TstRoundUp", 1);
-        _game.PlayLevel("Test", 2);
-        _game.Answer("Wrong 1");
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
+        _game.Tap("Wrong 1");
         _game.Settle();
     }
 }

@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -18,13 +19,13 @@ public sealed class NoticeTests
         NoticesOf(game).Show(First);
         game.StepFrames();
 
-        Assert.Equal(First, game.TextOf(Notices.TextPath));
-        Assert.Same(game.Object(Notices.ToastPath), LastDrawnRootChild(game));
+        Assert.Equal(First, game.TextOf(ScenePaths.Notice.Text));
+        Assert.Same(game.Object(ScenePaths.Notice.Toast), LastDrawnRootChild(game));
 
         Assert.True(game.StepUntil(() => game.World.Scenes.CurrentScene == TestGame.MainScreen, maxSeconds: 5f));
         game.StepFrames();
         Assert.True(IsShown(game));
-        Assert.Same(game.Object(Notices.ToastPath), LastDrawnRootChild(game));
+        Assert.Same(game.Object(ScenePaths.Notice.Toast), LastDrawnRootChild(game));
 
         // A paused game stops game time, not the toast's clock.
         game.World.Time.TimeScale = 0f;
@@ -36,21 +37,21 @@ public sealed class NoticeTests
     [Fact]
     public void A_message_is_shown_once_per_run_and_others_wait_their_turn_in_order()
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         var notices = NoticesOf(game.Driver);
         notices.Show(First);
         notices.Show(Second);
         notices.Show(First);
         notices.Show(Second);
 
-        Assert.Equal(First, game.Driver.TextOf(Notices.TextPath));
+        Assert.Equal(First, game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.Equal([Second], notices.Waiting);
 
-        game.Driver.Click(Notices.ClosePath);
-        Assert.Equal(Second, game.Driver.TextOf(Notices.TextPath));
+        game.Driver.Click(ScenePaths.Notice.Close);
+        Assert.Equal(Second, game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.True(IsShown(game.Driver));
 
-        game.Driver.Click(Notices.ClosePath);
+        game.Driver.Click(ScenePaths.Notice.Close);
         Assert.False(IsShown(game.Driver));
         notices.Show(First);
         Assert.False(IsShown(game.Driver));
@@ -59,17 +60,17 @@ public sealed class NoticeTests
     [Fact]
     public void The_toast_blocks_clicks_on_itself_only()
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
 
-        var toast = game.Driver.Object(Notices.ToastPath);
+        var toast = game.Driver.Object(ScenePaths.Notice.Toast);
         var under = game.Driver.World.Ui.HitTest(toast.Rect.WorldCenter);
         Assert.NotNull(under);
         Assert.True(under.IsDescendantOf(toast));
 
-        game.ClickAndSettle($"{MainMenu}/Test");
-        Assert.True(game.IsShown(LevelSelect));
+        game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        Assert.True(game.IsShown(ScenePaths.LevelSelect.Path));
         Assert.True(IsShown(game.Driver));
     }
 
@@ -78,7 +79,7 @@ public sealed class NoticeTests
     [InlineData(Key.Escape)]
     public void Tab_reaches_the_close_button_and_the_key_dismisses_without_reaching_the_screen_beneath(Key key)
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
 
@@ -87,33 +88,33 @@ public sealed class NoticeTests
         game.Driver.StepSeconds(Notices.ShowSeconds + 1f);
         Assert.True(IsShown(game.Driver));
 
-        game.Events.Clear();
+        game.NavigationEvents.Clear();
         game.Driver.TapKey(key);
         game.Settle();
 
         Assert.False(IsShown(game.Driver));
-        Assert.False(game.IsActive(Quit));
-        Assert.Empty(game.Events.Names);
-        Assert.True(game.IsShown(MainMenu));
+        Assert.False(game.IsActive(ScenePaths.Quit.Path));
+        Assert.Empty(game.NavigationEvents.Names);
+        Assert.True(game.IsShown(ScenePaths.MainMenu.Path));
     }
 
     [Fact]
     public void Once_the_toast_is_gone_the_back_key_reaches_the_screen_again()
     {
-        using var game = Start();
+        using var game = TestPlayer.Start();
         NoticesOf(game.Driver).Show(First);
         game.Driver.StepFrames();
         FocusClose(game.Driver);
         game.Driver.TapKey(Key.Escape);
 
         game.BackAndSettle();
-        Assert.True(game.IsShown(Quit));
+        Assert.True(game.IsShown(ScenePaths.Quit.Path));
     }
 
     private static Notices NoticesOf(GameDriver game) =>
         game.World.Services.Require<Notices>();
 
-    private static bool IsShown(GameDriver game) => game.Object(Notices.ToastPath).ActiveInHierarchy;
+    private static bool IsShown(GameDriver game) => game.Object(ScenePaths.Notice.Toast).ActiveInHierarchy;
 
     private static GameObject LastDrawnRootChild(GameDriver game)
     {
@@ -125,7 +126,7 @@ public sealed class NoticeTests
 
     private static void FocusClose(GameDriver game)
     {
-        var close = game.Component<Button>(Notices.ClosePath);
+        var close = game.Component<Button>(ScenePaths.Notice.Close);
         for (var i = 0; i < 40 && game.World.Ui.Focused != close; i++) game.TapKey(Key.Tab);
         Assert.Same(close, game.World.Ui.Focused);
     }

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
-using static Stumpvale.Game.Tests.Screens.Navigator;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -19,7 +20,7 @@ public sealed class RandomInputTests
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(25);
 
     // The yes of the quit question ends the game, which is its own way on.
-    private const string QuitYes = QuitButtons + "/Yes";
+    private const string QuitYes = ScenePaths.Quit.Yes;
 
     private static readonly string[] LevelUnlocks = ["TstRoundUp", "OdRoundUp", "t20RoundUp", "ImgRoundUp", "NmRoundUp"];
 
@@ -29,7 +30,7 @@ public sealed class RandomInputTests
     [InlineData(47)]
     public void Random_presses_never_strand_the_player(int seed)
     {
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
         foreach (var key in LevelUnlocks) game.Driver.World.Preferences.SetInt(key, 7);
         var random = new Random(seed);
         var trace = new Queue<string>();
@@ -56,7 +57,7 @@ public sealed class RandomInputTests
     {
         const int Actions = 100_000;
         const int CheckEvery = 1_000;
-        using var game = Navigator.Start();
+        using var game = TestPlayer.Start();
         var random = new Random(20261224);
         var trace = new Queue<string>();
         for (var done = 0; done < Actions; done++)
@@ -70,7 +71,7 @@ public sealed class RandomInputTests
         }
     }
 
-    private static string Press(Navigator game, Random random)
+    private static string Press(TestPlayer game, Random random)
     {
         var buttons = ClickableButtons(game.Driver, underRoot: null).Where(button => button.GameObject.Path != QuitYes).ToList();
         if (buttons.Count == 0 || random.NextDouble() < BackKeyShare)
@@ -83,30 +84,30 @@ public sealed class RandomInputTests
         return button.GameObject.Path;
     }
 
-    private static string? FindFault(Navigator game)
+    private static string? FindFault(TestPlayer game)
     {
         var failure = game.Driver.LogEntries.FirstOrDefault(entry => entry.Message.Contains(" failed in ", StringComparison.Ordinal));
         if (failure.Message is not null) return failure.Message;
 
         var videoOpen = game.Driver.FindAll<RewardedVideoPlayer>().Any(player => player.IsPlaying);
-        if (game.TimeScale == 0f && !videoOpen && !game.IsShown(Pause))
-            return $"time stands still with the pause panel {Describe(game, Pause)}";
+        if (game.TimeScale == 0f && !videoOpen && !game.IsShown(ScenePaths.Pause.Path))
+            return $"time stands still with the pause panel {Describe(game, ScenePaths.Pause.Path)}";
 
         if (videoOpen || ClickableButtons(game.Driver, underRoot: "Canvas").Any()) return null;
-        string[] backKeyScreens = [MainMenu, LevelSelect, Quiz, Pause];
+        string[] backKeyScreens = [ScenePaths.MainMenu.Path, ScenePaths.LevelSelect.Path, ScenePaths.Quiz.Path, ScenePaths.Pause.Path];
         if (backKeyScreens.Any(screen => game.IsActive(screen) && game.PositionOf(screen).X == 0f)) return null;
         return $"no button can be clicked and the back key leads nowhere (time scale {game.TimeScale}, " +
             $"{game.Driver.World.Tweens.RunningCount} moves running): " +
-            string.Join(", ", new[] { MainMenu, LevelSelect, Quiz, Pause, Win, Lost, Quit }.Select(panel => $"{panel} {Describe(game, panel)}"));
+            string.Join(", ", new[] { ScenePaths.MainMenu.Path, ScenePaths.LevelSelect.Path, ScenePaths.Quiz.Path, ScenePaths.Pause.Path, ScenePaths.Win.Path, ScenePaths.Lost.Path, ScenePaths.Quit.Path }.Select(panel => $"{panel} {Describe(game, panel)}"));
     }
 
     /// <summary>Time scale and the panels that are active, with where they stand.</summary>
-    private static string State(Navigator game) =>
+    private static string State(TestPlayer game) =>
         $"time scale {game.TimeScale}; " + string.Join(", ",
-            new[] { MainMenu, LevelSelect, Quiz, Pause, Win, Lost, Quit }.Where(game.IsActive)
+            new[] { ScenePaths.MainMenu.Path, ScenePaths.LevelSelect.Path, ScenePaths.Quiz.Path, ScenePaths.Pause.Path, ScenePaths.Win.Path, ScenePaths.Lost.Path, ScenePaths.Quit.Path }.Where(game.IsActive)
                 .Select(panel => $"{panel[(panel.IndexOf('/') + 1)..]} {game.PositionOf(panel)}"));
 
-    private static string Describe(Navigator game, string panel) =>
+    private static string Describe(TestPlayer game, string panel) =>
         $"{(game.IsActive(panel) ? "active" : "inactive")} at {game.PositionOf(panel)}";
 
     /// <summary>The buttons a player could click now; only the game's own screens when <paramref name="underRoot"/> is given.</summary>

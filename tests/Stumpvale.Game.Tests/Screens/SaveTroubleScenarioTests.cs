@@ -2,9 +2,11 @@ using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Support;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Analytics;
+using Stumpvale.Game.Tests.Playing;
 using Notices = Stumpvale.Scripts.UIScripts.Notices;
 using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
-using static Stumpvale.Game.Tests.Screens.Navigator;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -27,12 +29,12 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         WinOdiLevelOne();
         using var other = Lock(DatabasePath);
 
-        using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
+        using var game = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } });
 
-        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(Notices.TextPath));
-        Assert.False(game.IsActive(Consent));
-        game.ClickAndSettle($"{MainMenu}/ODI");
-        Assert.True(game.Driver.Component<Button>($"{LevelSelect}/Level2").Interactable);
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(ScenePaths.Notice.Text));
+        Assert.False(game.IsActive(ScenePaths.Consent.Path));
+        game.ClickAndSettle(ScenePaths.MainMenu.ODI);
+        Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
     }
 
     [Fact]
@@ -41,32 +43,32 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         WinOdiLevelOne();
         using var protection = WriteProtection.Of(_folder);
 
-        using var game = Start(options: new HeadlessOptions { DataFolder = _folder, Store = protection.Options });
+        using var game = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder, Store = protection.Options } });
 
-        var notice = game.Driver.TextOf(Notices.TextPath);
+        var notice = game.Driver.TextOf(ScenePaths.Notice.Text);
         Assert.Equal(SaveTroubleMessage.For(SaveTrouble.ReadOnly, _folder), notice);
         Assert.Contains(_folder, notice);
-        Assert.False(game.IsActive(Consent));
+        Assert.False(game.IsActive(ScenePaths.Consent.Path));
         Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
     }
 
     [Fact]
     public void A_save_that_fails_in_the_middle_of_a_run_is_said_once_and_play_goes_on()
     {
-        using var game = Start(options: new HeadlessOptions { DataFolder = _folder });
+        using var game = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } });
         Assert.Null(NoticesOf(game).Current);
 
         using (Lock(DatabasePath, whileOpen: true))
         {
-            game.PlayLevel("ODI", 1);
-            Assert.True(game.WinRound());
+            game.PlayLevel(ScenePaths.Names.ODI, 1);
+            Assert.True(game.WinLevel());
         }
 
-        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(Notices.TextPath));
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
-        game.Driver.Click(Notices.ClosePath);
-        game.ClickAndSettle($"{Win}/Restart");
-        Assert.True(game.WinRound());
+        game.Driver.Click(ScenePaths.Notice.Close);
+        game.ClickAndSettle(ScenePaths.Win.Restart);
+        Assert.True(game.WinLevel());
         Assert.Null(NoticesOf(game).Current);
     }
 
@@ -74,13 +76,21 @@ public sealed class SaveTroubleScenarioTests : IDisposable
     public async Task A_game_that_ended_leaves_its_data_folder_alone_even_when_its_analytics_check_starts_late()
     {
         IAnalyticsService analytics;
-        using (var game = Start(options: new HeadlessOptions { DataFolder = _folder }))
+        var worker = new ManualScheduler();
+        var setup = new PlayerSetup
+        {
+            Options = new HeadlessOptions { DataFolder = _folder },
+            Services = world => world.Services.Register(new AnalyticsScheduler(worker)),
+        };
+        using (var game = TestPlayer.Start(setup))
             analytics = game.Driver.World.Services.Require<IAnalyticsService>();
         Assert.Equal(0, OpenFilesInFolder());
         foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);
 
-        // As a check whose worker got a thread only after the game had ended.
-        Assert.Equal(DependencyStatus.UnavailableOther, await analytics.CheckAndFixDependenciesAsync().WaitAsync(TimeSpan.FromSeconds(5)));
+        // The game's own check, and one more, get their worker thread only after the game has ended.
+        var late = analytics.CheckAndFixDependenciesAsync();
+        worker.RunAll();
+        Assert.Equal(DependencyStatus.UnavailableOther, await late);
         analytics.LogEvent("after the end");
 
         Assert.Empty(Directory.GetFiles(_folder));
@@ -88,10 +98,10 @@ public sealed class SaveTroubleScenarioTests : IDisposable
 
     private void WinOdiLevelOne()
     {
-        using (var first = Start(options: new HeadlessOptions { DataFolder = _folder }))
+        using (var first = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } }))
         {
-            first.PlayLevel("ODI", 1);
-            Assert.True(first.WinRound());
+            first.PlayLevel(ScenePaths.Names.ODI, 1);
+            Assert.True(first.WinLevel());
         }
         // The trouble each test sets up must meet the file as a finished game leaves it: closed, at once.
         Assert.Equal(0, OpenFilesInFolder());
@@ -103,7 +113,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         catch (IOException) { return false; }
     });
 
-    private static Notices NoticesOf(Navigator game) => game.Driver.World.Services.Require<Notices>();
+    private static Notices NoticesOf(TestPlayer game) => game.Driver.World.Services.Require<Notices>();
 
     /// <summary>Another program holding the database's write lock, as a sync tool or a second reader with a write pending would.</summary>
     /// <remarks>

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Stumpvale.ContentTools.Common;
 
 namespace Stumpvale.ContentTools.Cards;

@@ -52,7 +52,7 @@ internal static partial class RosterReader
         return Validate(file?.Players ?? [], path);
     }
 
-    private static IReadOnlyList<PlayerCard> Validate(IReadOnlyList<RosterPlayer> players, string source)
+    private static List<PlayerCard> Validate(List<RosterPlayer> players, string source)
     {
         var problems = new List<string>();
         var cards = new List<PlayerCard>();

@@ -5,11 +5,11 @@ namespace Stumpvale.ContentTools.Drawing;
 /// <summary>Builds a human figure from round joints and tapered limbs, merged into one outline.</summary>
 internal sealed class FigureBuilder
 {
-    private readonly List<SKPath> parts = [];
+    private readonly List<SKPath> _parts = [];
 
     public FigureBuilder Circle(float x, float y, float radius)
     {
-        parts.Add(Shapes.Circle(x, y, radius));
+        _parts.Add(Shapes.Circle(x, y, radius));
         return this;
     }
 
@@ -20,7 +20,7 @@ internal sealed class FigureBuilder
         {
             var from = joints[i - 1];
             var to = joints[i];
-            parts.Add(Shapes.Capsule(new SKPoint(from.X, from.Y), from.Radius, new SKPoint(to.X, to.Y), to.Radius));
+            _parts.Add(Shapes.Capsule(new SKPoint(from.X, from.Y), from.Radius, new SKPoint(to.X, to.Y), to.Radius));
         }
 
         return this;
@@ -28,15 +28,15 @@ internal sealed class FigureBuilder
 
     public FigureBuilder Polygon(params SKPoint[] corners)
     {
-        parts.Add(Shapes.Polygon(corners));
+        _parts.Add(Shapes.Polygon(corners));
         return this;
     }
 
     public FigureBuilder Path(SKPath path)
     {
-        parts.Add(path);
+        _parts.Add(path);
         return this;
     }
 
-    public SKPath Build() => PathUnion.Of(parts);
+    public SKPath Build() => PathUnion.Of(_parts);
 }

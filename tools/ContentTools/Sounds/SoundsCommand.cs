@@ -1,5 +1,3 @@
-using Stumpvale.ContentTools.Common;
-
 namespace Stumpvale.ContentTools.Sounds;
 
 /// <summary>Synthesizes every sound the game plays and writes them as WAV files.</summary>

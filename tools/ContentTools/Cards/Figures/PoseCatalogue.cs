@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Stumpvale.ContentTools.Cards.Figures.Poses;
 
 namespace Stumpvale.ContentTools.Cards.Figures;
@@ -5,14 +6,14 @@ namespace Stumpvale.ContentTools.Cards.Figures;
 /// <summary>Every pose the cards draw, by kind of cricketer, and which kind a player is.</summary>
 internal static class PoseCatalogue
 {
-    private static readonly IReadOnlyDictionary<FigureGroup, IReadOnlyList<IFigurePose>> ByGroup = new Dictionary<FigureGroup, IReadOnlyList<IFigurePose>>
+    private static readonly FrozenDictionary<FigureGroup, IReadOnlyList<IFigurePose>> ByGroup = new Dictionary<FigureGroup, IReadOnlyList<IFigurePose>>
     {
         [FigureGroup.Batter] = [new BatterGuardPose(), new BatterBackliftPose(), new BatterDrivePose(), new BatterPullPose(), new BatterCenturyPose()],
         [FigureGroup.PaceBowler] = [new PaceDeliveryPose(), new PaceLeapPose(), new PaceFollowThroughPose(), new PaceRunUpPose(), new PaceCelebrationPose()],
         [FigureGroup.SpinBowler] = [new SpinReleasePose(), new SpinFlightPose(), new SpinAppealPose(), new SpinApproachPose()],
         [FigureGroup.Keeper] = [new KeeperCrouchPose(), new KeeperStumpingPose(), new KeeperDivePose(), new KeeperTakePose()],
         [FigureGroup.AllRounder] = [new AllRounderBatAndBallPose(), new AllRounderWalkoutPose(), new AllRounderCelebratePose(), new AllRounderSweepPose()],
-    };
+    }.ToFrozenDictionary();
 
     public static IReadOnlyList<IFigurePose> For(FigureGroup group) => ByGroup[group];
 
