@@ -18,7 +18,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AVideoWatchedToTheEndGivesALifeAndTimeRunsAgain()
+    public void A_video_watched_to_the_end_gives_a_life_and_time_runs_again()
     {
         var secondsBefore = StartVideo();
 
@@ -35,7 +35,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AVideoClosedEarlyGivesNoLifeAndTimeRunsAgain()
+    public void A_video_closed_early_gives_no_life_and_time_runs_again()
     {
         var secondsBefore = StartVideo();
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 2f);
