@@ -15,6 +15,7 @@ public static class ScenePaths
         public const string Canvas = "Canvas";
         public const string AdOverlay = "AdOverlay";
         public const string Notices = "Notices";
+        public const string AdManager = "AdManager";
 
         // Screens and panels under the canvas.
         public const string MainMenu = "MainMenu";

@@ -1,7 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Core;
 
@@ -45,7 +44,8 @@ public sealed class DataControllerTests
     [Fact]
     public void Choosing_T20_switches_and_loads_its_bank_before_the_level_select_first_asks_for_the_prefix()
     {
-        using var driver = TestGame.StartOnMainScreen(services: world => world.Services.Register<Stumpvale.Game.Platform.IAdService>(new ScriptedAdService()));
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { ShippedResources = true });
+        var driver = game.Driver;
         var firstT20Round = JsonMapper.FromJson<GameData>(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "QuestionBank", "t20.json"))).Value!.allRoundData![0]!.roundName;
         var asked = new List<(string Prefix, string BankFile, string? FirstRound)>();

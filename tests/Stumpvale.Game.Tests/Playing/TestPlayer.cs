@@ -63,7 +63,7 @@ internal sealed class TestPlayer : IDisposable
         }
         // After the game's own listeners, so that it sees their effects.
         RoundEvents = new RoundEvents();
-        if (!setup.ScriptedAds) AnswerConsent(setup.DeclineConsent ? ScenePaths.Consent.No : ScenePaths.Consent.Yes);
+        if (!setup.ScriptedAds) AnswerConsent(setup.Consent);
         NavigationEvents.Clear();
     }
 
@@ -342,12 +342,12 @@ internal sealed class TestPlayer : IDisposable
     }
 
     /// <summary>Answers the consent question when it comes: a game that has the answer stored does not ask again.</summary>
-    private void AnswerConsent(string answer)
+    private void AnswerConsent(ConsentAnswer answer)
     {
         Driver.StepFrames();
-        if (!IsActive(ScenePaths.Consent.Path)) return;
+        if (answer == ConsentAnswer.None || !IsActive(ScenePaths.Consent.Path)) return;
         WaitUntilOnScreen(ScenePaths.Consent.Path);
-        Driver.Click(answer);
+        Driver.Click(answer == ConsentAnswer.Decline ? ScenePaths.Consent.No : ScenePaths.Consent.Yes);
         Wait(() => !IsActive(ScenePaths.Consent.Path), "the consent question to leave");
     }
 
