@@ -11,6 +11,9 @@ internal sealed class LabelDrawer
 {
     private const long UnusedFramesBeforeForget = 300;
 
+    /// <summary>How far past its line's box, as a share of the size, a glyph may draw.</summary>
+    public const float GlyphReach = 0.5f;
+
     private readonly FontCache _fonts;
     private readonly DrawCalls _draw;
     private readonly Dictionary<Label, TextLayout> _layouts = [];
@@ -51,7 +54,7 @@ internal sealed class LabelDrawer
                 var y = top + i * layout.LineHeight;
                 var position = new Vector2(MathF.Round(topLeft.X + x * scale.X), MathF.Round(topLeft.Y + y * scale.Y));
                 // Glyphs may reach a little past the line's box: accents, descenders, overhangs.
-                var reach = drawSize * 0.5f;
+                var reach = drawSize * GlyphReach;
                 var bounds = new Rectangle(position.X - reach, position.Y - reach,
                     line.Width * scale.X + 2f * reach, MathF.Max(layout.LineHeight * scale.Y, drawSize) + 2f * reach);
                 _draw.Text(face.Font, codepoints + line.Start, line.Length, position, drawSize, spacing, color, bounds);

@@ -34,13 +34,16 @@ public sealed class TextRecorder : IDisposable
             _labels.Draw(label, ui, letterbox, canvasArea);
             var smallest = float.MaxValue;
             var clipped = false;
+            var lines = default(Rectangle);
             for (var i = 0; i < _draw.Frame.Count; i++)
             {
                 var call = _draw.Frame[i];
-                if (call.Kind == PrimitiveKind.Text) smallest = MathF.Min(smallest, call.Size);
                 clipped |= call.Kind == PrimitiveKind.Clip;
+                if (call.Kind != PrimitiveKind.Text) continue;
+                smallest = MathF.Min(smallest, call.Size);
+                lines = RectangleMath.Union(lines, LineBox(call));
             }
-            if (smallest < float.MaxValue) drawn.Add(new DrawnText(label, smallest, clipped));
+            if (smallest < float.MaxValue) drawn.Add(new DrawnText(label, smallest, clipped, lines));
         }
         _labels.EndFrame();
         _fonts.EndFrame();
@@ -48,4 +51,11 @@ public sealed class TextRecorder : IDisposable
     }
 
     public void Dispose() => _fonts.Dispose();
+
+    /// <summary>Where a line's glyphs stand: its pen position, its width and one size high, without the room kept for overhangs.</summary>
+    private static Rectangle LineBox(in Primitive text)
+    {
+        var reach = text.Size * LabelDrawer.GlyphReach;
+        return new Rectangle(text.Area.X + reach, text.Area.Y + reach, text.Area.Width - 2f * reach, text.Size);
+    }
 }

@@ -10,7 +10,7 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class TrialPlayer
 {
-    private static readonly string[] Categories = ["Test", "ODI", "T20"];
+    private static readonly string[] Categories = [ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
     private static readonly string[] Prefixes = ["TstLvl", "OdLvl", "t20Lvl"];
     private static readonly string[] RoundUps = ["TstRoundUp", "OdRoundUp", "t20RoundUp"];
     private static readonly string[] Keys =
@@ -59,7 +59,7 @@ internal static class TrialPlayer
         {
             if (driver.Object(ScenePaths.Win.Path).ActiveInHierarchy || driver.Object(ScenePaths.Lost.Path).ActiveInHierarchy) break;
             var answers = driver.Object(ScenePaths.Quiz.Content(ScenePaths.Quiz.WorldData, ScenePaths.Names.Answers)).Children.Where(child => child.ActiveSelf).ToList();
-            var pick = answers.FirstOrDefault(answer => (answer.Find("Text")?.GetComponent<Label>()?.Text == "Right") == win);
+            var pick = answers.FirstOrDefault(answer => (answer.Find(ScenePaths.Names.AnswerText)?.GetComponent<Label>()?.Text == "Right") == win);
             if (pick?.GetComponent<Button>() is { } button && driver.TryClick(button, out _)) step(1);
             step(70);
         }

@@ -30,6 +30,12 @@ internal sealed class ScriptedPlayer(World world, NativeWindow window)
 
     public bool IsActive(string path) => Find(path) is { ActiveInHierarchy: true };
 
+    /// <summary>The window's size in pixels now.</summary>
+    public (int Width, int Height) WindowSize => (window.Width, window.Height);
+
+    /// <summary>Drags the window's edge to a new size, as a player would; the game sees the new shape in a frame or two.</summary>
+    public void ResizeWindow(int width, int height) => window.Resize(width, height);
+
     public Button Button(string path) =>
         Find(path)?.GetComponent<Button>() ?? throw new ScriptFailedException($"there is no button at '{path}'");
 

@@ -49,12 +49,13 @@ public abstract class Component
     internal void Attach(GameObject owner) => _gameObject = owner;
 
     protected internal virtual void Created() { }
-    protected internal virtual void Activated() { }
-    protected internal virtual void Deactivated() { }
-    protected internal virtual void BeforeFirstFrame() { }
 
     /// <summary>Declares the component's subscriptions to process-wide events, once, in the order they are to run.</summary>
     protected internal virtual void Subscribe(Subscriptions subscriptions) { }
+
+    protected internal virtual void Activated() { }
+    protected internal virtual void Deactivated() { }
+    protected internal virtual void BeforeFirstFrame() { }
     protected internal virtual void EveryFrame() { }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -31,7 +31,7 @@ internal static class AdsBuilder
     {
         BuildConsentPanel(kit, screens);
 
-        kit.World.CreateObject("AdManager").AddComponent<AdManager>();
+        kit.World.CreateObject(Names.AdManager).AddComponent<AdManager>();
         var starter = kit.World.CreateObject("ConsentStarter").AddComponent<ConsentStarter>();
         starter.m_PeremissionPanel = screens.Consent;
         kit.World.CreateObject("AnalyticsHandler").AddComponent<AnalyticsHandler>();

@@ -102,7 +102,7 @@ internal static class LevelSelectBuilder
             screens.LevelStars[3 * index + star] = kit.Image(tile, Names.Numbered(Names.Star, star + 1), Tile.Star(star), Tile.StarSize, Color.White, emptyStar);
 
         // Over the face, less a thin edge of it: the dimmed tile shows through around the cover.
-        var cover = kit.Rounded(tile, "Locked", Vector2.Zero, size - Tile.CoverInset, Palette.DeepGreen, radius: Tile.CoverCorner);
+        var cover = kit.Rounded(tile, Names.LockCover, Vector2.Zero, size - Tile.CoverInset, Palette.DeepGreen, radius: Tile.CoverCorner);
         var shut = cover.GameObject;
         kit.Image(shut, "Lock", Tile.BadgeAt, Tile.LockSize, Color.White, lockPicture);
         kit.Label(shut, "Caption", LevelTitles.Label(index), Tile.Text(Tile.ShutCaptionY), Tile.LineSize, TextSize.Least, Palette.Grey, FontWeight.Bold);

@@ -57,13 +57,13 @@ internal static class SettingsBuilder
         Toggle(kit, panel, screen, Names.FullScreen, 16f, "Full screen", "F11 or Alt+Enter switch it too",
             () => settings.FullScreen, settings.SetFullScreen, new RectPlacement(new Vector2(0f, -44f), RowSize, left));
         Toggle(kit, panel, screen, Names.ReducedMotion, -104f, "Reduced motion", "Panels appear in place, no celebrations",
-            () => settings.ReducesMotion, settings.SetReducedMotion, new RectPlacement(new Vector2(0f, 236f), RowSize, right));
-        BuildTextSize(kit, panel, screen, settings, new RectPlacement(new Vector2(0f, 86f), RowSize, right));
+            () => settings.ReducesMotion, settings.SetReducedMotion, new RectPlacement(new Vector2(0f, 258f), RowSize, right));
+        BuildTextSize(kit, panel, screen, settings, new RectPlacement(new Vector2(0f, 128f), RowSize, right));
 
         screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", new Vector2(0f, -360f), new Vector2(420f, 88f), Palette.BallRed);
-        UiKit.Landscape(screen.m_BtnReset.GameObject, new RectPlacement(new Vector2(0f, -50f), new Vector2(420f, 88f), right));
+        UiKit.Landscape(screen.m_BtnReset.GameObject, new RectPlacement(new Vector2(0f, -8f), new Vector2(420f, 88f), right));
         screen.m_Status = kit.Label(panel, Names.Status, string.Empty, new Vector2(0f, -432f), new Vector2(620f, 44f), TextSize.Small, Palette.Ivory);
-        UiKit.Landscape(screen.m_Status.GameObject, new RectPlacement(new Vector2(0f, -130f), new Vector2(620f, 44f), right));
+        UiKit.Landscape(screen.m_Status.GameObject, new RectPlacement(new Vector2(0f, -86f), new Vector2(620f, 44f), right));
         screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", new Vector2(0f, -514f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
         UiKit.Landscape(screen.m_BtnBack.GameObject, new Vector2(0f, -300f), new Vector2(300f, 88f));
         var hint = kit.Label(panel, Names.KeysHint, "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",

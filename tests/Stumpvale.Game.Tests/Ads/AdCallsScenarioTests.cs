@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -9,44 +10,48 @@ namespace Stumpvale.Game.Tests.Ads;
 public sealed class AdCallsScenarioTests : IDisposable
 {
     private readonly RecordingAdService _ads = new();
-    private readonly GameDriver _driver;
+    private readonly TestPlayer _game;
 
-    public AdCallsScenarioTests()
-    {
-        _driver = TestGame.StartOnMainScreen(services: world => world.Services.Register<IAdService>(_ads));
-        _driver.StepFrames();
-    }
+    public AdCallsScenarioTests() =>
+        _game = TestPlayer.Start(new PlayerSetup
+        {
+            ShippedResources = true,
+            Consent = ConsentAnswer.None,
+            Services = world => world.Services.Register<IAdService>(_ads),
+        });
 
-    public void Dispose() => _driver.Dispose();
+    private GameDriver Driver => _game.Driver;
+
+    public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AFirstRunOnlyAsksUntilTheAnswerWhichIsRecordedBeforeInitializationAndTheBanner()
+    public void A_first_run_only_asks_until_the_answer_which_is_recorded_before_initialization_and_the_banner()
     {
         Assert.Equal(["consent recorded?", "consent recorded?"], _ads.Calls);
-        _driver.StepSeconds(0.5f);
+        Driver.StepSeconds(0.5f);
         _ads.Calls.Clear();
 
-        _driver.Click(ScenePaths.Consent.No);
+        Driver.Click(ScenePaths.Consent.No);
 
         Assert.Equal(["record False", "initialize", "banner Top Standard"], _ads.Calls);
-        Assert.False(_driver.Object(ScenePaths.Consent.Path).ActiveSelf);
+        Assert.False(Driver.Object(ScenePaths.Consent.Path).ActiveSelf);
     }
 
     [Fact]
-    public void ARunAfterAnAnswerInitializesAndAsksForTheBannerFromBothComponents()
+    public void A_run_after_an_answer_initializes_and_asks_for_the_banner_from_both_components()
     {
-        _driver.StepSeconds(0.5f);
-        _driver.Click(ScenePaths.Consent.Yes);
+        Driver.StepSeconds(0.5f);
+        Driver.Click(ScenePaths.Consent.Yes);
         _ads.Calls.Clear();
 
         ProcessWideState.Reset();
-        _driver.Restart();
-        Assert.True(_driver.StepUntil(() => _driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
-        _driver.StepFrames();
+        Driver.Restart();
+        Assert.True(Driver.StepUntil(() => Driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+        Driver.StepFrames();
 
         Assert.Equal(
             ["consent recorded?", "initialize", "banner Top Standard", "consent recorded?", "initialize", "banner Top Standard"],
             _ads.Calls);
-        Assert.False(_driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
+        Assert.False(Driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
     }
 }

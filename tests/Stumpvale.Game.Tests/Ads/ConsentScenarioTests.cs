@@ -2,6 +2,7 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Ads;
 
@@ -15,99 +16,94 @@ public sealed class ConsentScenarioTests : IDisposable
 
     private static readonly GameSettings Settings = new() { PrivacyPolicyUrl = "https://stumpvale.example/privacy-scenario" };
 
-    private readonly GameDriver _driver = StartToFirstFrame();
+    private readonly TestPlayer _game = TestPlayer.Start(new PlayerSetup { Settings = Settings, ShippedResources = true, Consent = ConsentAnswer.None });
 
-    public void Dispose() => _driver.Dispose();
+    private GameDriver Driver => _game.Driver;
+
+    public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("YesButton", true)]
-    [InlineData("NoButton", false)]
-    public void OnAFirstRunTheQuestionSlidesInWithNoBannerUntilAnAnswerIsRecorded(string button, bool accepted)
+    [InlineData(ScenePaths.Names.ConsentYes, true)]
+    [InlineData(ScenePaths.Names.ConsentNo, false)]
+    public void On_a_first_run_the_question_slides_in_with_no_banner_until_an_answer_is_recorded(string button, bool accepted)
     {
-        var panel = _driver.Object(Consent);
+        var panel = Driver.Object(Consent);
         Assert.True(panel.ActiveInHierarchy);
         Assert.NotEqual(0f, panel.Rect.LocalPosition.X);
 
-        _driver.StepSeconds(0.5f);
+        Driver.StepSeconds(0.5f);
         Assert.Equal(Vector2.Zero, panel.Rect.LocalPosition);
-        _driver.StepSeconds(RewardedVideoLoader.LoadSeconds);
+        Driver.StepSeconds(RewardedVideoLoader.LoadSeconds);
         Assert.False(IsBannerDrawn());
         Assert.False(Ads.IsInitialized);
         Assert.Null(StoredAnswer());
 
-        _driver.Click(ScenePaths.Child(Buttons, button));
+        Driver.Click(ScenePaths.Child(Buttons, button));
 
         Assert.False(panel.ActiveSelf);
         Assert.Equal(Vector2.Zero, panel.Rect.LocalPosition);
         Assert.True(IsBannerDrawn());
         Assert.Equal(accepted, StoredAnswer());
-        Assert.True(_driver.TryClick(_driver.Component<Button>(ScenePaths.MainMenu.Test), out var reason), reason);
+        Assert.True(Driver.TryClick(Driver.Component<Button>(ScenePaths.MainMenu.Test), out var reason), reason);
     }
 
     [Theory]
-    [InlineData("YesButton", true)]
-    [InlineData("NoButton", false)]
-    public void ASecondRunAsksNothingAndShowsTheBanner(string button, bool accepted)
+    [InlineData(ScenePaths.Names.ConsentYes, true)]
+    [InlineData(ScenePaths.Names.ConsentNo, false)]
+    public void A_second_run_asks_nothing_and_shows_the_banner(string button, bool accepted)
     {
-        _driver.StepSeconds(0.5f);
-        _driver.Click(ScenePaths.Child(Buttons, button));
+        Driver.StepSeconds(0.5f);
+        Driver.Click(ScenePaths.Child(Buttons, button));
 
         RestartToFirstFrame();
 
-        Assert.False(_driver.Object(Consent).ActiveInHierarchy);
+        Assert.False(Driver.Object(Consent).ActiveInHierarchy);
         Assert.True(IsBannerDrawn());
         Assert.True(Ads.IsInitialized);
         Assert.Equal(accepted, StoredAnswer());
-        _driver.StepSeconds(RewardedVideoLoader.LoadSeconds + 0.2f);
+        Driver.StepSeconds(RewardedVideoLoader.LoadSeconds + 0.2f);
         Assert.True(Ads.IsRewardedVideoAvailable);
     }
 
     [Fact]
-    public void ThePrivacyLinkOpensThePolicyAndTheQuestionStays()
+    public void The_privacy_link_opens_the_policy_and_the_question_stays()
     {
-        _driver.StepSeconds(0.5f);
+        Driver.StepSeconds(0.5f);
 
-        _driver.Click(ScenePaths.Consent.Privacy);
+        Driver.Click(ScenePaths.Consent.Privacy);
 
-        Assert.Equal([Settings.PrivacyPolicyUrl], _driver.Shell.OpenedUrls);
-        Assert.True(_driver.Object(Consent).ActiveInHierarchy);
+        Assert.Equal([Settings.PrivacyPolicyUrl], Driver.Shell.OpenedUrls);
+        Assert.True(Driver.Object(Consent).ActiveInHierarchy);
         Assert.Null(StoredAnswer());
     }
 
     [Fact]
-    public void AnAnswerWhileTheAdManagerIsInactiveRecordsNothingAndTheQuestionStays()
+    public void An_answer_while_the_ad_manager_is_inactive_records_nothing_and_the_question_stays()
     {
-        _driver.StepSeconds(0.5f);
-        _driver.Object("AdManager").SetActive(false);
+        Driver.StepSeconds(0.5f);
+        Driver.Object(ScenePaths.Names.AdManager).SetActive(false);
 
-        _driver.Click(ScenePaths.Consent.Yes);
+        Driver.Click(ScenePaths.Consent.Yes);
 
-        Assert.True(_driver.Object(Consent).ActiveInHierarchy);
+        Assert.True(Driver.Object(Consent).ActiveInHierarchy);
         Assert.Null(StoredAnswer());
         Assert.False(IsBannerDrawn());
     }
 
-    private LocalAdService Ads => (LocalAdService)_driver.World.Services.Require<IAdService>();
+    private LocalAdService Ads => (LocalAdService)Driver.World.Services.Require<IAdService>();
 
     private bool IsBannerDrawn() =>
-        _driver.World.FindObject(BannerPath) is { } banner && _driver.World.Ui.DrawList.Contains(banner);
+        Driver.World.FindObject(BannerPath) is { } banner && Driver.World.Ui.DrawList.Contains(banner);
 
     private bool? StoredAnswer() =>
-        new AdConsentStore(_driver.World.Services.Require<DataLocation>().DatabasePath, _driver.World.Log).Read();
-
-    private static GameDriver StartToFirstFrame()
-    {
-        var driver = TestGame.StartOnMainScreen(Settings);
-        driver.StepFrames();
-        return driver;
-    }
+        new AdConsentStore(Driver.World.Services.Require<DataLocation>().DatabasePath, Driver.World.Log).Read();
 
     // As a player quitting and starting again: nothing of the last run is left in the process.
     private void RestartToFirstFrame()
     {
         ProcessWideState.Reset();
-        _driver.Restart();
-        Assert.True(_driver.StepUntil(() => _driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
-        _driver.StepFrames();
+        Driver.Restart();
+        Assert.True(Driver.StepUntil(() => Driver.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
+        Driver.StepFrames();
     }
 }

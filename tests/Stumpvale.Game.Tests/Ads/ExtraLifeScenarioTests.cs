@@ -18,7 +18,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AVideoWatchedToTheEndGivesALifeAndTimeRunsAgain()
+    public void A_video_watched_to_the_end_gives_a_life_and_time_runs_again()
     {
         var secondsBefore = StartVideo();
 
@@ -35,7 +35,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AVideoClosedEarlyGivesNoLifeAndTimeRunsAgain()
+    public void A_video_closed_early_gives_no_life_and_time_runs_again()
     {
         var secondsBefore = StartVideo();
         Driver.StepSeconds(RewardedVideoPlayer.LengthSeconds - 2f);
@@ -52,7 +52,7 @@ public sealed class ExtraLifeScenarioTests : IDisposable
     /// <summary>Plays Test level 1, waits for the extra-life button and presses it; returns the seconds shown then.</summary>
     private string StartVideo()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var extraLife = Driver.Object(ScenePaths.Child(Content, ScenePaths.Names.ExtraLife));
         Assert.True(Driver.StepUntil(() => extraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
         Assert.Equal(Hearts(red: 1), HeartSprites());

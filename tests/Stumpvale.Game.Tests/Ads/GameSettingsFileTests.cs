@@ -13,7 +13,7 @@ public sealed class GameSettingsFileTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void WithoutAFileTheDefaultsHoldAndNothingIsLogged()
+    public void Without_a_file_the_defaults_hold_and_nothing_is_logged()
     {
         var settings = GameSettingsFile.Load(_folder.Folder, _folder.Log);
 
@@ -22,7 +22,7 @@ public sealed class GameSettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void AFileFarLargerThanAnySettingsIsNotReadAndTheDefaultsHold()
+    public void A_file_far_larger_than_any_settings_is_not_read_and_the_defaults_hold()
     {
         var path = Path.Combine(_folder.Folder, GameSettingsFile.FileName);
         using (var file = File.Create(path))
@@ -42,7 +42,7 @@ public sealed class GameSettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void AFileAtTheSizeLimitIsStillRead()
+    public void A_file_at_the_size_limit_is_still_read()
     {
         var content = "{ \"storeUrl\": \"https://games.example/limit\", \"padding\": \"";
         content += new string('x', GameSettingsFile.MaxBytes - content.Length - 3) + "\" }";
@@ -52,7 +52,7 @@ public sealed class GameSettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void BothAddressesAreReadAndOtherSettingsAreKept()
+    public void Both_addresses_are_read_and_other_settings_are_kept()
     {
         File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName), """
             {
@@ -78,7 +78,7 @@ public sealed class GameSettingsFileTests : IDisposable
     [InlineData("""{ "storeUrl": "https://games.example/""", 1)]
     [InlineData("""["https://games.example/"]""", 1)]
     [InlineData("", 1)]
-    public void ABrokenFileOrAnAddressThatIsNotWebKeepsTheDefaultsWithAWarning(string text, int warnings)
+    public void A_broken_file_or_an_address_that_is_not_web_keeps_the_defaults_with_a_warning(string text, int warnings)
     {
         File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName), text);
 
@@ -89,7 +89,7 @@ public sealed class GameSettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void OneBadAddressDoesNotCostTheOther()
+    public void One_bad_address_does_not_cost_the_other()
     {
         File.WriteAllText(Path.Combine(_folder.Folder, GameSettingsFile.FileName),
             """{ "storeUrl": "ftp://games.example/", "privacyPolicyUrl": "https://stumpvale.example/p" }""");

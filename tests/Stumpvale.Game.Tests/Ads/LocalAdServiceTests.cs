@@ -17,7 +17,7 @@ public sealed class LocalAdServiceTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnAnswerOutlivesARestartAndALaterAnswerReplacesIt(bool accepted)
+    public void An_answer_outlives_a_restart_and_a_later_answer_replaces_it(bool accepted)
     {
         Assert.False(_host.Ads.IsConsentRecorded);
 
@@ -35,7 +35,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheBannerIsDrawnAtTheTopAboveTheGameOnlyOnceTheServiceIsInitialized()
+    public void The_banner_is_drawn_at_the_top_above_the_game_only_once_the_service_is_initialized()
     {
         _host.Ads.ShowBanner(BannerPosition.Top, BannerSize.Standard);
         Driver.StepFrames();
@@ -60,7 +60,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void ClickingTheBannerOpensTheStorePage()
+    public void Clicking_the_banner_opens_the_store_page()
     {
         _host.Ads.Initialize();
         _host.Ads.ShowBanner(BannerPosition.Top, BannerSize.Standard);
@@ -71,7 +71,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void AVideoBecomesAvailableAFewSecondsAfterInitializationWhileGameTimeStandsStill()
+    public void A_video_becomes_available_a_few_seconds_after_initialization_while_game_time_stands_still()
     {
         World.Time.TimeScale = 0f;
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds + 1f);
@@ -86,7 +86,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void AVideoWatchedToTheEndCompletesOnTheMainThreadAfterItsCountdown()
+    public void A_video_watched_to_the_end_completes_on_the_main_thread_after_its_countdown()
     {
         ReadyVideo();
         var outcome = new VideoOutcome();
@@ -113,7 +113,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheVideoShowsADeliveryInMotion()
+    public void The_video_shows_a_delivery_in_motion()
     {
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
@@ -134,7 +134,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void ClosingTheVideoEarlyReportsItNotCompletedOnceAndHidesTheOverlay()
+    public void Closing_the_video_early_reports_it_not_completed_once_and_hides_the_overlay()
     {
         ReadyVideo();
         var outcome = new VideoOutcome();
@@ -152,7 +152,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void ASecondRequestWhileAVideoPlaysIsRefusedAtOnceAndTheFirstPlaysOn()
+    public void A_second_request_while_a_video_plays_is_refused_at_once_and_the_first_plays_on()
     {
         ReadyVideo();
         var first = new VideoOutcome();
@@ -172,7 +172,7 @@ public sealed class LocalAdServiceTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARequestBeforeAVideoIsLoadedIsRefusedAtOnce(bool initialized)
+    public void A_request_before_a_video_is_loaded_is_refused_at_once(bool initialized)
     {
         if (initialized) _host.Ads.Initialize();
         Driver.StepSeconds(RewardedVideoLoader.LoadSeconds / 2f);
@@ -185,7 +185,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void AfterAVideoTheNextOneLoadsAFewSecondsLater()
+    public void After_a_video_the_next_one_loads_a_few_seconds_later()
     {
         ReadyVideo();
         _host.Ads.ShowRewardedVideo(_ => { });
@@ -205,7 +205,7 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
-    public void WhileAVideoPlaysTheGameBeneathCannotBeClicked()
+    public void While_a_video_plays_the_game_beneath_cannot_be_clicked()
     {
         ReadyVideo();
         var gameButton = Driver.Component<Button>(AdHost.GameButtonPath);

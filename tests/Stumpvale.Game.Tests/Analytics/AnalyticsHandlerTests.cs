@@ -28,7 +28,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void TheCheckStartsBeforeTheFirstFrameAndItsContinuationConfiguresTheServiceOffTheMainThread()
+    public void The_check_starts_before_the_first_frame_and_its_continuation_configures_the_service_off_the_main_thread()
     {
         Assert.Same(Handler, AnalyticsHandler.Instance);
         Assert.Equal(0, _service.CheckRequests);
@@ -53,7 +53,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
     [InlineData(DependencyStatus.UnavailableDisabled)]
     [InlineData(DependencyStatus.UnavailableMissing)]
     [InlineData(DependencyStatus.UnavailableUpdaterequired)]
-    public void AnyOtherStatusIsStoredAndConfiguresNothing(DependencyStatus status)
+    public void Any_other_status_is_stored_and_configures_nothing(DependencyStatus status)
     {
         _driver.StepFrames();
 
@@ -66,7 +66,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
     }
 
     [Fact]
-    public void WhileTheCheckNeverCompletesNothingIsConfiguredAndEventsStillReachTheService()
+    public void While_the_check_never_completes_nothing_is_configured_and_events_still_reach_the_service()
     {
         _driver.StepSeconds(1f);
 
@@ -87,7 +87,7 @@ public sealed class AnalyticsHandlerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(LoggingOperations))]
-    public void EachLoggingOperationSendsItsFixedValuesEveryTimeReadyOrNot(string operation, string expected)
+    public void Each_logging_operation_sends_its_fixed_values_every_time_ready_or_not(string operation, string expected)
     {
         var log = typeof(AnalyticsHandler).GetMethod(operation)!;
         _driver.StepFrames();

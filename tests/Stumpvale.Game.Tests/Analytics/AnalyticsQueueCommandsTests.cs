@@ -10,10 +10,15 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     private readonly StringWriter _output = new();
     private readonly StringWriter _messages = new();
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _output.Dispose();
+        _messages.Dispose();
+        _database.Dispose();
+    }
 
     [Fact]
-    public void PrintShowsEveryQueuedEventOnItsOwnLineOldestFirst()
+    public void Print_shows_every_queued_event_on_its_own_line_oldest_first()
     {
         var clock = new ManualClock(Start);
         var service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, clock);
@@ -37,7 +42,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     }
 
     [Fact]
-    public void RowsThatHoldNoReadableEventAreReportedAndTheRestPrintedWithAFailure()
+    public void Rows_that_hold_no_readable_event_are_reported_and_the_rest_printed_with_a_failure()
     {
         // A table from outside the game, without its rules: times that are not times, empty columns.
         using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={_database.DatabasePath};Pooling=False"))
@@ -67,7 +72,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     }
 
     [Fact]
-    public void TheQueueKeepsItsNewestEventsWithinItsCountAndAge()
+    public void The_queue_keeps_its_newest_events_within_its_count_and_age()
     {
         var queue = new AnalyticsEventQueue(_database.DatabasePath, maxEvents: 20);
         for (var i = 0; i < 50; i++) queue.Append(Start.AddSeconds(i), $"event {i}", "{}", "s", collected: true);
@@ -83,7 +88,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     }
 
     [Fact]
-    public void ClearDeletesEveryEventAndSaysHowMany()
+    public void Clear_deletes_every_event_and_says_how_many()
     {
         var service = new LocalAnalyticsService(_database.DatabasePath, _database.Log);
         for (var i = 0; i < 3; i++) service.LogEvent($"event {i}");
@@ -98,7 +103,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADatabaseNothingIsPrintedOrCreated()
+    public void Without_a_database_nothing_is_printed_or_created()
     {
         Assert.Equal(0, AnalyticsQueueCommands.Print(_database.DatabasePath, _output, _messages));
         Assert.Equal(0, AnalyticsQueueCommands.Clear(_database.DatabasePath, _output, _messages));
@@ -109,7 +114,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatIsNotADatabaseFailsWithAMessage()
+    public void A_file_that_is_not_a_database_fails_with_a_message()
     {
         File.WriteAllText(_database.DatabasePath, "this is not a database, only some text that is long enough to look like a header");
 

@@ -26,7 +26,7 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void StartingTheGameSwitchesCollectionOnWithAThirtyMinuteSession()
+    public void Starting_the_game_switches_collection_on_with_a_thirty_minute_session()
     {
         Assert.False(Service.IsCollectionEnabled);
         _worker.RunAll();
@@ -35,7 +35,7 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     }
 
     [Fact]
-    public void MenuClicksAreQueuedInOrderWithTheirTimes()
+    public void Menu_clicks_are_queued_in_order_with_their_times()
     {
         _worker.RunAll();
         Assert.True(Service.IsCollectionEnabled);
@@ -55,11 +55,11 @@ public sealed class GameAnalyticsScenarioTests : IDisposable
     }
 
     [Fact]
-    public void AWonLevelQueuesItsBankAndLevelIndexAndThePlayerCanPrintIt()
+    public void A_won_level_queues_its_bank_and_level_index_and_the_player_can_print_it()
     {
         Driver.World.Preferences.SetInt(ProgressKeys.OdRoundUp, 3);
 
-        _game.PlayLevel("ODI", 4);
+        _game.PlayLevel(ScenePaths.Names.ODI, 4);
         Assert.True(_game.WinLevel());
 
         var queued = new AnalyticsEventQueue(DatabasePath).ReadAll();

@@ -17,10 +17,14 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     private IReadOnlyList<QueuedAnalyticsEvent> Queue => new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
 
-    public void Dispose() => _database.Dispose();
+    public void Dispose()
+    {
+        _service.Dispose();
+        _database.Dispose();
+    }
 
     [Fact]
-    public async Task TheDependencyCheckCompletesOnAWorkerThreadWithTheQueueReady()
+    public async Task The_dependency_check_completes_on_a_worker_thread_with_the_queue_ready()
     {
         var caller = Environment.CurrentManagedThreadId;
         var check = _service.CheckAndFixDependenciesAsync();
@@ -36,7 +40,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task AfterTheServiceEndedALateCheckAndLateEventsLeaveTheDatabaseAlone()
+    public async Task After_the_service_ended_a_late_check_and_late_events_leave_the_database_alone()
     {
         _service.Dispose();
 
@@ -49,7 +53,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task ADatabaseThatCannotBeOpenedMakesTheServiceUnavailableAndLoggingHarmless()
+    public async Task A_database_that_cannot_be_opened_makes_the_service_unavailable_and_logging_harmless()
     {
         var unusable = new LocalAnalyticsService(_database.Folder, _database.Log, _clock, worker: new AnalyticsScheduler(_worker));
 
@@ -77,7 +81,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void EveryEventIsQueuedWithItsParametersInOrderAndAUtcTimestamp(Action<IAnalyticsService> log, string name, string parameters)
+    public void Every_event_is_queued_with_its_parameters_in_order_and_a_utc_timestamp(Action<IAnalyticsService> log, string name, string parameters)
     {
         _clock.Advance(TimeSpan.FromMilliseconds(1234));
 
@@ -91,7 +95,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void EventsLoggedWhileCollectionIsOffAreQueuedAndMarkedNotCollected()
+    public void Events_logged_while_collection_is_off_are_queued_and_marked_not_collected()
     {
         _service.LogEvent("before");
         _service.SetAnalyticsCollectionEnabled(true);
@@ -103,7 +107,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void ANewSessionStartsOnlyAfterMoreIdleTimeThanTheTimeout()
+    public void A_new_session_starts_only_after_more_idle_time_than_the_timeout()
     {
         _service.SetSessionTimeoutDuration(TimeSpan.FromMinutes(30));
         _service.LogEvent("first");
@@ -122,7 +126,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task EventsLoggedFromManyThreadsAtOnceAreAllQueued()
+    public async Task Events_logged_from_many_threads_at_once_are_all_queued()
     {
         const int Threads = 8;
         const int EventsEach = 60;
@@ -147,7 +151,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void AQueueTableThatWasLostIsMadeAgainForTheNextEvent()
+    public void A_queue_table_that_was_lost_is_made_again_for_the_next_event()
     {
         _service.LogEvent("kept");
         using (var connection = new SqliteConnection($"Data Source={_database.DatabasePath};Pooling=False"))

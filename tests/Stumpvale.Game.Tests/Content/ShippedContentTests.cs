@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.Tests.Playing;
 
 namespace Stumpvale.Game.Tests.Content;
 
@@ -91,17 +92,14 @@ public sealed class ShippedContentTests
     [Fact]
     public void Every_resource_the_scenes_name_exists()
     {
-        using var driver = TestGame.StartOnMainScreen();
-        driver.StepSeconds(1f);
-        if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) driver.Click(ScenePaths.Consent.Yes);
-        foreach (var category in new[] { "Picture", "Name", "Test", "ODI", "T20" })
+        using var game = TestPlayer.Start(new PlayerSetup { ShippedResources = true });
+        var driver = game.Driver;
+        foreach (var category in new[] { ScenePaths.Names.PictureQuiz, ScenePaths.Names.NameQuiz, ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20 })
         {
-            driver.StepSeconds(0.5f);
-            driver.Click(ScenePaths.MainMenu.Category(category));
-            driver.StepSeconds(0.5f);
-            driver.Click(ScenePaths.LevelSelect.Back);
+            game.ChooseCategory(category);
+            game.BackToMainMenu();
         }
-        driver.StepSeconds(0.5f);
+        game.Settle();
 
         Assert.Empty(driver.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
         Assert.Equal("t20.json", DataController.Instance!.m_JsonFileName);

@@ -25,7 +25,7 @@ public sealed class BankLoadingTests
         Assert.Equal("Kept Round", game.RoundName);
         Assert.Equal("Kept question", game.Question);
         game.AnswerRightAndWait();
-        Assert.Equal(1, game.RoundEvents.Count("TimestoActiveWinPanel"));
+        Assert.Equal(1, game.RoundEvents.Count(nameof(RoundsController.TimestoActiveWinPanel)));
         Assert.Empty(game.Failures);
     }
 

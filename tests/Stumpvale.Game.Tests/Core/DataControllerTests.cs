@@ -1,7 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Game.Tests.Round;
 
 namespace Stumpvale.Game.Tests.Core;
 
@@ -45,7 +44,8 @@ public sealed class DataControllerTests
     [Fact]
     public void Choosing_T20_switches_and_loads_its_bank_before_the_level_select_first_asks_for_the_prefix()
     {
-        using var driver = TestGame.StartOnMainScreen(services: world => world.Services.Register<Stumpvale.Game.Platform.IAdService>(new ScriptedAdService()));
+        using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds with { ShippedResources = true });
+        var driver = game.Driver;
         var firstT20Round = JsonMapper.FromJson<GameData>(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "QuestionBank", "t20.json"))).Value!.allRoundData![0]!.roundName;
         var asked = new List<(string Prefix, string BankFile, string? FirstRound)>();
@@ -68,7 +68,7 @@ public sealed class DataControllerTests
         game.AnswerRightAndWait();
 
         Assert.Equal(
-            ["TimestoActiveWinPanel", "OnLoadingData(2, PRO, LEVEL 3)", "OnWinPanel", "OnLevelProgress(30)", "OnCheckLives(30)", "OnNextQuizDataLoading"],
+            [nameof(RoundsController.TimestoActiveWinPanel), $"{nameof(DataController.OnLoadingData)}(2, PRO, LEVEL 3)", nameof(RoundsController.OnWinPanel), $"{nameof(RoundsController.OnLevelProgress)}(30)", $"{nameof(RoundsController.OnCheckLives)}(30)", nameof(RoundsController.OnNextQuizDataLoading)],
             game.RoundEvents.Names);
         Assert.All(game.RoundEvents.Raised.SkipLast(1), e => Assert.Equal(2, e.LevelIndex));
         Assert.Equal(3, game.RoundEvents.Raised[^1].LevelIndex);
@@ -100,7 +100,7 @@ public sealed class DataControllerTests
 
         game.AnswerRightAndWait();
         game.Driver.StepSeconds(1f);
-        game.Restart("Win");
+        game.Restart(ScenePaths.Names.Win);
 
         Assert.Equal(1, game.Driver.Preference(ProgressKeys.TstRoundUp));
         Assert.Equal("Three of a Kind", game.RoundName);
@@ -108,8 +108,8 @@ public sealed class DataControllerTests
     }
 
     [Theory]
-    [InlineData(7, new[] { "OnLoadingData(6, MENTOR, LEVEL 7)" })]
-    [InlineData(8, new[] { "OnLoadingData(7, SELECTOR, LEVEL 8)", "OnEndRound" })]
+    [InlineData(7, new[] { $"{nameof(DataController.OnLoadingData)}(6, MENTOR, LEVEL 7)" })]
+    [InlineData(8, new[] { $"{nameof(DataController.OnLoadingData)}(7, SELECTOR, LEVEL 8)", nameof(DataController.OnEndRound) })]
     public void The_last_level_also_announces_the_end_of_the_levels(int level, string[] announced)
     {
         using var game = TestPlayer.Start(PlayerSetup.WithScriptedAds);
@@ -117,7 +117,7 @@ public sealed class DataControllerTests
 
         game.AnswerRightAndWait();
 
-        Assert.Equal(announced, game.RoundEvents.Names.Where(n => n.StartsWith("OnLoadingData", StringComparison.Ordinal) || n == "OnEndRound"));
+        Assert.Equal(announced, game.RoundEvents.Names.Where(n => n.StartsWith(nameof(DataController.OnLoadingData), StringComparison.Ordinal) || n == nameof(DataController.OnEndRound)));
     }
 
     [Fact]
@@ -131,12 +131,12 @@ public sealed class DataControllerTests
         game.Driver.StepSeconds(1f);
         game.RoundEvents.Raised.Clear();
 
-        game.Restart("Win");
+        game.Restart(ScenePaths.Names.Win);
         Assert.Equal("One Ball", game.RoundName);
         game.AnswerRightAndWait();
 
-        Assert.DoesNotContain(game.RoundEvents.Names, n => n.StartsWith("OnLoadingData", StringComparison.Ordinal));
-        Assert.Contains("TimestoActiveWinPanel", game.RoundEvents.Names);
+        Assert.DoesNotContain(game.RoundEvents.Names, n => n.StartsWith(nameof(DataController.OnLoadingData), StringComparison.Ordinal));
+        Assert.Contains(nameof(RoundsController.TimestoActiveWinPanel), game.RoundEvents.Names);
     }
 
     [Fact]

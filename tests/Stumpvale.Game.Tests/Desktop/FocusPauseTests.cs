@@ -1,5 +1,6 @@
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Desktop;
 
@@ -14,7 +15,7 @@ public sealed class FocusPauseTests : IDisposable
     [Fact]
     public void Losing_the_focus_during_a_question_pauses_the_level_and_time_stops_until_continue()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.StepSeconds(2f);
         _game.NavigationEvents.Clear();
 
@@ -23,7 +24,7 @@ public sealed class FocusPauseTests : IDisposable
 
         Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
-        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names);
         var seconds = _game.SecondsShown();
 
         _game.Driver.StepSeconds(4f);
@@ -42,7 +43,7 @@ public sealed class FocusPauseTests : IDisposable
     [Fact]
     public void Losing_the_focus_again_while_paused_opens_nothing_more()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.LoseFocus();
         _game.Settle();
         _game.Driver.RegainFocus();
@@ -73,7 +74,7 @@ public sealed class FocusPauseTests : IDisposable
     [Fact]
     public void Losing_the_focus_on_a_result_panel_changes_nothing()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         Assert.True(_game.WinLevel());
         _game.Settle();
         _game.NavigationEvents.Clear();

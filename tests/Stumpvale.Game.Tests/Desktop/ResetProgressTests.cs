@@ -72,7 +72,7 @@ public sealed class ResetProgressTests : IDisposable
 
     private Dictionary<string, int> WinTwoLevelsAndChangeSettings()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         Assert.True(_game.WinLevel());
         _game.ClickAndSettle(ScenePaths.Win.MoveOn);
         _game.ClickAndSettle(ScenePaths.LevelSelect.Level(2));

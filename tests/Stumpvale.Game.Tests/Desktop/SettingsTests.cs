@@ -95,7 +95,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("On", _game.Driver.TextOf(ScenePaths.Settings.MuteState));
 
         _game.BackAndSettle();
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Click(ScenePaths.Quiz.Sound);
         Assert.False(quizSound.Mute);
         Assert.Equal(0, _game.Driver.Preference(SettingKeys.SoundMuted));
@@ -104,9 +104,9 @@ public sealed class SettingsTests : IDisposable
 
     public static TheoryData<string, string> Rows => new()
     {
-        { "Mute", SettingKeys.SoundMuted },
-        { "FullScreen", SettingKeys.FullScreen },
-        { "ReducedMotion", SettingKeys.ReducedMotion },
+        { ScenePaths.Names.Mute, SettingKeys.SoundMuted },
+        { ScenePaths.Names.FullScreen, SettingKeys.FullScreen },
+        { ScenePaths.Names.ReducedMotion, SettingKeys.ReducedMotion },
     };
 
     [Theory]

@@ -9,8 +9,6 @@ namespace Stumpvale.Game.Tests.Desktop;
 [Collection(GameCollection.Name)]
 public sealed class TextSizeSettingTests : IDisposable
 {
-    private const string Row = ScenePaths.Settings.TextSize;
-
     private readonly TestPlayer _game = TestPlayer.Start();
 
     public void Dispose() => _game.Dispose();
@@ -28,7 +26,7 @@ public sealed class TextSizeSettingTests : IDisposable
 
         foreach (var (percent, scale) in new[] { (125, 1.25f), (150, 1.5f) })
         {
-            _game.Click(Row);
+            _game.Click(ScenePaths.Settings.TextSize);
             Assert.Equal($"{percent} %", _game.Driver.TextOf(ScenePaths.Settings.TextSizeState));
             Assert.Equal(percent, _game.Driver.Preference(SettingKeys.TextSize));
             Assert.Equal(titleAtFirst * scale, ui.TextSizesOf(title).Size, 3);
@@ -42,14 +40,14 @@ public sealed class TextSizeSettingTests : IDisposable
         Assert.Equal(1.5f, _game.Driver.World.Ui.TextScale);
 
         _game.ClickAndSettle(ScenePaths.MainMenu.Settings);
-        _game.Click(Row);
+        _game.Click(ScenePaths.Settings.TextSize);
         Assert.Equal("100 %", _game.Driver.TextOf(ScenePaths.Settings.TextSizeState));
         Assert.Equal(1f, _game.Driver.World.Ui.TextScale);
     }
 
     [Theory]
-    [InlineData(18f, 18f, false, 24f, 24f)]   // small type is lifted to the least size
-    [InlineData(44f, 24f, false, 44f, 24f)]   // a large text may shrink to the least size, no further
+    [InlineData(18f, 18f, false, 24f, 24f)]    // small type is lifted to the least size
+    [InlineData(44f, 24f, false, 44f, 24f)]    // a large text may shrink to the least size, no further
     [InlineData(44f, 24f, true, 52.8f, 28.8f)] // landscape enlarges both
     public void A_label_is_laid_out_at_its_size_never_under_the_least(float fontSize, float minFontSize, bool landscape, float size, float least)
     {

@@ -14,7 +14,7 @@ public sealed class WindowCloseTests : IDisposable
     [Fact]
     public void A_close_during_a_level_pauses_it_and_asks_the_quit_question()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
 
         _game.Driver.RequestClose();
         _game.Settle();
@@ -28,7 +28,7 @@ public sealed class WindowCloseTests : IDisposable
     [Fact]
     public void A_second_close_request_quits_at_once()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.RequestClose();
 
         _game.Driver.RequestClose();
@@ -39,7 +39,7 @@ public sealed class WindowCloseTests : IDisposable
     [Fact]
     public void Yes_quits_and_no_leaves_the_level_paused_and_asks_again_on_the_next_close()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.RequestClose();
         _game.Settle();
 
@@ -58,7 +58,7 @@ public sealed class WindowCloseTests : IDisposable
     [Fact]
     public void The_back_key_on_the_question_means_no_and_the_level_goes_on()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Driver.RequestClose();
         _game.Settle();
 
@@ -78,7 +78,7 @@ public sealed class WindowCloseTests : IDisposable
         if (screen == "level select") _game.ClickAndSettle(ScenePaths.MainMenu.Test);
         if (screen == "win panel")
         {
-            _game.PlayLevel("Test", 1);
+            _game.PlayLevel(ScenePaths.Names.Test, 1);
             Assert.True(_game.WinLevel());
             _game.Settle();
         }

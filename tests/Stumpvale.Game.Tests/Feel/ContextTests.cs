@@ -13,11 +13,11 @@ public sealed class ContextTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("Picture", "Picture quiz")]
-    [InlineData("Name", "Name quiz")]
-    [InlineData("Test", "Test cricket")]
-    [InlineData("ODI", "One-day internationals")]
-    [InlineData("T20", "T20")]
+    [InlineData(ScenePaths.Names.PictureQuiz, "Picture quiz")]
+    [InlineData(ScenePaths.Names.NameQuiz, "Name quiz")]
+    [InlineData(ScenePaths.Names.Test, "Test cricket")]
+    [InlineData(ScenePaths.Names.ODI, "One-day internationals")]
+    [InlineData(ScenePaths.Names.T20, "T20")]
     public void The_level_select_s_title_names_the_quiz_it_shows(string category, string title)
     {
         _game.ClickAndSettle(ScenePaths.MainMenu.Category(category));
@@ -28,7 +28,7 @@ public sealed class ContextTests : IDisposable
     [Fact]
     public void The_quiz_panel_s_way_out_reads_pause_and_the_pause_panel_covers_every_part_of_the_question()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         Assert.Equal("Pause", _game.Driver.TextOf(ScenePaths.Quiz.BackLabel));
 
         _game.ClickAndSettle(ScenePaths.Quiz.Back);

@@ -36,7 +36,7 @@ public sealed class ReviewTests : IDisposable
         game.StepUntilSecondsLeft(1f);
         Assert.True(game.IsWinPanelOpen);
 
-        OpenReview(game, "Win");
+        OpenReview(game, ScenePaths.Names.Win);
 
         Assert.Equal(asked, Entries(game).Select(e => e.Question));
         Assert.Equal(
@@ -63,7 +63,7 @@ public sealed class ReviewTests : IDisposable
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsLostPanelOpen);
 
-        OpenReview(game, "Lost");
+        OpenReview(game, ScenePaths.Names.Lost);
         Assert.Equal([(first, "", true), (second, "Wrong 1", false)], Entries(game).Select(e => (e.Question, e.Wrong, e.TimesUp)));
 
         game.Driver.ReleaseBack();
@@ -84,7 +84,7 @@ public sealed class ReviewTests : IDisposable
         Assert.True(game.IsLostPanelOpen);
         Assert.Equal("Out at question 1 of 3", game.Driver.TextOf(ScenePaths.Lost.Reached));
 
-        OpenReview(game, "Lost");
+        OpenReview(game, ScenePaths.Names.Lost);
         Assert.Equal([first], Entries(game).Select(e => e.Question));
     }
 
@@ -93,7 +93,7 @@ public sealed class ReviewTests : IDisposable
     {
         var game = Start();
         WinEveryQuestion(game, level: 5);
-        OpenReview(game, "Win");
+        OpenReview(game, ScenePaths.Names.Win);
         var review = game.Driver.Component<ReviewPanel>(Review);
         Assert.Equal(6 * 260f - 904f, review.MaxScroll);
 
@@ -139,14 +139,14 @@ public sealed class ReviewTests : IDisposable
         var folder = BanksWithFacts();
         var withFacts = Start(folder.Path);
         WinEveryQuestion(withFacts, level: 2);
-        OpenReview(withFacts, "Win");
+        OpenReview(withFacts, ScenePaths.Names.Win);
         Assert.All(Entries(withFacts), e => Assert.Equal($"Why: {e.Question}", e.Fact));
         withFacts.Dispose();
         _owned.Remove(withFacts);
 
         var without = Start();
         WinEveryQuestion(without, level: 2);
-        OpenReview(without, "Win");
+        OpenReview(without, ScenePaths.Names.Win);
         Assert.All(Entries(without), e => Assert.Equal(string.Empty, e.Fact));
     }
 
@@ -157,7 +157,7 @@ public sealed class ReviewTests : IDisposable
         game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         game.TapRight();
         game.Driver.StepSeconds(1.5f);
-        OpenReview(game, "Win");
+        OpenReview(game, ScenePaths.Names.Win);
         var entry = ScenePaths.Review.Entry(1);
         Assert.Equal("scenario-card-1", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.QuestionPicture))?.Name);
         Assert.Equal("Who is on this card?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Review.InEntry.Question)));
@@ -168,13 +168,13 @@ public sealed class ReviewTests : IDisposable
     {
         var game = Start();
         game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
-        var wrong = game.AnswerButtons.First(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
-        var wrongCard = wrong.Find("Card")!.GetComponent<Image>()!.Sprite!.Name;
+        var wrong = game.AnswerButtons.First(b => b.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
+        var wrongCard = wrong.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite!.Name;
         game.Driver.Click(wrong.GetComponent<Button>()!);
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsWinPanelOpen || game.IsLostPanelOpen);
 
-        OpenReview(game, game.IsWinPanelOpen ? "Win" : "Lost");
+        OpenReview(game, game.IsWinPanelOpen ? ScenePaths.Names.Win : ScenePaths.Names.Lost);
         var entry = ScenePaths.Child(ScenePaths.Review.Entry(1), ScenePaths.Review.InEntry.Rows);
         Assert.Equal("scenario-card-2", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.RightCard))?.Name);
         Assert.Equal(wrongCard, game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 1)))?.Name);
@@ -225,7 +225,7 @@ public sealed class ReviewTests : IDisposable
             row.Find(ScenePaths.Review.InEntry.RightAnswer)!.GetComponent<Label>()!.Text,
             row.Find(ScenePaths.Review.InEntry.Wrong)!.ActiveSelf ? row.Find(ScenePaths.Review.InEntry.WrongAnswers)!.GetComponent<Label>()!.Text : "",
             row.Find(ScenePaths.Review.InEntry.TimesUp)!.ActiveSelf,
-            row.Find("Fact")!.GetComponent<Label>()!.Text))];
+            row.Find(ScenePaths.Names.Fact)!.GetComponent<Label>()!.Text))];
     }
 
     /// <summary>The scenario banks with a fact on every question of the match-format bank.</summary>

@@ -14,7 +14,7 @@ public sealed class StarArrivalTests : IDisposable
     public StarArrivalTests()
     {
         _game.Preferences.SetInt("TstRoundUp", 7);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
     }
 
     public void Dispose() => _game.Dispose();

@@ -99,7 +99,7 @@ public sealed class ReadableLooksTests
     private static string Covers(TestPlayer game) => string.Concat(Enumerable.Range(1, 8).Select(level =>
     {
         var tile = game.Driver.Object(ScenePaths.LevelSelect.Level(level));
-        var locked = tile.Find("Locked")!.ActiveSelf;
+        var locked = tile.Find(ScenePaths.Names.LockCover)!.ActiveSelf;
         Assert.Equal(!tile.GetComponent<Button>()!.Interactable, locked);
         return locked ? 'x' : 'o';
     }));
@@ -110,7 +110,7 @@ public sealed class ReadableLooksTests
         var face = button.TargetGraphic!.Color;
         var tint = button.CurrentTint;
         var shown = new Color(face.R * tint.R, face.G * tint.G, face.B * tint.B, 1f);
-        var text = button.GameObject.Find("Text")!.GetComponent<Label>()!.Color;
+        var text = button.GameObject.Find(ScenePaths.Names.AnswerText)!.GetComponent<Label>()!.Color;
         Assert.True(Contrast.Ratio(text, shown) >= Readable,
             $"'{answerText}' in {text.ToBytes()} on {shown.ToBytes()}: {Contrast.Ratio(text, shown):0.00}");
     }

@@ -33,14 +33,15 @@ public sealed class TextSizeWalkTests
             texts.Read("loading");
             Assert.True(firstStart.StepUntil(() => firstStart.World.Scenes.CurrentScene == TestGame.MainScreen, 5f));
             firstStart.StepSeconds(TestPlayer.MoveSeconds);
+            Assert.True(firstStart.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
             texts.Read("consent question");
             faults.AddRange(texts.Faults);
         }
 
         using var game = TestPlayer.Start(new PlayerSetup
         {
-            BeforeMainScreen = driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize),
             Options = window,
+            BeforeMainScreen = driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize),
         });
         using var walk = new TextOnScreen(game.Driver, width, height, leastPixels);
         Walk(game, walk);
@@ -64,9 +65,9 @@ public sealed class TextSizeWalkTests
         game.ClickAndSettle(ScenePaths.ResetQuestion.No);
         game.ClickAndSettle(ScenePaths.Settings.Back);
 
-        game.ClickAndSettle(ScenePaths.MainMenu.Test);
+        game.ChooseCategory(ScenePaths.Names.Test);
         texts.Read("level select");
-        game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
+        game.StartLevel(1);
         texts.Read("text question");
         game.ClickAndSettle(ScenePaths.Quiz.Back);
         texts.Read("pause");
@@ -77,24 +78,23 @@ public sealed class TextSizeWalkTests
         game.ClickAndSettle(ScenePaths.Win.Review);
         texts.Read("review after a win");
         game.ClickAndSettle(ScenePaths.Review.Back);
-        game.ClickAndSettle(ScenePaths.Win.Restart);
+        game.Restart(ScenePaths.Names.Win);
 
-        var wrong = game.Driver.FindAll<AnswerBtns>(includeInactive: false).First(button => button.AnswerText?.Text != "Right");
-        game.Driver.Click(wrong.GetComponent<Button>()!);
+        game.TapWrong();
         game.Driver.StepSeconds(2f);
-        game.Settle();
+        game.WaitUntilOnScreen(ScenePaths.Lost.Path);
         texts.Read("lost");
         game.ClickAndSettle(ScenePaths.Lost.Review);
         texts.Read("review after a loss");
         game.ClickAndSettle(ScenePaths.Review.Back);
-        game.ClickAndSettle(ScenePaths.Lost.LevelSelect);
-        game.BackAndSettle();
+        game.LeaveResult(ScenePaths.Lost.Path);
+        game.BackToMainMenu();
 
-        game.PlayLevel("Picture", 1);
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         texts.Read("picture question");
         game.ClickAndSettle(ScenePaths.Quiz.Back);
         game.ClickAndSettle(ScenePaths.Pause.MainMenu);
-        game.PlayLevel("Name", 1);
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
         texts.Read("card answers");
     }
 }

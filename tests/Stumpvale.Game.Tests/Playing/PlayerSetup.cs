@@ -11,7 +11,7 @@ internal sealed record PlayerSetup
 
     /// <summary>Banks of the given shapes (every progress shape when null), the recording analytics service, and consent declined.</summary>
     public static PlayerSetup OnProgressBanks(IReadOnlyDictionary<string, LevelShape[]>? banks = null) =>
-        new() { ProgressBanks = banks ?? Progress.ProgressBanks.All, RecordedAnalytics = true, DeclineConsent = true };
+        new() { ProgressBanks = banks ?? Progress.ProgressBanks.All, RecordedAnalytics = true, Consent = ConsentAnswer.Decline };
 
     public GameSettings? Settings { get; init; }
 
@@ -30,8 +30,8 @@ internal sealed record PlayerSetup
     /// <summary>An ad service whose videos the test ends, in place of the local one; consent then counts as given.</summary>
     public bool ScriptedAds { get; init; }
 
-    /// <summary>Declines the consent question instead of accepting it.</summary>
-    public bool DeclineConsent { get; init; }
+    /// <summary>The answer to the consent question when it comes; accepted unless set.</summary>
+    public ConsentAnswer Consent { get; init; }
 
     /// <summary>An analytics service that records every call, in place of the local one.</summary>
     public bool RecordedAnalytics { get; init; }

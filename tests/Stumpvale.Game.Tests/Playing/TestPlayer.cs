@@ -63,7 +63,7 @@ internal sealed class TestPlayer : IDisposable
         }
         // After the game's own listeners, so that it sees their effects.
         RoundEvents = new RoundEvents();
-        if (!setup.ScriptedAds) AnswerConsent(setup.DeclineConsent ? ScenePaths.Consent.No : ScenePaths.Consent.Yes);
+        if (!setup.ScriptedAds) AnswerConsent(setup.Consent);
         NavigationEvents.Clear();
     }
 
@@ -112,9 +112,6 @@ internal sealed class TestPlayer : IDisposable
 
     public bool IsWinPanelOpen => Driver.Object(ScenePaths.Win.Path).ActiveSelf;
     public bool IsLostPanelOpen => Driver.Object(ScenePaths.Lost.Path).ActiveSelf;
-
-    public Sprite EarnedStar => Sprite("UI/star-earned");
-    public Sprite EmptyStar => Sprite("UI/star-empty");
 
     /// <summary>The events named after a bank and a level index, as the score saver logs them: "test.json 0()".</summary>
     public IReadOnlyList<string> SaverEvents =>
@@ -342,14 +339,17 @@ internal sealed class TestPlayer : IDisposable
     }
 
     /// <summary>Answers the consent question when it comes: a game that has the answer stored does not ask again.</summary>
-    private void AnswerConsent(string answer)
+    private void AnswerConsent(ConsentAnswer answer)
     {
         Driver.StepFrames();
-        if (!IsActive(ScenePaths.Consent.Path)) return;
+        if (answer == ConsentAnswer.None || !IsActive(ScenePaths.Consent.Path)) return;
         WaitUntilOnScreen(ScenePaths.Consent.Path);
-        Driver.Click(answer);
+        Driver.Click(answer == ConsentAnswer.Decline ? ScenePaths.Consent.No : ScenePaths.Consent.Yes);
         Wait(() => !IsActive(ScenePaths.Consent.Path), "the consent question to leave");
     }
+
+    private Sprite EarnedStar => Sprite("UI/star-earned");
+    private Sprite EmptyStar => Sprite("UI/star-empty");
 
     private string Stars(string parent) => string.Concat(Enumerable.Range(1, 3).Select(star =>
     {

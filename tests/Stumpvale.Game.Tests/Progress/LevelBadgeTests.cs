@@ -18,7 +18,7 @@ public sealed class LevelBadgeTests : IDisposable
     public void Starting_a_level_shows_its_badge_and_number(int levelNumber, string badge, string number)
     {
         _game.Preferences.SetInt("t20RoundUp", 7);
-        _game.ChooseCategory("T20");
+        _game.ChooseCategory(ScenePaths.Names.T20);
 
         _game.StartLevel(levelNumber);
 
@@ -29,7 +29,7 @@ public sealed class LevelBadgeTests : IDisposable
     [Fact]
     public void Playing_again_after_a_first_win_shows_the_level_it_opened()
     {
-        _game.ChooseCategory("ODI");
+        _game.ChooseCategory(ScenePaths.Names.ODI);
         Assert.True(_game.WinLevel(1));
 
         _game.Driver.Click(ScenePaths.Win.Restart);

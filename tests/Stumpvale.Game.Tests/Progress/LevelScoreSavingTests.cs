@@ -18,16 +18,16 @@ public sealed class LevelScoreSavingTests : IDisposable
     public static TheoryData<string, int, string, int?, int[]> RepeatedWins => new()
     {
         // First win stores the round score; an equal round score is no better, so the next win adds the 100 of Q.
-        { "T20", 1, "t20Lvl1", null, [300, 400] },
+        { ScenePaths.Names.T20, 1, "t20Lvl1", null, [300, 400] },
         // A better round may pass the cap; the next win, whatever it scores, falls back to the cap.
-        { "Picture", 1, "ImgLvl1", 560, [600, 572] },
+        { ScenePaths.Names.PictureQuiz, 1, "ImgLvl1", 560, [600, 572] },
         // A value equal to the cap is capped again.
-        { "ODI", 1, "OdLvl1", 572, [572, 572] },
+        { ScenePaths.Names.ODI, 1, "OdLvl1", 572, [572, 572] },
         // The name quiz's last level keeps exactly 1920 and adds its Q of 20; only above 1920 is it capped.
-        { "Name", 8, "NamLvl8", 1920, [1940, 1920] },
+        { ScenePaths.Names.NameQuiz, 8, "NamLvl8", 1920, [1940, 1920] },
         // Every other last level caps 1920 at once.
-        { "Test", 8, "TstLvl8", 1920, [1920] },
-        { "Test", 6, "TstLvl6", 1700, [1632] },
+        { ScenePaths.Names.Test, 8, "TstLvl8", 1920, [1920] },
+        { ScenePaths.Names.Test, 6, "TstLvl6", 1700, [1632] },
     };
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class LevelScoreSavingTests : IDisposable
     [InlineData(new[] { 0 }, new[] { 10 })]
     public void Saving_on_Test_level_1_with_a_question_score_of_10(int[] roundScores, int[] storedAfterEach)
     {
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
         _game.StartLevel(1);
         var saver = _game.Find<LevelProgress>();
 
@@ -78,7 +78,7 @@ public sealed class LevelScoreSavingTests : IDisposable
     {
         _game.Preferences.SetInt("OdRoundUp", 3);
         var before = _game.StoredProgress();
-        _game.ChooseCategory("ODI");
+        _game.ChooseCategory(ScenePaths.Names.ODI);
 
         Assert.True(_game.WinLevel(4));
 
@@ -94,7 +94,7 @@ public sealed class LevelScoreSavingTests : IDisposable
         _game.Preferences.SetInt("TstRoundUp", ProgressBanks.LosableLevel - 1);
         _game.Preferences.SetInt("TstLvl4", 123);
         var before = _game.StoredProgress();
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
         _game.LoseLevel(ProgressBanks.LosableLevel);
 

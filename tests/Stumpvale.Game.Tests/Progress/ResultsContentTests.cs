@@ -15,7 +15,7 @@ public sealed class ResultsContentTests : IDisposable
     public ResultsContentTests()
     {
         _game.Preferences.SetInt("TstRoundUp", 7);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
     }
 
     public void Dispose() => _game.Dispose();

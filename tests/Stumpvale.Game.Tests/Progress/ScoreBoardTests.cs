@@ -13,11 +13,11 @@ public sealed class ScoreBoardTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("Test")]
-    [InlineData("ODI")]
-    [InlineData("T20")]
-    [InlineData("Picture")]
-    [InlineData("Name")]
+    [InlineData(ScenePaths.Names.Test)]
+    [InlineData(ScenePaths.Names.ODI)]
+    [InlineData(ScenePaths.Names.T20)]
+    [InlineData(ScenePaths.Names.PictureQuiz)]
+    [InlineData(ScenePaths.Names.NameQuiz)]
     public void A_fresh_store_opens_only_level_1_and_the_board_shows_only_its_score(string menuButton)
     {
         _game.ChooseCategory(menuButton);
@@ -37,21 +37,21 @@ public sealed class ScoreBoardTests : IDisposable
     {
         _game.Preferences.SetInt("OdRoundUp", roundUp);
 
-        _game.ChooseCategory("ODI");
+        _game.ChooseCategory(ScenePaths.Names.ODI);
 
         Assert.Equal(expected, _game.LevelButtons());
     }
 
     [Theory]
-    [InlineData("Test", "TstLvl1", 1, 499, "**-")]
-    [InlineData("Test", "TstLvl1", 1, 100, "*--")]
-    [InlineData("Test", "TstLvl1", 1, 99, "---")]
-    [InlineData("Test", "TstLvl3", 3, 860, "**-")]
-    [InlineData("Name", "NamLvl3", 3, 860, "***")]
-    [InlineData("Test", "TstLvl4", 4, 1000, "**-")]
-    [InlineData("Name", "NamLvl4", 4, 1000, "***")]
-    [InlineData("T20", "t20Lvl8", 8, 1800, "***")]
-    [InlineData("Picture", "ImgLvl6", 6, -5, "---")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl1", 1, 499, "**-")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl1", 1, 100, "*--")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl1", 1, 99, "---")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl3", 3, 860, "**-")]
+    [InlineData(ScenePaths.Names.NameQuiz, "NamLvl3", 3, 860, "***")]
+    [InlineData(ScenePaths.Names.Test, "TstLvl4", 4, 1000, "**-")]
+    [InlineData(ScenePaths.Names.NameQuiz, "NamLvl4", 4, 1000, "***")]
+    [InlineData(ScenePaths.Names.T20, "t20Lvl8", 8, 1800, "***")]
+    [InlineData(ScenePaths.Names.PictureQuiz, "ImgLvl6", 6, -5, "---")]
     public void An_open_level_shows_its_stored_score_and_the_stars_it_reached(
         string menuButton, string key, int levelNumber, int stored, string stars)
     {
@@ -71,7 +71,7 @@ public sealed class ScoreBoardTests : IDisposable
         _game.Preferences.SetInt("TstRoundUp", 2);
         _game.Preferences.SetInt("TstLvl5", 1500);
 
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
         Assert.Equal("", _game.BoardScore(5));
         Assert.Equal("---", _game.BoardStars(5));
@@ -82,7 +82,7 @@ public sealed class ScoreBoardTests : IDisposable
     {
         _game.Preferences.SetInt("TstRoundUp", 7);
         _game.Preferences.SetInt("TstLvl8", 1900);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
         Assert.Equal(("1900", "***"), (_game.BoardScore(8), _game.BoardStars(8)));
 
         _game.Preferences.SetInt("TstRoundUp", 6);
@@ -98,7 +98,7 @@ public sealed class ScoreBoardTests : IDisposable
         _game.Preferences.SetInt("TstRoundUp", 7);
         for (var level = 1; level <= 8; level++) _game.Preferences.SetInt($"TstLvl{level}", 1900);
         _game.Preferences.SetInt("OdLvl1", 120);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
         Assert.Equal("***", _game.BoardStars(1));
         _game.BackToMainMenu();
 
@@ -123,7 +123,7 @@ public sealed class ScoreBoardTests : IDisposable
     public void A_score_saved_at_the_end_of_a_level_shows_on_the_board_with_the_level_it_opened()
     {
         _game.Preferences.SetInt("TstRoundUp", 1);
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
         Assert.True(_game.WinLevel(2));
         _game.LeaveResult(ScenePaths.Win.Path);
@@ -136,7 +136,7 @@ public sealed class ScoreBoardTests : IDisposable
     [Fact]
     public void The_level_buttons_log_how_many_they_are()
     {
-        _game.ChooseCategory("Test");
+        _game.ChooseCategory(ScenePaths.Names.Test);
 
         Assert.Contains(new LogEntry(LogLevel.Information, "8"), _game.Driver.LogEntries);
     }

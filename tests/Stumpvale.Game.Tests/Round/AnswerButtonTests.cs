@@ -24,7 +24,7 @@ public sealed class AnswerButtonTests
         game.PlayLevel(ScenePaths.Names.Test, 2);
         Assert.All(game.AnswerButtons, b => Assert.Equal(TextFace, Face(b)));
         var right = game.Button("Right");
-        var sign = right.GameObject.Find("RightSign")!.GetComponent<Image>()!;
+        var sign = right.GameObject.Find(ScenePaths.Names.RightSign)!.GetComponent<Image>()!;
         var rest = sign.Rect.AnchoredPosition;
         Assert.Equal(0f, sign.Color.A);
 
@@ -45,7 +45,7 @@ public sealed class AnswerButtonTests
         game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var wrong = game.Button("Wrong 2");
-        var sign = wrong.GameObject.Find("WrongSign")!.GetComponent<Image>()!;
+        var sign = wrong.GameObject.Find(ScenePaths.Names.WrongSign)!.GetComponent<Image>()!;
         var rest = sign.Rect.AnchoredPosition;
         Assert.Equal(0f, sign.Color.A);
 
@@ -113,7 +113,7 @@ public sealed class AnswerButtonTests
 
         Assert.Null(game.QuestionPicture);
         game.AnswerRightAndWait();
-        Assert.Equal(1, game.RoundEvents.Count("TimestoActiveWinPanel"));
+        Assert.Equal(1, game.RoundEvents.Count(nameof(RoundsController.TimestoActiveWinPanel)));
     }
 
     [Fact]
@@ -125,12 +125,12 @@ public sealed class AnswerButtonTests
         Assert.Equal("Which card is card two?", game.Question);
         Assert.Equal(["scenario-card-2", "scenario-card-3", "scenario-card-4", null], game.AnswerCards.OrderBy(n => n ?? "~"));
         Assert.All(game.AnswerButtons, b => Assert.Equal(PictureFace, Face(b)));
-        var right = game.AnswerButtons.Single(b => b.Find("Card")!.GetComponent<Image>()!.Sprite?.Name == "scenario-card-2");
+        var right = game.AnswerButtons.Single(b => b.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite?.Name == "scenario-card-2");
 
         game.Driver.Click(right.GetComponent<Button>()!);
         game.Driver.StepSeconds(1f);
 
-        Assert.Contains("OnLevelProgress(30)", game.RoundEvents.Names);
+        Assert.Contains($"{nameof(RoundsController.OnLevelProgress)}(30)", game.RoundEvents.Names);
     }
 
     [Fact]

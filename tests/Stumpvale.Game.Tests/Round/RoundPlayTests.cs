@@ -46,8 +46,8 @@ public sealed class RoundPlayTests : IDisposable
         _game.Driver.StepFrames(2);
 
         Assert.Equal(
-            ["TimestoActiveWinPanel", "OnWinPanel", "OnLevelProgress(60)", "OnCheckLives(60)", "OnNextQuizDataLoading"],
-            _game.RoundEvents.Names.Where(n => !n.StartsWith("OnLoadingData", StringComparison.Ordinal)));
+            [nameof(RoundsController.TimestoActiveWinPanel), nameof(RoundsController.OnWinPanel), $"{nameof(RoundsController.OnLevelProgress)}(60)", $"{nameof(RoundsController.OnCheckLives)}(60)", nameof(RoundsController.OnNextQuizDataLoading)],
+            _game.RoundEvents.Names.Where(n => !n.StartsWith(nameof(DataController.OnLoadingData), StringComparison.Ordinal)));
         Assert.Equal("60", _game.Driver.TextOf(ScenePaths.Win.Score));
         Assert.False(_game.Controller.isRoundActive);
     }
@@ -60,9 +60,9 @@ public sealed class RoundPlayTests : IDisposable
         _game.TapWrong();
 
         Assert.Equal([Grey, Grey, Grey], _game.Hearts);
-        Assert.Contains("OnLevelProgress(0)", _game.RoundEvents.Names);
-        Assert.Contains("OnCheckLives(0)", _game.RoundEvents.Names);
-        Assert.DoesNotContain("TimestoActiveLostPanel", _game.RoundEvents.Names);
+        Assert.Contains($"{nameof(RoundsController.OnLevelProgress)}(0)", _game.RoundEvents.Names);
+        Assert.Contains($"{nameof(RoundsController.OnCheckLives)}(0)", _game.RoundEvents.Names);
+        Assert.DoesNotContain(nameof(RoundsController.TimestoActiveLostPanel), _game.RoundEvents.Names);
         _game.Driver.StepSeconds(1f);
         Assert.True(_game.IsWinPanelOpen);
         Assert.Equal("0", _game.Driver.TextOf(ScenePaths.Win.Score));
@@ -75,7 +75,7 @@ public sealed class RoundPlayTests : IDisposable
 
         _game.TapWrong();
 
-        Assert.Equal(["TimestoActiveLostPanel", "OnLossPanel"], _game.RoundEvents.Names.Where(n => !n.StartsWith("OnLoadingData", StringComparison.Ordinal)));
+        Assert.Equal([nameof(RoundsController.TimestoActiveLostPanel), nameof(RoundsController.OnLossPanel)], _game.RoundEvents.Names.Where(n => !n.StartsWith(nameof(DataController.OnLoadingData), StringComparison.Ordinal)));
         Assert.Equal("stop", _game.RoundEvents.LastClock);
         _game.Driver.StepSeconds(1f);
         Assert.True(_game.IsLostPanelOpen);
@@ -91,12 +91,12 @@ public sealed class RoundPlayTests : IDisposable
         string? onScreenAtTheEnd = null;
         _game.RoundEvents.WhenWinPanelOpens = () => onScreenAtTheEnd = _game.Question;
 
-        _game.Driver.StepUntil(() => _game.RoundEvents.Count("TimestoActiveWinPanel") > 0, 20f);
+        _game.Driver.StepUntil(() => _game.RoundEvents.Count(nameof(RoundsController.TimestoActiveWinPanel)) > 0, 20f);
 
         Assert.NotNull(onScreenAtTheEnd);
         Assert.NotEqual(secondQuestion, onScreenAtTheEnd);
         Assert.StartsWith("Three of a kind: question", onScreenAtTheEnd, StringComparison.Ordinal);
-        Assert.Contains("OnLevelProgress(0)", _game.RoundEvents.Names);
+        Assert.Contains($"{nameof(RoundsController.OnLevelProgress)}(0)", _game.RoundEvents.Names);
         Assert.Equal([Grey, Grey, Grey], _game.Hearts);
     }
 
@@ -109,9 +109,9 @@ public sealed class RoundPlayTests : IDisposable
 
         _game.Driver.StepSeconds(25f);
 
-        Assert.Equal(1, _game.RoundEvents.Count("TimestoActiveWinPanel"));
-        Assert.Equal(1, _game.RoundEvents.Count("OnNextQuizDataLoading"));
-        Assert.Equal(["OnLevelProgress(60)"], _game.RoundEvents.Names.Where(n => n.StartsWith("OnLevelProgress", StringComparison.Ordinal)));
+        Assert.Equal(1, _game.RoundEvents.Count(nameof(RoundsController.TimestoActiveWinPanel)));
+        Assert.Equal(1, _game.RoundEvents.Count(nameof(RoundsController.OnNextQuizDataLoading)));
+        Assert.Equal([$"{nameof(RoundsController.OnLevelProgress)}(60)"], _game.RoundEvents.Names.Where(n => n.StartsWith(nameof(RoundsController.OnLevelProgress), StringComparison.Ordinal)));
         Assert.Equal([Grey, Grey, Grey], _game.Hearts);
     }
 
@@ -131,7 +131,7 @@ public sealed class RoundPlayTests : IDisposable
         _game.AnswerRightAndWait();
         Assert.True(_game.Controller.isRoundActive);
         _game.AnswerRightAndWait();
-        Assert.Contains("OnLevelProgress(90)", _game.RoundEvents.Names);
+        Assert.Contains($"{nameof(RoundsController.OnLevelProgress)}(90)", _game.RoundEvents.Names);
     }
 
     [Fact]
@@ -169,7 +169,7 @@ public sealed class RoundPlayTests : IDisposable
 
         Assert.Equal(6, asked.Count);
         Assert.Equal(6, asked.Distinct().Count());
-        Assert.Contains("OnLevelProgress(180)", _game.RoundEvents.Names);
+        Assert.Contains($"{nameof(RoundsController.OnLevelProgress)}(180)", _game.RoundEvents.Names);
     }
 
     [Fact]
@@ -235,7 +235,7 @@ public sealed class RoundPlayTests : IDisposable
         _game.TapWrong();
         _game.Driver.StepSeconds(1f);
 
-        _game.Restart("Lost");
+        _game.Restart(ScenePaths.Names.Lost);
 
         Assert.Equal("Three of a Kind", _game.RoundName);
         Assert.Equal([Red, Grey, Grey], _game.Hearts);

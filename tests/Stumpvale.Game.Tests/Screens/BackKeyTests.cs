@@ -1,5 +1,6 @@
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -18,7 +19,7 @@ public sealed class BackKeyTests : IDisposable
         _game.Driver.StepFrames(5);
         _game.Driver.ReleaseBack();
 
-        Assert.Equal(["OnMainMenuEscapeSound", "OnMainMenuEscapeSound"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(MainMenu.OnMainMenuEscapeSound), nameof(MainMenu.OnMainMenuEscapeSound)], _game.NavigationEvents.Names);
         // One move in: it lands when a single move started by the first press would, not a move later.
         _game.Driver.StepSeconds(0.35f - 7 * _game.Driver.FrameTime);
         Assert.True(_game.IsShown(ScenePaths.Quit.Path));
@@ -34,7 +35,7 @@ public sealed class BackKeyTests : IDisposable
         _game.Driver.ReleaseBack();
         _game.Driver.StepFrames(3);
 
-        Assert.Equal(["OnMainMenuEscapeSound"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(MainMenu.OnMainMenuEscapeSound)], _game.NavigationEvents.Names);
         Assert.True(_game.IsShown(ScenePaths.Quit.Path));
     }
 
@@ -99,7 +100,7 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Back_while_the_pause_panel_slides_in_reaches_only_the_quiz_panel_and_opens_nothing_new()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.NavigationEvents.Clear();
         _game.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepFrames(5);
@@ -107,7 +108,7 @@ public sealed class BackKeyTests : IDisposable
         _game.Driver.ReleaseBack();
         _game.Settle();
 
-        Assert.Equal(["OnQuizPanelBackButtonClicked", "OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelBackButtonClicked), nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names);
         Assert.True(_game.IsShown(ScenePaths.Pause.Path));
         Assert.Equal(0f, _game.TimeScale);
     }
@@ -115,13 +116,13 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Back_while_paused_continues_the_level_and_the_quiz_panel_finds_the_pause_panel_still_open()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.NavigationEvents.Clear();
 
         _game.BackAndSettle();
 
-        Assert.Equal(["OnGoBackPanelContinueButtonClicked", "OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names.Order());
+        Assert.Equal([nameof(GoBackPanel.OnGoBackPanelContinueButtonClicked), nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names.Order());
         Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
         Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
@@ -130,7 +131,7 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Back_does_nothing_on_the_quiz_panel_while_a_result_panel_is_shown()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         Assert.True(_game.WinLevel());
         _game.NavigationEvents.Clear();
 

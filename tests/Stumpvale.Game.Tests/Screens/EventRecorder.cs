@@ -14,9 +14,9 @@ internal sealed class EventRecorder : IDisposable
     ];
 
     // Raised every frame while the level select is active.
-    private const string EveryFrameEvent = "OnJsonChecking";
+    private const string EveryFrameEvent = nameof(SubMenu.OnJsonChecking);
 
-    private static readonly string[] RoundEvents = ["TimestoActiveWinPanel", "TimestoActiveLostPanel"];
+    private static readonly string[] RoundEvents = [nameof(RoundsController.TimestoActiveWinPanel), nameof(RoundsController.TimestoActiveLostPanel)];
 
     private readonly List<(EventInfo Event, Delegate Handler)> _subscriptions = [];
     private readonly List<string> _names = [];

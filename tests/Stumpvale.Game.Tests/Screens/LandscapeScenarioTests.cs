@@ -85,7 +85,7 @@ public sealed class LandscapeScenarioTests
     public void Resizing_the_window_during_a_question_keeps_the_question_and_the_clock_running()
     {
         using var game = TestPlayer.Start();
-        game.PlayLevel("Test", 1);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         var round = game.RunningRound();
         var question = round.m_QuestionText!.Text;
         var seconds = game.SecondsShown();
@@ -104,7 +104,7 @@ public sealed class LandscapeScenarioTests
     private static void PlayLongLevel(TestPlayer game)
     {
         game.Driver.World.Preferences.SetInt(ProgressKeys.TstRoundUp, 4);
-        game.PlayLevel("Test", 5);
+        game.PlayLevel(ScenePaths.Names.Test, 5);
     }
 
     /// <summary>The screen is at local x 0 and covers the canvas; every other sliding screen is away or wholly beyond the canvas.</summary>

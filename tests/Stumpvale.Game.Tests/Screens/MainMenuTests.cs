@@ -1,6 +1,7 @@
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -19,11 +20,11 @@ public sealed class MainMenuTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("Picture", "PictureMenuClicked", "OnMainMenuGuessButtonClicked")]
-    [InlineData("Name", "NameMenuClicked", "OnMainMenuNameButtonClicked")]
-    [InlineData("Test", "TestMenuClicked", "OnMainMenuTestButtonClicked")]
-    [InlineData("ODI", "OneDayMenuClicked", "OnMainMenuODIButtonClicked")]
-    [InlineData("T20", "T20MenuClicked", "OnMainMenuT20ButtonClicked")]
+    [InlineData(ScenePaths.Names.PictureQuiz, "PictureMenuClicked", nameof(MainMenu.OnMainMenuGuessButtonClicked))]
+    [InlineData(ScenePaths.Names.NameQuiz, "NameMenuClicked", nameof(MainMenu.OnMainMenuNameButtonClicked))]
+    [InlineData(ScenePaths.Names.Test, "TestMenuClicked", nameof(MainMenu.OnMainMenuTestButtonClicked))]
+    [InlineData(ScenePaths.Names.ODI, "OneDayMenuClicked", nameof(MainMenu.OnMainMenuODIButtonClicked))]
+    [InlineData(ScenePaths.Names.T20, "T20MenuClicked", nameof(MainMenu.OnMainMenuT20ButtonClicked))]
     public void A_category_button_logs_one_analytics_event_and_publishes_one_event(string button, string analyticsEvent, string menuEvent)
     {
         _analytics.Events.Clear();
@@ -43,7 +44,7 @@ public sealed class MainMenuTests : IDisposable
         _game.ClickAndSettle(ScenePaths.MainMenu.RateUs);
 
         Assert.Equal(["RateUsClicked"], _analytics.Events);
-        Assert.Equal(["OnMainMenuRateUsButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(MainMenu.OnMainMenuRateUsButtonClicked)], _game.NavigationEvents.Names);
         Assert.Equal([Settings.StoreUrl], _game.Driver.Shell.OpenedUrls);
         Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -17,11 +18,11 @@ public sealed class NavigationTests : IDisposable
 
     public static TheoryData<string, string, string, string> Categories => new()
     {
-        { "Picture", "OnMainMenuGuessButtonClicked", "GuessRoundsControl", "GuessData" },
-        { "Name", "OnMainMenuNameButtonClicked", "NameRoundsControl", "NameData" },
-        { "Test", "OnMainMenuTestButtonClicked", "WorldRoundsControl", "WorldData" },
-        { "ODI", "OnMainMenuODIButtonClicked", "WorldRoundsControl", "WorldData" },
-        { "T20", "OnMainMenuT20ButtonClicked", "WorldRoundsControl", "WorldData" },
+        { ScenePaths.Names.PictureQuiz, nameof(MainMenu.OnMainMenuGuessButtonClicked), ScenePaths.Names.GuessRoundsControl, ScenePaths.Names.GuessData },
+        { ScenePaths.Names.NameQuiz, nameof(MainMenu.OnMainMenuNameButtonClicked), ScenePaths.Names.NameRoundsControl, ScenePaths.Names.NameData },
+        { ScenePaths.Names.Test, nameof(MainMenu.OnMainMenuTestButtonClicked), ScenePaths.Names.WorldRoundsControl, ScenePaths.Names.WorldData },
+        { ScenePaths.Names.ODI, nameof(MainMenu.OnMainMenuODIButtonClicked), ScenePaths.Names.WorldRoundsControl, ScenePaths.Names.WorldData },
+        { ScenePaths.Names.T20, nameof(MainMenu.OnMainMenuT20ButtonClicked), ScenePaths.Names.WorldRoundsControl, ScenePaths.Names.WorldData },
     };
 
     [Theory]
@@ -43,14 +44,14 @@ public sealed class NavigationTests : IDisposable
         _game.NavigationEvents.Clear();
         _game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
 
-        Assert.Equal(["OnSubMenuButtonClicked(0)", "OnSubMenuClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([$"{nameof(SubMenu.OnSubMenuButtonClicked)}(0)", nameof(SubMenu.OnSubMenuClicked)], _game.NavigationEvents.Names);
         Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
         Assert.True(_game.IsActive(ScenePaths.LevelSelect.Path));
         Assert.Equal(LeftOff, _game.PositionOf(ScenePaths.LevelSelect.Path));
         Assert.False(_game.IsActive(ScenePaths.LevelSelect.Back));
         Assert.True(_game.IsActive(ScenePaths.Child(ScenePaths.Canvas, roundsControl)));
         Assert.True(_game.IsActive(ScenePaths.Child(ScenePaths.Quiz.Path, quizContent)));
-        var controllers = new[] { "GuessRoundsControl", "NameRoundsControl", "WorldRoundsControl" };
+        var controllers = new[] { ScenePaths.Names.GuessRoundsControl, ScenePaths.Names.NameRoundsControl, ScenePaths.Names.WorldRoundsControl };
         Assert.All(controllers.Where(other => other != roundsControl), other => Assert.False(_game.IsActive(ScenePaths.Child(ScenePaths.Canvas, other))));
         Assert.True(_game.RunningRound().isRoundActive);
     }
@@ -65,7 +66,7 @@ public sealed class NavigationTests : IDisposable
 
         if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle(ScenePaths.LevelSelect.Back);
 
-        Assert.Equal(["OnSubMenuBackButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(SubMenu.OnSubMenuBackButtonClicked)], _game.NavigationEvents.Names);
         Assert.True(_game.IsShown(ScenePaths.MainMenu.Path));
         Assert.False(_game.IsActive(ScenePaths.LevelSelect.Path));
         Assert.Equal(RightOff, _game.PositionOf(ScenePaths.LevelSelect.Path));
@@ -76,12 +77,12 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void Back_in_a_level_opens_the_pause_panel_which_stops_time_once_it_is_in(bool useBackKey)
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.NavigationEvents.Clear();
 
         if (useBackKey) _game.Driver.ReleaseBack(); else _game.Click(ScenePaths.Quiz.Back);
 
-        Assert.Equal(["OnQuizPanelBackButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names);
         Assert.True(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
         _game.Settle();
@@ -98,13 +99,13 @@ public sealed class NavigationTests : IDisposable
     [InlineData(false)]
     public void Continue_closes_the_pause_panel_and_the_level_goes_on(bool useBackKey)
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.NavigationEvents.Clear();
 
         if (useBackKey) _game.BackAndSettle(); else _game.ClickAndSettle(ScenePaths.Pause.Continue);
 
-        Assert.Contains("OnGoBackPanelContinueButtonClicked", _game.NavigationEvents.Names);
+        Assert.Contains(nameof(GoBackPanel.OnGoBackPanelContinueButtonClicked), _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
         Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
@@ -116,14 +117,14 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Pause_level_select_stops_the_round_and_returns_to_the_level_select()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var round = _game.RunningRound();
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.NavigationEvents.Clear();
 
         _game.ClickAndSettle(ScenePaths.Pause.LevelSelect);
 
-        Assert.Equal(["OnGoBackPanelSubMenuButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(GoBackPanel.OnGoBackPanelSubMenuButtonClicked)], _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
         Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.False(_game.IsActive(ScenePaths.Quiz.Path));
@@ -137,14 +138,14 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Pause_main_menu_stops_the_round_and_closes_the_level_select_unseen()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var round = _game.RunningRound();
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.NavigationEvents.Clear();
 
         _game.ClickAndSettle(ScenePaths.Pause.MainMenu);
 
-        Assert.Equal(["OnGoBackPanelMainMenuButtonClicked"], _game.NavigationEvents.Names);
+        Assert.Equal([nameof(GoBackPanel.OnGoBackPanelMainMenuButtonClicked)], _game.NavigationEvents.Names);
         Assert.Equal(1f, _game.TimeScale);
         Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.False(_game.IsActive(ScenePaths.Quiz.Path));
@@ -165,11 +166,11 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_won_round_slides_the_quiz_panel_out_and_the_win_panel_in()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Tap("Right");
         _game.Driver.StepUntil(() => _game.IsActive(ScenePaths.Win.Path), maxSeconds: 2f);
 
-        Assert.Equal(["TimestoActiveWinPanel", "OnWinPanelActive"], _game.NavigationEvents.Names.Where(IsEndOfRound));
+        Assert.Equal([nameof(RoundsController.TimestoActiveWinPanel), nameof(UIManager.OnWinPanelActive)], _game.NavigationEvents.Names.Where(IsEndOfRound));
         _game.Settle();
         Assert.True(_game.IsShown(ScenePaths.Win.Path));
         Assert.True(_game.IsActive(ScenePaths.Quiz.Path));
@@ -181,7 +182,7 @@ public sealed class NavigationTests : IDisposable
     {
         PlayLostRound();
 
-        Assert.Equal(["TimestoActiveLostPanel", "OnLostPanelActive"], _game.NavigationEvents.Names.Where(IsEndOfRound));
+        Assert.Equal([nameof(RoundsController.TimestoActiveLostPanel), nameof(UIManager.OnLostPanelActive)], _game.NavigationEvents.Names.Where(IsEndOfRound));
         Assert.True(_game.IsShown(ScenePaths.Lost.Path));
         Assert.False(_game.IsActive(ScenePaths.Win.Path));
         Assert.True(_game.IsActive(ScenePaths.Quiz.Path));
@@ -189,8 +190,8 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ScenePaths.Win.Path, "OnWinPanelRestartButtonClicked")]
-    [InlineData(ScenePaths.Lost.Path, "OnLostPanelRestartButtonClicked")]
+    [InlineData(ScenePaths.Win.Path, nameof(WinPanel.OnWinPanelRestartButtonClicked))]
+    [InlineData(ScenePaths.Lost.Path, nameof(LostPanel.OnLostPanelRestartButtonClicked))]
     public void Restart_brings_the_quiz_panel_back_and_starts_the_round_again(string resultPanel, string restartEvent)
     {
         if (resultPanel == ScenePaths.Win.Path) PlayWonRound(); else PlayLostRound();
@@ -207,9 +208,9 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ScenePaths.Win.Path, "LevelSelect", "OnWinPanelSubMenuButtonClicked")]
-    [InlineData(ScenePaths.Win.Path, "MoveOn", "OnWinPanelSubMenuButtonClicked")]
-    [InlineData(ScenePaths.Lost.Path, "LevelSelect", "OnLostPanelSubMenuButtonClicked")]
+    [InlineData(ScenePaths.Win.Path, ScenePaths.Names.LevelSelect, nameof(WinPanel.OnWinPanelSubMenuButtonClicked))]
+    [InlineData(ScenePaths.Win.Path, ScenePaths.Names.MoveOn, nameof(WinPanel.OnWinPanelSubMenuButtonClicked))]
+    [InlineData(ScenePaths.Lost.Path, ScenePaths.Names.LevelSelect, nameof(LostPanel.OnLostPanelSubMenuButtonClicked))]
     public void Level_select_from_a_result_stops_the_round_and_returns_to_the_level_select(string resultPanel, string button, string resultEvent)
     {
         if (resultPanel == ScenePaths.Win.Path) PlayWonRound(); else PlayLostRound();
@@ -242,7 +243,7 @@ public sealed class NavigationTests : IDisposable
 
     private void PlayWonRound()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         Assert.True(_game.WinLevel());
     }
 
@@ -250,7 +251,7 @@ public sealed class NavigationTests : IDisposable
     private void PlayLostRound()
     {
         _game.Driver.World.Preferences.SetInt("TstRoundUp", 1);
-        _game.PlayLevel("Test", 2);
+        _game.PlayLevel(ScenePaths.Names.Test, 2);
         _game.Tap("Wrong 1");
         _game.Settle();
     }

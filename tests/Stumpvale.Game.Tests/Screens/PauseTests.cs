@@ -32,12 +32,12 @@ public sealed class PauseTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Continue")]
-    [InlineData("LevelSelect")]
-    [InlineData("MainMenu")]
+    [InlineData(ScenePaths.Names.Continue)]
+    [InlineData(ScenePaths.Names.LevelSelect)]
+    [InlineData(ScenePaths.Names.MainMenu)]
     public void Each_way_out_of_the_pause_panel_starts_time_before_any_listener_runs(string button)
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         Assert.Equal(0f, _game.TimeScale);
 
@@ -49,12 +49,12 @@ public sealed class PauseTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Continue")]
-    [InlineData("LevelSelect")]
-    [InlineData("MainMenu")]
+    [InlineData(ScenePaths.Names.Continue)]
+    [InlineData(ScenePaths.Names.LevelSelect)]
+    [InlineData(ScenePaths.Names.MainMenu)]
     public void A_pause_button_pressed_before_the_panel_is_in_does_not_leave_time_stopped(string button)
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Click(ScenePaths.Quiz.Back);
         _game.Driver.StepFrames(12);
         Assert.NotEqual(0f, _game.PositionOf(ScenePaths.Pause.Path).X);
@@ -69,7 +69,7 @@ public sealed class PauseTests : IDisposable
     [Fact]
     public void The_pause_stops_the_countdown_and_the_ticking_clock_until_the_level_goes_on()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var clock = _game.Driver.Find<SFX>().m_ClockSoundSource;
         Assert.True(_game.Driver.StepUntil(() => clock.IsPlaying, maxSeconds: 12f));
 

@@ -11,7 +11,7 @@ public sealed class ProgressAfterRestartTests
     public void A_won_level_keeps_its_score_and_the_next_level_stays_open_after_a_restart()
     {
         using var game = TestPlayer.Start();
-        game.PlayLevel("ODI", 1);
+        game.PlayLevel(ScenePaths.Names.ODI, 1);
         Assert.True(game.WinLevel());
         var score = game.Driver.TextOf(ScenePaths.Win.Score);
 

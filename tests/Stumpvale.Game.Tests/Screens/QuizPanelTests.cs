@@ -20,7 +20,7 @@ public sealed class QuizPanelTests : IDisposable
     [Fact]
     public void The_sound_button_silences_everything_and_a_second_press_returns_to_the_start()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         var quizSound = _game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path);
         var icon = _game.Driver.Component<Image>(SoundButton);
         Assert.Same(Panel.m_SoundOn, icon.Sprite);
@@ -34,19 +34,19 @@ public sealed class QuizPanelTests : IDisposable
         Assert.False(quizSound.Mute);
         Assert.Equal(1f, _game.Driver.World.Audio.MasterVolume);
         Assert.Same(Panel.m_SoundOn, icon.Sprite);
-        Assert.Equal(["OnQuizPanelSoundButtonClicked", "OnQuizPanelSoundButtonClicked"],
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelSoundButtonClicked), nameof(QuizPanel.OnQuizPanelSoundButtonClicked)],
             _game.NavigationEvents.Names.Where(name => name.StartsWith("OnQuizPanelSound", StringComparison.Ordinal) && !name.Contains("Sprite")));
     }
 
     [Fact]
     public void The_silence_lasts_across_levels_and_categories()
     {
-        _game.PlayLevel("Test", 1);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
         _game.Click(SoundButton);
         _game.ClickAndSettle(ScenePaths.Quiz.Back);
         _game.ClickAndSettle(ScenePaths.Pause.MainMenu);
 
-        _game.PlayLevel("Name", 1);
+        _game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
 
         Assert.Equal(0f, _game.Driver.World.Audio.MasterVolume);
         Assert.True(_game.Driver.Component<AudioSource>(ScenePaths.Quiz.Path).Mute);
@@ -57,7 +57,7 @@ public sealed class QuizPanelTests : IDisposable
     [Fact]
     public void Starting_the_quiz_before_any_category_or_level_was_chosen_fails_nothing()
     {
-        StaticEvents.Raise(typeof(SubMenu), "OnSubMenuClicked");
+        StaticEvents.Raise(typeof(SubMenu), nameof(SubMenu.OnSubMenuClicked));
         _game.Settle();
 
         Assert.DoesNotContain(_game.Driver.LogEntries, entry => entry.Message.Contains(" failed in ", StringComparison.Ordinal));

@@ -11,7 +11,7 @@ public sealed class RestartCaptionTests
     public void After_a_first_win_it_offers_the_next_level_and_after_a_repeat_win_the_same_one_again()
     {
         using var game = TestPlayer.Start();
-        game.PlayLevel("Test", 1);
+        game.PlayLevel(ScenePaths.Names.Test, 1);
         Assert.True(game.WinLevel());
         game.Driver.StepFrames();
         Assert.Equal("Play level 2", game.Driver.TextOf(ScenePaths.Win.RestartLabel));

@@ -60,7 +60,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
 
         using (Lock(DatabasePath, whileOpen: true))
         {
-            game.PlayLevel("ODI", 1);
+            game.PlayLevel(ScenePaths.Names.ODI, 1);
             Assert.True(game.WinLevel());
         }
 
@@ -100,7 +100,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
     {
         using (var first = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } }))
         {
-            first.PlayLevel("ODI", 1);
+            first.PlayLevel(ScenePaths.Names.ODI, 1);
             Assert.True(first.WinLevel());
         }
         // The trouble each test sets up must meet the file as a finished game leaves it: closed, at once.

@@ -28,24 +28,24 @@ public sealed class SoundHubTests : IDisposable
 
     public static TheoryData<Type, string> ClickEvents => new()
     {
-        { typeof(MainMenu), "OnMainMenuGuessButtonClicked" },
-        { typeof(MainMenu), "OnMainMenuNameButtonClicked" },
-        { typeof(MainMenu), "OnMainMenuRateUsButtonClicked" },
-        { typeof(MainMenu), "OnMainMenuT20ButtonClicked" },
-        { typeof(MainMenu), "OnMainMenuODIButtonClicked" },
-        { typeof(MainMenu), "OnMainMenuTestButtonClicked" },
-        { typeof(MainMenu), "OnMainMenuEscapeSound" },
-        { typeof(SubMenu), "OnSubMenuBackButtonClicked" },
-        { typeof(SubMenu), "OnSubMenuClicked" },
-        { typeof(GoBackPanel), "OnGoBackPanelContinueButtonClicked" },
-        { typeof(GoBackPanel), "OnGoBackPanelSubMenuButtonClicked" },
-        { typeof(GoBackPanel), "OnGoBackPanelMainMenuButtonClicked" },
-        { typeof(WinPanel), "OnWinPanelRestartButtonClicked" },
-        { typeof(WinPanel), "OnWinPanelSubMenuButtonClicked" },
-        { typeof(LostPanel), "OnLostPanelRestartButtonClicked" },
-        { typeof(LostPanel), "OnLostPanelSubMenuButtonClicked" },
-        { typeof(QuizPanel), "OnQuizPanelSoundButtonClicked" },
-        { typeof(QuitPanel), "OnQuitPanelButtonClicked" },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuGuessButtonClicked) },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuNameButtonClicked) },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuRateUsButtonClicked) },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuT20ButtonClicked) },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuODIButtonClicked) },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuTestButtonClicked) },
+        { typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound) },
+        { typeof(SubMenu), nameof(SubMenu.OnSubMenuBackButtonClicked) },
+        { typeof(SubMenu), nameof(SubMenu.OnSubMenuClicked) },
+        { typeof(GoBackPanel), nameof(GoBackPanel.OnGoBackPanelContinueButtonClicked) },
+        { typeof(GoBackPanel), nameof(GoBackPanel.OnGoBackPanelSubMenuButtonClicked) },
+        { typeof(GoBackPanel), nameof(GoBackPanel.OnGoBackPanelMainMenuButtonClicked) },
+        { typeof(WinPanel), nameof(WinPanel.OnWinPanelRestartButtonClicked) },
+        { typeof(WinPanel), nameof(WinPanel.OnWinPanelSubMenuButtonClicked) },
+        { typeof(LostPanel), nameof(LostPanel.OnLostPanelRestartButtonClicked) },
+        { typeof(LostPanel), nameof(LostPanel.OnLostPanelSubMenuButtonClicked) },
+        { typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelSoundButtonClicked) },
+        { typeof(QuitPanel), nameof(QuitPanel.OnQuitPanelButtonClicked) },
     };
 
     [Theory]
@@ -61,10 +61,10 @@ public sealed class SoundHubTests : IDisposable
     public void Quiz_back_button_clicks_first_and_then_stops_the_clock()
     {
         Assert.Equal(["PlayClickSound", "StopClockSound"],
-            StaticEvents.HandlersOf(typeof(QuizPanel), "OnQuizPanelBackButtonClicked", _hub));
-        StaticEvents.Raise(typeof(RoundsController), "OnPlayClockSound");
+            StaticEvents.HandlersOf(typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelBackButtonClicked), _hub));
+        StaticEvents.Raise(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound));
 
-        StaticEvents.Raise(typeof(QuizPanel), "OnQuizPanelBackButtonClicked");
+        StaticEvents.Raise(typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelBackButtonClicked));
 
         Assert.True(Click.IsPlaying);
         Assert.False(Clock.IsPlaying);
@@ -76,7 +76,7 @@ public sealed class SoundHubTests : IDisposable
         Clock.Loop = false;
         for (var frame = 0; frame < 48; frame++)
         {
-            StaticEvents.Raise(typeof(RoundsController), "OnPlayClockSound");
+            StaticEvents.Raise(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound));
             _driver.StepFrames();
         }
         Assert.True(Clock.IsPlaying);
@@ -85,18 +85,18 @@ public sealed class SoundHubTests : IDisposable
         _driver.StepSeconds(ClockLength - 0.75f);
         Assert.False(Clock.IsPlaying);
 
-        StaticEvents.Raise(typeof(RoundsController), "OnPlayClockSound");
+        StaticEvents.Raise(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound));
         Assert.True(Clock.IsPlaying);
-        StaticEvents.Raise(typeof(RoundsController), "OnStopClockSound");
+        StaticEvents.Raise(typeof(RoundsController), nameof(RoundsController.OnStopClockSound));
         Assert.False(Clock.IsPlaying);
     }
 
     [Fact]
     public void A_click_that_still_sounds_is_started_again()
     {
-        StaticEvents.Raise(typeof(SubMenu), "OnSubMenuClicked");
+        StaticEvents.Raise(typeof(SubMenu), nameof(SubMenu.OnSubMenuClicked));
         _driver.StepSeconds(ClickLength * 0.6f);
-        StaticEvents.Raise(typeof(SubMenu), "OnSubMenuClicked");
+        StaticEvents.Raise(typeof(SubMenu), nameof(SubMenu.OnSubMenuClicked));
         _driver.StepSeconds(ClickLength * 0.6f);
 
         Assert.True(Click.IsPlaying);
@@ -105,7 +105,7 @@ public sealed class SoundHubTests : IDisposable
     [Fact]
     public void A_stop_request_while_the_clock_is_silent_changes_nothing()
     {
-        StaticEvents.Raise(typeof(RoundsController), "OnStopClockSound");
+        StaticEvents.Raise(typeof(RoundsController), nameof(RoundsController.OnStopClockSound));
         Assert.False(Clock.IsPlaying);
     }
 
@@ -113,18 +113,18 @@ public sealed class SoundHubTests : IDisposable
     public void An_inactive_hub_listens_to_nothing_and_a_reactivated_one_listens_once()
     {
         _hub.GameObject.SetActive(false);
-        Assert.Empty(StaticEvents.HandlersOf(typeof(MainMenu), "OnMainMenuEscapeSound", _hub));
-        StaticEvents.Raise(typeof(MainMenu), "OnMainMenuEscapeSound");
+        Assert.Empty(StaticEvents.HandlersOf(typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound), _hub));
+        StaticEvents.Raise(typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound));
         Assert.False(Click.IsPlaying);
 
         _hub.GameObject.SetActive(true);
         _hub.GameObject.SetActive(false);
         _hub.GameObject.SetActive(true);
 
-        Assert.Equal(["PlayClickSound"], StaticEvents.HandlersOf(typeof(MainMenu), "OnMainMenuEscapeSound", _hub));
-        Assert.Equal(["PlayClockSound"], StaticEvents.HandlersOf(typeof(RoundsController), "OnPlayClockSound", _hub));
+        Assert.Equal(["PlayClickSound"], StaticEvents.HandlersOf(typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound), _hub));
+        Assert.Equal(["PlayClockSound"], StaticEvents.HandlersOf(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound), _hub));
         Assert.Equal(["PlayClickSound", "StopClockSound"],
-            StaticEvents.HandlersOf(typeof(QuizPanel), "OnQuizPanelBackButtonClicked", _hub));
+            StaticEvents.HandlersOf(typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelBackButtonClicked), _hub));
     }
 
     [Fact]

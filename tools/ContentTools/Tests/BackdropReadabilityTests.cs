@@ -7,7 +7,7 @@ namespace Stumpvale.ContentTools.Tests;
 public sealed class BackdropReadabilityTests
 {
     [Fact]
-    public void ABrightPatchBehindTheTextFailsTheCheck()
+    public void A_bright_patch_behind_the_text_fails_the_check()
     {
         using var backdrop = PngFile.Draw(96, 96, canvas =>
         {
@@ -20,7 +20,7 @@ public sealed class BackdropReadabilityTests
     }
 
     [Fact]
-    public void AThinLightLineOnADarkGroundStillPasses()
+    public void A_thin_light_line_on_a_dark_ground_still_passes()
     {
         using var backdrop = PngFile.Draw(96, 96, canvas =>
         {
@@ -33,7 +33,7 @@ public sealed class BackdropReadabilityTests
     }
 
     [Fact]
-    public void TheShippedBackdropKeepsIvoryTextReadable()
+    public void The_shipped_backdrop_keeps_ivory_text_readable()
     {
         var picture = new PitchBackgroundPicture();
         using var backdrop = PngFile.Draw(picture.Width, picture.Height, picture.Paint);

@@ -9,7 +9,7 @@ namespace Stumpvale.ContentTools.Tests;
 public sealed class CardPainterTests
 {
     [Fact]
-    public void TheSameCardDrawsTheSamePixelsEveryTime()
+    public void The_same_card_draws_the_same_pixels_every_time()
     {
         using var fonts = FontSet.Load(RepositoryLayout.Locate());
         var painter = new CardPainter(fonts);
@@ -25,7 +25,7 @@ public sealed class CardPainterTests
     }
 
     [Fact]
-    public void CardsOfOneTeamWithDifferentFiguresLookDifferentInThePicture()
+    public void Cards_of_one_team_with_different_figures_look_different_in_the_picture()
     {
         using var fonts = FontSet.Load(RepositoryLayout.Locate());
         var painter = new CardPainter(fonts);

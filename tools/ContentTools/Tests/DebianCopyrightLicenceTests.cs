@@ -25,7 +25,7 @@ public sealed class DebianCopyrightLicenceTests
         """;
 
     [Fact]
-    public void KeepsTheFontCopyrightAndUnfoldsTheLicence()
+    public void Keeps_the_font_copyright_and_unfolds_the_licence()
     {
         var text = DebianCopyrightLicence.ToOflText(CopyrightFile);
 
@@ -38,7 +38,7 @@ public sealed class DebianCopyrightLicenceTests
     }
 
     [Fact]
-    public void RefusesAFileWithoutTheFontLicence()
+    public void Refuses_a_file_without_the_font_licence()
     {
         var packagingOnly = CopyrightFile.Replace("License: OFL-1.1", "License: MIT", StringComparison.Ordinal);
 

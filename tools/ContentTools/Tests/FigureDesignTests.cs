@@ -12,14 +12,14 @@ public sealed class FigureDesignTests
     public static TheoryData<string> Poses => new(AllPoses.Select(pose => pose.Name));
 
     [Fact]
-    public void ThereAreAtLeastTwelvePosesAndMoreThanOneForEveryKindOfCricketer()
+    public void There_are_at_least_twelve_poses_and_more_than_one_for_every_kind_of_cricketer()
     {
         Assert.True(AllPoses.Select(pose => pose.Name).Distinct().Count() >= 12);
         Assert.All(Enum.GetValues<FigureGroup>(), group => Assert.True(PoseCatalogue.For(group).Count > 1, $"{group} has one pose"));
     }
 
     [Fact]
-    public void NoTwoPosesDrawNearlyTheSameOutline()
+    public void No_two_poses_draw_nearly_the_same_outline()
     {
         var masks = AllPoses.ToDictionary(pose => pose.Name, pose => Mask(pose.Draw(new FigureStyle(HelmetEra: true, Ponytail: false))));
 
@@ -31,7 +31,7 @@ public sealed class FigureDesignTests
 
     [Theory]
     [MemberData(nameof(Poses))]
-    public void APoseStandsOnTheGroundInsideItsDesignBoxAndMirrorsAboutItsCentre(string name)
+    public void A_pose_stands_on_the_ground_inside_its_design_box_and_mirrors_about_its_centre(string name)
     {
         var pose = AllPoses.Single(p => p.Name == name);
         var drawn = pose.Draw(new FigureStyle(HelmetEra: true, Ponytail: true));
@@ -44,7 +44,7 @@ public sealed class FigureDesignTests
     }
 
     [Fact]
-    public void ThePlayersTouchesChangeTheOutline()
+    public void The_players_touches_change_the_outline()
     {
         var pose = AllPoses.Single(p => p.Name == "batter-guard");
 

@@ -7,7 +7,7 @@ namespace Stumpvale.ContentTools.Tests;
 public sealed class FigurePickerTests
 {
     [Fact]
-    public void FourBattersOfOneTeamShownTogetherGetFourDifferentFigures()
+    public void Four_batters_of_one_team_shown_together_get_four_different_figures()
     {
         var cards = new[] { Card("a-one"), Card("b-two"), Card("c-three"), Card("d-four") };
 
@@ -17,7 +17,7 @@ public sealed class FigurePickerTests
     }
 
     [Fact]
-    public void TheChoiceDependsOnThePlayersNotOnTheirOrderInTheRoster()
+    public void The_choice_depends_on_the_players_not_on_their_order_in_the_roster()
     {
         var cards = new[]
         {
@@ -43,7 +43,7 @@ public sealed class FigurePickerTests
     [InlineData("Allrounder", "Left", "right-arm fast", "AllRounder", "allrounder-sweep")]
     [InlineData("Allrounder", "Right", "left-arm orthodox", "AllRounder", "allrounder-bat-and-ball,allrounder-walkout,allrounder-celebrate")]
     [InlineData("Wicketkeeper", "Left", "none", "Keeper", "")]
-    public void APoseIsMirroredForTheHandItShows(string role, string bats, string bowls, string group, string mirroredPoses)
+    public void A_pose_is_mirrored_for_the_hand_it_shows(string role, string bats, string bowls, string group, string mirroredPoses)
     {
         var card = Card("a-one", role: Enum.Parse<PlayerRole>(role), bats: Enum.Parse<BattingHand>(bats), bowls: BowlingStyles.ByName[bowls]);
         var poses = PoseCatalogue.For(Enum.Parse<FigureGroup>(group));
@@ -55,7 +55,7 @@ public sealed class FigurePickerTests
     }
 
     [Fact]
-    public void AMirroredFigureIsAnotherFigure()
+    public void A_mirrored_figure_is_another_figure()
     {
         var right = Card("a-one", bats: BattingHand.Right);
         var left = Card("a-one", bats: BattingHand.Left);
@@ -67,7 +67,7 @@ public sealed class FigurePickerTests
     }
 
     [Fact]
-    public void AClashWithinOneTeamIsAvoidedBeforeOneAcrossTeams()
+    public void A_clash_within_one_team_is_avoided_before_one_across_teams()
     {
         // Three keepers have three poses: the two from one team must differ even when the third is from another.
         var cards = new[]

@@ -13,7 +13,7 @@ public sealed class RosterReaderTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void ReadsAGoodEntryWithItsKitAndRole()
+    public void Reads_a_good_entry_with_its_kit_and_role()
     {
         var cards = RosterReader.Read(WriteRoster(GoodPlayer));
 
@@ -38,7 +38,7 @@ public sealed class RosterReaderTests : IDisposable
     [InlineData(",\"100 international centuries\"", "", "needs 2 to 3 non-empty facts, has 1")]
     [InlineData("\"100 international centuries\"", "\"a\",\"b\",\"c\"", "needs 2 to 3 non-empty facts, has 4")]
     [InlineData("\"100 international centuries\"", "\"Tendulkar's 100 centuries\"", "fact gives the name away")]
-    public void RejectsABadEntryNamingTheProblem(string good, string bad, string problem)
+    public void Rejects_a_bad_entry_naming_the_problem(string good, string bad, string problem)
     {
         var path = WriteRoster(GoodPlayer.Replace(good, bad, StringComparison.Ordinal));
 
@@ -47,7 +47,7 @@ public sealed class RosterReaderTests : IDisposable
     }
 
     [Fact]
-    public void RejectsAnIdUsedTwice()
+    public void Rejects_an_id_used_twice()
     {
         var path = WriteRoster(GoodPlayer + "," + GoodPlayer);
 
@@ -56,7 +56,7 @@ public sealed class RosterReaderTests : IDisposable
     }
 
     [Fact]
-    public void ReportsBrokenJsonAsAProblemNotACrash()
+    public void Reports_broken_json_as_a_problem_not_a_crash()
     {
         var path = Path.Combine(_folder, "roster.json");
         File.WriteAllText(path, "{\"players\": [");

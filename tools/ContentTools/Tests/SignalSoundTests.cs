@@ -9,7 +9,7 @@ public sealed class SignalSoundTests
     [InlineData("timesup", 0.6, 0.9)]
     // Three stars arrive within half a second; each sparkle is short enough not to smear into a drone.
     [InlineData("star", 0.3, 0.45)]
-    public void EachSignalLastsAboutItsLengthAndEndsInSilence(string name, double shortest, double longest)
+    public void Each_signal_lasts_about_its_length_and_ends_in_silence(string name, double shortest, double longest)
     {
         ISound sound = name == "star" ? new StarSound() : new TimesUpSound();
         var buffer = sound.Render();

@@ -16,7 +16,7 @@ public sealed class SoundTests
     [InlineData("life", 0.55, 0.65)]
     [InlineData("win", 1.4, 1.6)]
     [InlineData("lose", 1.1, 1.3)]
-    public void EachSoundLastsAboutItsLengthAndEndsInSilence(string name, double shortest, double longest)
+    public void Each_sound_lasts_about_its_length_and_ends_in_silence(string name, double shortest, double longest)
     {
         var sound = All.Single(s => s.Name == name);
         var buffer = sound.Render();
@@ -27,7 +27,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheClockLoopsOnAnExactSecondWithBeatsAtZeroAndAHalf()
+    public void The_clock_loops_on_an_exact_second_with_beats_at_zero_and_a_half()
     {
         var samples = new ClockSound().Render().Samples;
 
@@ -41,7 +41,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void NormalisingSetsThePeakToThreeDecibelsBelowFullScale()
+    public void Normalising_sets_the_peak_to_three_decibels_below_full_scale()
     {
         var buffer = new WinSound().Render();
 
@@ -51,7 +51,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void WavFilesAreSixteenBitMonoPcmAtTheGameRate()
+    public void Wav_files_are_sixteen_bit_mono_pcm_at_the_game_rate()
     {
         var buffer = new SampleBuffer(0.01);
         buffer.Samples[0] = 1;

@@ -13,7 +13,7 @@ public sealed class TextLayoutTests
     [InlineData("Led 1983 World Cup win")]
     [InlineData("Six to win 2011 World Cup final")]
     [InlineData("Played in the first ever Test match at the ground in the year it opened")]
-    public void BalancedWrappingKeepsTheLineCountAndEvensTheLines(string text)
+    public void Balanced_wrapping_keeps_the_line_count_and_evens_the_lines(string text)
     {
         using var face = FontFixture.Bold();
         using var font = FontSet.Sized(face, 24);
@@ -29,7 +29,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void AWordWiderThanTheLineCannotBeWrapped()
+    public void A_word_wider_than_the_line_cannot_be_wrapped()
     {
         using var face = FontFixture.Bold();
         using var font = FontSet.Sized(face, 24);
@@ -38,7 +38,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void FactsShrinkToFitButNeverBelowTheReadableSize()
+    public void Facts_shrink_to_fit_but_never_below_the_readable_size()
     {
         using var face = FontFixture.Bold();
         string[] shortFacts = ["708 Test wickets", "Ball of the Century, 1993"];
@@ -53,7 +53,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void FactsThatCannotFitAreRefusedByName()
+    public void Facts_that_cannot_fit_are_refused_by_name()
     {
         using var face = FontFixture.Bold();
         var essay = Enumerable.Repeat("A very long fact that goes on and on about the match, the ground, the crowd and the weather", 3).ToArray();
