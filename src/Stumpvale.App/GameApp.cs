@@ -71,7 +71,9 @@ internal static class GameApp
         // The first scene is built for the window's shape, so its first frame is already arranged for it.
         world.Ui.UseShape(new CanvasShape(window.Letterbox.Canvas));
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
+        World.PrepareCopying();
 
+        if (requests is not null) requests.Arrived += window.Wake;
         using var frameLog = OpenFrameLog(options, world, log);
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);

@@ -16,20 +16,33 @@ internal static class FontAtlas
     private const int SkylinePacking = 1;
 
     /// <summary>The font, or the default (invalid) font when the file cannot be read or parsed or the atlas not made.</summary>
-    public static unsafe Font Load(string path, int pixelSize, int[] codepoints)
+    public static Font Load(string path, int pixelSize, int[] codepoints) => Upload(PackFont(path, pixelSize, codepoints));
+
+    /// <summary>
+    /// Rasterises and packs the font on the CPU, touching no graphics state, so it may run off the main thread;
+    /// <see cref="Upload"/> then makes the font of it.
+    /// </summary>
+    public static unsafe PackedFont PackFont(string path, int pixelSize, int[] codepoints)
     {
         var atlas = Pack(path, pixelSize, codepoints, out var recs, out var glyphs);
+        return new PackedFont(atlas, pixelSize, codepoints.Length, (nint)recs, (nint)glyphs);
+    }
+
+    /// <summary>The packed font's atlas as a texture, the image let go; the default (invalid) font when there is none.</summary>
+    public static unsafe Font Upload(PackedFont packed)
+    {
+        var atlas = packed.Atlas;
         if (atlas.Data is null) return default;
         var texture = Rl.LoadTextureFromImage(atlas);
         Rl.UnloadImage(atlas);
         var font = new Font
         {
-            BaseSize = pixelSize,
-            GlyphCount = codepoints.Length,
+            BaseSize = packed.PixelSize,
+            GlyphCount = packed.GlyphCount,
             GlyphPadding = GlyphPadding,
             Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
+            Recs = (Rectangle*)packed.Recs,
+            Glyphs = (GlyphInfo*)packed.Glyphs,
         };
         if (Rl.IsTextureValid(texture)) return font;
         Rl.UnloadFont(font);

@@ -21,6 +21,7 @@ internal sealed class FontCache : IDisposable
     private readonly Dictionary<(FontWeight Weight, int Size), FontFace> _faces = [];
     private readonly HashSet<FontWeight> _failedWeights = [];
     private FontFace? _builtIn;
+    private (FontWeight Weight, int Size, Task<PackedFont> Packing)? _ahead;
     private long _frame;
     private float _scale;
 
@@ -47,6 +48,7 @@ internal sealed class FontCache : IDisposable
 
     public FontFace Get(FontWeight weight, int pixelSize)
     {
+        if (_ahead is { } ahead && ahead.Weight == weight && ahead.Size == pixelSize) FinishAhead(wait: true);
         if (!_faces.TryGetValue((weight, pixelSize), out var face))
         {
             face = Load(weight, pixelSize);
@@ -57,6 +59,24 @@ internal sealed class FontCache : IDisposable
     }
 
     public bool Has(FontWeight weight, int pixelSize) => _faces.ContainsKey((weight, pixelSize));
+
+    /// <summary>Whether this size is being rasterised ahead.</summary>
+    public bool IsLoadingAhead(FontWeight weight, int pixelSize) => _ahead is { } ahead && ahead.Weight == weight && ahead.Size == pixelSize;
+
+    /// <summary>
+    /// Loads a size ahead of its first label: rasterised off the main thread, uploaded on a later frame. False while
+    /// another one is still on its way; true once this one is started, or needs nothing.
+    /// </summary>
+    public bool LoadAhead(FontWeight weight, int pixelSize)
+    {
+        FinishAhead(wait: false);
+        if (_ahead is not null) return false;
+        if (Has(weight, pixelSize) || _failedWeights.Contains(weight)) return true;
+        var path = Path.Combine(_fontFolder, FileNameOf(weight));
+        if (!File.Exists(path)) return true;
+        _ahead = (weight, pixelSize, Task.Run(() => FontAtlas.PackFont(path, pixelSize, FontCharset.Codepoints)));
+        return true;
+    }
 
     /// <summary>Marks a face as drawn this frame, so it stays loaded.</summary>
     public void Touch(FontFace face)
@@ -83,8 +103,26 @@ internal sealed class FontCache : IDisposable
 
     public void Dispose()
     {
+        FinishAhead(wait: true);
         foreach (var face in _faces.Values) face.Unload();
         _faces.Clear();
+    }
+
+    /// <summary>Uploads the size packed ahead once it is ready (or, asked to wait, when it is).</summary>
+    private void FinishAhead(bool wait)
+    {
+        if (_ahead is not { } ahead || (!wait && !ahead.Packing.IsCompleted)) return;
+        _ahead = null;
+        var key = (ahead.Weight, ahead.Size);
+        var font = FontAtlas.Upload(ahead.Packing.Result);
+        if (_faces.ContainsKey(key))
+        {
+            if (Rl.IsFontValid(font)) Rl.UnloadFont(font);
+            return;
+        }
+        var face = Rl.IsFontValid(font) ? Ready(font) : Failed(ahead.Weight, Path.Combine(_fontFolder, FileNameOf(ahead.Weight)));
+        _faces[key] = face;
+        Touch(face);
     }
 
     private FontFace Load(FontWeight weight, int pixelSize)
@@ -99,12 +137,19 @@ internal sealed class FontCache : IDisposable
         else if (File.Exists(path))
         {
             var font = FontAtlas.Load(path, pixelSize, FontCharset.Codepoints);
-            if (Rl.IsFontValid(font))
-            {
-                Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                return new FontFace(font, isBuiltIn: false);
-            }
+            if (Rl.IsFontValid(font)) return Ready(font);
         }
+        return Failed(weight, path);
+    }
+
+    private static FontFace Ready(Font font)
+    {
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return new FontFace(font, isBuiltIn: false);
+    }
+
+    private FontFace Failed(FontWeight weight, string path)
+    {
         _failedWeights.Add(weight);
         _log.Warning($"Font '{path}' could not be loaded; text in the {weight} weight uses the built-in font.");
         return BuiltIn();

@@ -6,8 +6,8 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>
 /// The native frame: feed the window's input to the world, step it by the real frame time and record its UI. The
 /// window is drawn only when that frame differs from the picture on screen, and then only where it differs; a frame
-/// that changes nothing rests until the next frame's time instead, so the game keeps its clock, its timers and its
-/// input to the frame while it draws nothing. Drawn frames are paced by the window. Runs until the game quits (a
+/// that changes nothing waits for the window's events until the next frame's time instead, so the game keeps its
+/// clock, its timers and its input to the frame while it draws nothing, and input is answered on the frame it comes. Drawn frames are paced by the window. Runs until the game quits (a
 /// close of the window asks the game first), or until a driver ends it. Each frame's cost is kept. While the window
 /// is minimised, frames come only a few times a second.
 /// </summary>
@@ -23,6 +23,8 @@ public sealed class FrameLoop
     private readonly NativeInput _input = new();
     private long _lastShown;
     private bool _wasFocused;
+    private string? _scene;
+    private bool _collectAtRest;
 
     public FrameLoop(NativeWindow window, UiRenderer renderer)
     {
@@ -79,11 +81,15 @@ public sealed class FrameLoop
                 allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
                 _lastShown = Stopwatch.GetTimestamp();
                 FramesShown++;
+                // Once something is on screen: finding the hook reads Raylib's library, which need not delay that.
+                if (FramesShown == 1) MouseButtonTap.Install();
             }
             else
             {
-                Rest(start);
+                // Input first, as a drawn frame takes it in; what comes while resting is there for the next frame.
                 Rl.PollInputEvents();
+                CollectAfterSceneLoad(world);
+                Rest(start);
             }
             _renderer.EndFrame();
             var end = Stopwatch.GetTimestamp();
@@ -95,6 +101,24 @@ public sealed class FrameLoop
         }
     }
 
+    /// <summary>
+    /// A scene's start leaves much new garbage and many objects that will live on; the first collection to meet them
+    /// takes milliseconds. It is done on the first frame that rests after a scene comes, in time the frame would
+    /// have waited anyway, so that it falls on no frame later.
+    /// </summary>
+    private void CollectAfterSceneLoad(World world)
+    {
+        if (!ReferenceEquals(world.Scenes.CurrentScene, _scene))
+        {
+            _scene = world.Scenes.CurrentScene;
+            _collectAtRest = true;
+            return;
+        }
+        if (!_collectAtRest) return;
+        _collectAtRest = false;
+        GC.Collect();
+    }
+
     /// <summary>A frame that changed nothing is still shown when a driver asks, when the focus came or went, and now and then.</summary>
     private bool MustShow(IFrameDriver? driver, long now)
     {
@@ -104,12 +128,15 @@ public sealed class FrameLoop
         return driver?.WantsFrameShown == true || focusChanged || now - _lastShown >= RefreshTicks;
     }
 
-    /// <summary>Sleeps out the rest of the frame's time, as a drawn frame would have waited for it.</summary>
+    /// <summary>
+    /// Waits for the window's events until the next frame is due, as a drawn frame would have waited for its time;
+    /// input ends the wait at once, so the next frame answers it without delay.
+    /// </summary>
     private void Rest(long start)
     {
         var framesPerSecond = _window.FrameRateCap;
         if (framesPerSecond <= 0) return;
         var remaining = Stopwatch.Frequency / framesPerSecond - (Stopwatch.GetTimestamp() - start);
-        if (remaining > 0) Thread.Sleep(TimeSpan.FromTicks(remaining * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
+        if (remaining > 0) _window.WaitForEvents((double)remaining / Stopwatch.Frequency);
     }
 }

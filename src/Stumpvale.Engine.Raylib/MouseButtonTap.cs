@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Rl = Raylib_cs.Raylib;
 
@@ -7,13 +6,11 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>
 /// Counts presses of the left mouse button as the window system delivers them. Raylib keeps only whether a button is
 /// down, so a click whose press and release arrive between two frames (a touchpad tap does that) never shows there.
-/// Raylib-cs does not export the window library it links in, so the button hook is found in the library's own symbol
-/// table; where it cannot be found, nothing is counted and clicks work as before.
+/// Raylib-cs does not bind the window library it links in, so the button hook is found by <see cref="LinkedGlfw"/>;
+/// where it cannot be found, nothing is counted and clicks work as before.
 /// </summary>
 internal static unsafe class MouseButtonTap
 {
-    private const string Library = "libraylib.so";
-    private const string SetCallback = "glfwSetMouseButtonCallback";
     private const int LeftButton = 0;
     private const int PressAction = 1;
 
@@ -28,20 +25,13 @@ internal static unsafe class MouseButtonTap
     {
         if (_tried) return;
         _tried = true;
-        try
-        {
-            if (!TryFindLibrary(out var path, out var loadBase)) return;
-            var symbols = ElfSymbols.Find(File.ReadAllBytes(path), [SetCallback]);
-            if (!symbols.TryGetValue(SetCallback, out var offset) || offset == 0) return;
-            var set = (delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, delegate* unmanaged<nint, int, int, int, void>>)
-                (loadBase + (nint)offset);
-            var window = (nint)Rl.GetWindowHandle();
-            if (window == 0) return;
-            _raylibCallback = set(window, &OnButton);
-            Installed = true;
-        }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        var address = LinkedGlfw.Find(LinkedGlfw.SetMouseButtonCallback);
+        if (address == 0) return;
+        var set = (delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, delegate* unmanaged<nint, int, int, int, void>>)address;
+        var window = (nint)Rl.GetWindowHandle();
+        if (window == 0) return;
+        _raylibCallback = set(window, &OnButton);
+        Installed = true;
     }
 
     /// <summary>Left-button presses since the last call.</summary>
@@ -57,22 +47,5 @@ internal static unsafe class MouseButtonTap
     {
         if (button == LeftButton && action == PressAction) _presses++;
         if (_raylibCallback != null) _raylibCallback(window, button, action, mods);
-    }
-
-    /// <summary>The library's file and where the start of that file is mapped in this process.</summary>
-    private static bool TryFindLibrary(out string path, out nint loadBase)
-    {
-        foreach (var line in File.ReadLines("/proc/self/maps"))
-        {
-            if (!line.EndsWith(Library, StringComparison.Ordinal)) continue;
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6 || fields[2] != "00000000") continue;
-            var start = fields[0][..fields[0].IndexOf('-', StringComparison.Ordinal)];
-            loadBase = (nint)long.Parse(start, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-            path = fields[5];
-            return true;
-        }
-        (path, loadBase) = (string.Empty, 0);
-        return false;
     }
 }

@@ -122,6 +122,26 @@ public sealed class NativeWindow : IDisposable
 
     public void CopyToClipboard(string text) => Rl.SetClipboardText(text);
 
+    /// <summary>
+    /// Waits until the window has an event (input, an expose, a resize, a <see cref="Wake"/>) or
+    /// <paramref name="seconds"/> have passed, and takes in the events that came; sleeps them out where the window
+    /// library's wait cannot be found.
+    /// </summary>
+    public unsafe void WaitForEvents(double seconds)
+    {
+        if (seconds <= 0) return;
+        var wait = (delegate* unmanaged<double, void>)LinkedGlfw.Find(LinkedGlfw.WaitEventsTimeout);
+        if (wait != null) wait(seconds);
+        else Thread.Sleep(TimeSpan.FromSeconds(seconds));
+    }
+
+    /// <summary>Ends a <see cref="WaitForEvents"/> under way at once; safe from any thread.</summary>
+    public unsafe void Wake()
+    {
+        var post = (delegate* unmanaged<void>)LinkedGlfw.Find(LinkedGlfw.PostEmptyEvent);
+        if (post != null) post();
+    }
+
     /// <summary>Restores the window from the task bar and asks the desktop to give it the focus.</summary>
     public void BringToFront()
     {

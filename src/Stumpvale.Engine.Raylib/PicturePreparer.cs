@@ -3,19 +3,25 @@ using Rl = Raylib_cs.Raylib;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// Decodes pictures on a worker thread ahead of need and scales them to the size pictures of their kind were last
-/// drawn at, so that on the main thread a picture costs only its upload and never needs mipmaps. What is asked for
-/// replaces what was asked before; pictures no longer wanted are let go.
+/// Decodes pictures on a worker thread and scales them to the size they are drawn at, so that on the main thread a
+/// picture costs only its upload and never needs mipmaps. Pictures are asked for ahead of need (<see cref="Prepare"/>:
+/// what is asked replaces what was asked before, at the size pictures of their kind were last drawn at), or one by
+/// one on the frame that first draws them (<see cref="Request"/>: at the size drawn, first in line). Nothing here
+/// waits: a picture not ready yet is simply not there this frame. Pictures no longer wanted are let go.
 /// </summary>
 internal sealed class PicturePreparer : IPicturePreparer, IDisposable
 {
     private readonly object _gate = new();
-    private readonly Queue<(Sprite Sprite, int Width, int Height)> _queue = [];
+    private readonly LinkedList<(Sprite Sprite, int Width, int Height)> _queue = [];
     private readonly Dictionary<Sprite, Raylib_cs.Image> _ready = [];
     private readonly HashSet<Sprite> _wanted = [];
+    private readonly Dictionary<Sprite, (int Width, int Height)> _requested = [];
+    private readonly HashSet<Sprite> _failed = [];
+    private List<Raylib_cs.Image> _toFree = [];
+    private List<Raylib_cs.Image> _freeing = [];
     private readonly Dictionary<(int Width, int Height), float> _drawnScales = [];
     private readonly Thread _worker;
-    private Sprite? _decoding;
+    private (Sprite? Sprite, int Width, int Height) _decoding;
     private Func<Sprite, int, bool> _alreadyLoaded = (_, _) => false;
     private bool _stopping;
 
@@ -37,18 +43,62 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
                 if (!_alreadyLoaded(sprite, TargetSize(sprite).Width)) _wanted.Add(sprite);
             foreach (var (sprite, image) in _ready.ToArray())
             {
-                // Kept only when still wanted and made at the size now drawn.
-                if (_wanted.Contains(sprite) && TargetSize(sprite) == (image.Width, image.Height)) continue;
-                Rl.UnloadImage(image);
+                // Kept only when still wanted and made at the size now drawn, or asked for on its own.
+                if (_requested.ContainsKey(sprite) || (_wanted.Contains(sprite) && TargetSize(sprite) == (image.Width, image.Height))) continue;
+                _toFree.Add(image);
                 _ready.Remove(sprite);
             }
-            _queue.Clear();
+            for (var node = _queue.First; node is not null;)
+            {
+                var next = node.Next;
+                if (!_requested.ContainsKey(node.Value.Sprite)) _queue.Remove(node);
+                node = next;
+            }
             foreach (var sprite in _wanted)
             {
-                if (_ready.ContainsKey(sprite) || sprite == _decoding || sprite.FilePath is null) continue;
+                if (_ready.ContainsKey(sprite) || _requested.ContainsKey(sprite) || sprite == _decoding.Sprite || sprite.FilePath is null) continue;
                 var (width, height) = TargetSize(sprite);
-                _queue.Enqueue((sprite, width, height));
+                _queue.AddLast((sprite, width, height));
             }
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    /// <summary>
+    /// Asks for one picture at <paramref name="size"/>, first in line, unless it is already ready or on its way at
+    /// that size; false when it has no file to decode.
+    /// </summary>
+    public bool Request(Sprite sprite, (int Width, int Height) size)
+    {
+        if (sprite.FilePath is null) return false;
+        lock (_gate)
+        {
+            if (_requested.TryGetValue(sprite, out var asked) && asked == size) return true;
+            if (_ready.TryGetValue(sprite, out var image))
+            {
+                if ((image.Width, image.Height) == size) return true;
+                _toFree.Add(image);
+                _ready.Remove(sprite);
+            }
+            _requested[sprite] = size;
+            _failed.Remove(sprite);
+            if (_decoding.Sprite == sprite && (_decoding.Width, _decoding.Height) == size) return true;
+            RemoveQueued(sprite);
+            _queue.AddFirst((sprite, size.Width, size.Height));
+            Monitor.PulseAll(_gate);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of a decoded picture on the worker thread: freeing a large block hands its pages back to the system,
+    /// which takes the main thread a while when the graphics driver's threads run on every core.
+    /// </summary>
+    public void Release(Raylib_cs.Image image)
+    {
+        lock (_gate)
+        {
+            _toFree.Add(image);
             Monitor.PulseAll(_gate);
         }
     }
@@ -60,22 +110,27 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
     }
 
     /// <summary>
-    /// The decoded picture, when it was asked for: taken at once when ready, waited for while it is being decoded;
-    /// false when it was not asked for. The caller owns the image.
+    /// Takes the decoded picture when it is ready (the caller then owns it); otherwise says whether it is on its way,
+    /// could not be decoded, or was never asked for. A picture asked ahead but still waiting in line goes first.
     /// </summary>
-    public bool TryTake(Sprite sprite, out Raylib_cs.Image image)
+    public PictureState TryTake(Sprite sprite, out Raylib_cs.Image image)
     {
         lock (_gate)
         {
-            while (true)
+            if (_ready.Remove(sprite, out image))
             {
-                if (_ready.Remove(sprite, out image)) return true;
-                var pending = sprite == _decoding || Queued(sprite);
-                if (!pending) return false;
-                // Wanted now: it goes first.
-                if (sprite != _decoding) MoveToFront(sprite);
-                Monitor.Wait(_gate);
+                _requested.Remove(sprite);
+                return PictureState.Ready;
             }
+            if (_failed.Remove(sprite)) return PictureState.Failed;
+            if (_decoding.Sprite == sprite) return PictureState.Pending;
+            if (FindQueued(sprite) is not { } node) return PictureState.NotAsked;
+            if (node != _queue.First)
+            {
+                _queue.Remove(node);
+                _queue.AddFirst(node);
+            }
+            return PictureState.Pending;
         }
     }
 
@@ -89,7 +144,9 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         }
         _worker.Join();
         foreach (var image in _ready.Values) Rl.UnloadImage(image);
+        foreach (var image in _toFree) Rl.UnloadImage(image);
         _ready.Clear();
+        _toFree.Clear();
     }
 
     /// <summary>The sprite's size drawn at <paramref name="scale"/> of its file, never above the file's own.</summary>
@@ -100,21 +157,16 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
     private (int Width, int Height) TargetSize(Sprite sprite) =>
         _drawnScales.TryGetValue((sprite.Width, sprite.Height), out var scale) ? ScaledSize(sprite, scale) : (sprite.Width, sprite.Height);
 
-    private bool Queued(Sprite sprite)
+    private LinkedListNode<(Sprite Sprite, int Width, int Height)>? FindQueued(Sprite sprite)
     {
-        foreach (var item in _queue)
-            if (item.Sprite == sprite) return true;
-        return false;
+        for (var node = _queue.First; node is not null; node = node.Next)
+            if (node.Value.Sprite == sprite) return node;
+        return null;
     }
 
-    private void MoveToFront(Sprite sprite)
+    private void RemoveQueued(Sprite sprite)
     {
-        var items = _queue.ToArray();
-        _queue.Clear();
-        foreach (var item in items)
-            if (item.Sprite == sprite) _queue.Enqueue(item);
-        foreach (var item in items)
-            if (item.Sprite != sprite) _queue.Enqueue(item);
+        if (FindQueued(sprite) is { } node) _queue.Remove(node);
     }
 
     private void Work()
@@ -124,19 +176,37 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
             (Sprite Sprite, int Width, int Height) next;
             lock (_gate)
             {
-                while (_queue.Count == 0 && !_stopping) Monitor.Wait(_gate);
+                while (_queue.Count == 0 && _toFree.Count == 0 && !_stopping) Monitor.Wait(_gate);
                 if (_stopping) return;
-                next = _queue.Dequeue();
-                _decoding = next.Sprite;
+                (_toFree, _freeing) = (_freeing, _toFree);
+            }
+            // Outside the lock, so the main thread never waits for it.
+            foreach (var unwanted in _freeing) Rl.UnloadImage(unwanted);
+            _freeing.Clear();
+            lock (_gate)
+            {
+                if (_queue.Count == 0 || _stopping) continue;
+                next = _queue.First!.Value;
+                _queue.RemoveFirst();
+                _decoding = next;
             }
             var image = Decode(next.Sprite.FilePath!, (next.Width, next.Height));
             lock (_gate)
             {
-                _decoding = null;
+                _decoding = default;
+                var size = (next.Width, next.Height);
+                var asked = _requested.TryGetValue(next.Sprite, out var requested);
+                // A picture asked for again at another size meanwhile waits for that one.
+                var keep = !_stopping && (asked ? requested == size : _wanted.Contains(next.Sprite));
                 if (image is { } decoded)
                 {
-                    if (_wanted.Contains(next.Sprite) && !_stopping) _ready[next.Sprite] = decoded;
+                    if (keep && !_ready.ContainsKey(next.Sprite)) _ready[next.Sprite] = decoded;
                     else Rl.UnloadImage(decoded);
+                }
+                else if (asked && requested == size)
+                {
+                    _requested.Remove(next.Sprite);
+                    _failed.Add(next.Sprite);
                 }
                 Monitor.PulseAll(_gate);
             }

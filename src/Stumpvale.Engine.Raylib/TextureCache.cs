@@ -4,9 +4,10 @@ using Rl = Raylib_cs.Raylib;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// Sprite textures, loaded the first time a sprite is drawn. A texture gets mipmaps (and trilinear filtering) only
-/// once it is drawn at less than <see cref="MipmapBelowScale"/> of its size, where plain filtering starts to
-/// shimmer; the backdrop and other large pictures never pay for them. Clamped edges keep filtering from bleeding
+/// Sprite textures. The interface's own pictures (<see cref="Keep"/>) are loaded ahead and get mipmaps (and
+/// trilinear filtering) once drawn at less than <see cref="MipmapBelowScale"/> of their size, where plain filtering
+/// starts to shimmer; the backdrop and other large pictures never pay for them. Other pictures, the player cards,
+/// are decoded off the main thread at the size they are drawn at, so they need none. Clamped edges keep filtering from bleeding
 /// across borders. Past <see cref="BudgetBytes"/>, textures not drawn for a couple of seconds are unloaded, so a
 /// long run through the player cards does not keep every card it has shown; the sprites given to <see cref="Keep"/>
 /// are loaded ahead and never unloaded.
@@ -14,7 +15,7 @@ namespace Stumpvale.Engine.Raylib;
 internal sealed class TextureCache : IDisposable
 {
     private const float MipmapBelowScale = 0.6f;
-    private const long BudgetBytes = 12L * 1024 * 1024;
+    private const long BudgetBytes = 4L * 1024 * 1024;
     private const long KeepFrames = 120;
     private const int CheckEveryFrames = 60;
     private const int BytesPerPixel = 4;
@@ -40,19 +41,16 @@ internal sealed class TextureCache : IDisposable
         _preparer?.SkipWhen((sprite, width) => _textures.TryGetValue(sprite, out var texture) && texture.Id != 0 && texture.Width >= width);
     }
 
-    /// <summary>The sprite's texture; false (once warned) when its file cannot be loaded.</summary>
-    public bool TryGet(Sprite sprite, out Texture2D texture) => TryGet(sprite, 1f, out texture);
-
     /// <summary>
-    /// The sprite's texture, loaded when first needed for drawing at <paramref name="fileScale"/> (window pixels per
-    /// pixel of its file): a picture of the budget drawn small is loaded scaled down to that size, so it needs no
-    /// mipmaps; false (once warned) when its file cannot be loaded.
+    /// The sprite's texture, when it can be drawn at <paramref name="fileScale"/> (window pixels per pixel of its
+    /// file). A picture of the budget is decoded off the main thread at the size it is drawn at, so none needs
+    /// mipmaps: until it is ready, false, and it is not drawn. False too (once warned) when its file cannot be loaded.
     /// </summary>
     public bool TryGet(Sprite sprite, float fileScale, out Texture2D texture)
     {
         if (!_textures.TryGetValue(sprite, out texture))
         {
-            texture = Load(sprite, fileScale);
+            if (!TryLoad(sprite, fileScale, out texture)) return false;
             _textures[sprite] = texture;
         }
         if (texture.Id == 0) return false;
@@ -71,31 +69,41 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Notes the scale a stretched picture is drawn at for the pictures of its size to come; one decoded smaller
-    /// than it is now drawn is loaded again whole, so it never shows coarser than its file.
+    /// Notes the scale a stretched picture is drawn at (window pixels per pixel of its texture) for the pictures of
+    /// its size to come. A picture of the budget drawn well above or below the size it was decoded at is decoded
+    /// again at the size now drawn, off the main thread; it is drawn as it is until that one is ready.
     /// </summary>
     public void NoteDrawnScale(Sprite sprite, ref Texture2D texture, float drawnScale)
     {
         if (_preparer is null || _kept.Contains(sprite) || sprite.Width <= 0) return;
-        _preparer.NoteDrawnScale(sprite, drawnScale * texture.Width / sprite.Width);
-        if (drawnScale <= 1.02f || texture.Width >= sprite.Width) return;
-        var whole = _preparer.TryTake(sprite, out var decoded) ? Upload(decoded) : default;
-        if (whole.Width <= texture.Width)
+        var fileScale = drawnScale * texture.Width / sprite.Width;
+        _preparer.NoteDrawnScale(sprite, fileScale);
+        var tooSmall = drawnScale > 1.02f && texture.Width < sprite.Width;
+        if (!tooSmall && drawnScale >= MipmapBelowScale) return;
+        switch (_preparer.TryTake(sprite, out var decoded))
         {
-            if (whole.Id != 0) Rl.UnloadTexture(whole);
-            whole = LoadFile(sprite);
+            case PictureState.Ready:
+                var better = Upload(decoded);
+                if (better.Id == 0) return;
+                Rl.UnloadTexture(texture);
+                texture = better;
+                _textures[sprite] = texture;
+                _budget.Use(sprite, BytesOf(texture));
+                return;
+            case PictureState.NotAsked:
+                _preparer.Request(sprite, PicturePreparer.ScaledSize(sprite, fileScale));
+                return;
         }
-        if (whole.Id == 0) return;
-        Rl.UnloadTexture(texture);
-        texture = whole;
-        _textures[sprite] = texture;
-        _budget.Use(sprite, BytesOf(texture));
     }
 
-    /// <summary>Gives the texture mipmaps the first time it is drawn at under <see cref="MipmapBelowScale"/> (drawn pixels per texture pixel).</summary>
+    /// <summary>
+    /// Gives a kept texture mipmaps the first time it is drawn at under <see cref="MipmapBelowScale"/> (drawn pixels
+    /// per texture pixel); pictures of the budget are decoded smaller instead (<see cref="NoteDrawnScale"/>).
+    /// </summary>
     public void PrepareForScale(Sprite sprite, ref Texture2D texture, float drawnScale)
     {
         if (drawnScale >= MipmapBelowScale || _trilinear.Contains(sprite)) return;
+        if (_preparer is not null && !_kept.Contains(sprite)) return;
         if (texture.Mipmaps <= 1) AddMipmaps(sprite, ref texture);
         Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
         _trilinear.Add(sprite);
@@ -132,7 +140,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     private void LoadAhead(Sprite sprite)
     {
-        if (!TryGet(sprite, out var texture) || texture.Mipmaps > 1) return;
+        if (!TryGet(sprite, 1f, out var texture) || texture.Mipmaps > 1) return;
         if (Math.Max(texture.Width, texture.Height) <= MipmapAheadUpTo) AddMipmaps(sprite, ref texture);
     }
 
@@ -154,22 +162,36 @@ internal sealed class TextureCache : IDisposable
         return texture.Mipmaps > 1 ? bytes * 4 / 3 : bytes;
     }
 
-    private Texture2D Load(Sprite sprite, float fileScale)
+    /// <summary>
+    /// The texture of a sprite not loaded yet; false while a picture of the budget is being decoded (it is asked for
+    /// at the size drawn the first time). Kept sprites, and any whose decoding failed, are loaded from their file here.
+    /// </summary>
+    private bool TryLoad(Sprite sprite, float fileScale, out Texture2D texture)
     {
-        if (_preparer is not null && _preparer.TryTake(sprite, out var decoded) && Upload(decoded) is { Id: not 0 } prepared)
-            return prepared;
-        if (_preparer is not null && !_kept.Contains(sprite) && fileScale < MipmapBelowScale && sprite.FilePath is not null &&
-            PicturePreparer.Decode(sprite.FilePath, PicturePreparer.ScaledSize(sprite, fileScale)) is { } small &&
-            Upload(small) is { Id: not 0 } scaled)
-            return scaled;
-        return LoadFile(sprite);
+        texture = default;
+        if (_preparer is not null && !_kept.Contains(sprite))
+        {
+            switch (_preparer.TryTake(sprite, out var decoded))
+            {
+                case PictureState.Ready:
+                    texture = Upload(decoded);
+                    if (texture.Id != 0) return true;
+                    break;
+                case PictureState.Pending:
+                    return false;
+                case PictureState.NotAsked when _preparer.Request(sprite, PicturePreparer.ScaledSize(sprite, fileScale)):
+                    return false;
+            }
+        }
+        texture = LoadFile(sprite);
+        return true;
     }
 
-    /// <summary>The decoded picture as a texture, the image let go; an empty texture when the upload fails.</summary>
-    private static Texture2D Upload(Raylib_cs.Image decoded)
+    /// <summary>The decoded picture as a texture, the image let go off the main thread; an empty texture when the upload fails.</summary>
+    private Texture2D Upload(Raylib_cs.Image decoded)
     {
         var texture = Rl.LoadTextureFromImage(decoded);
-        Rl.UnloadImage(decoded);
+        _preparer!.Release(decoded);
         return Rl.IsTextureValid(texture) ? Configure(texture) : default;
     }
 

@@ -63,6 +63,9 @@ public sealed class FrontRequests : IDisposable
         }
     }
 
+    /// <summary>Raised on a worker thread when a request comes, so a host that waits for events can wake up.</summary>
+    public event Action? Arrived;
+
     /// <summary>True once for every request that came since the last call.</summary>
     public bool TakeRequest()
     {
@@ -87,6 +90,7 @@ public sealed class FrontRequests : IDisposable
             {
                 using var client = await _listener.AcceptAsync().ConfigureAwait(false);
                 Interlocked.Increment(ref _pending);
+                Arrived?.Invoke();
             }
             catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
             {

@@ -57,6 +57,9 @@ public sealed class World
         return copy;
     }
 
+    /// <summary>Gets the first <see cref="Instantiate"/> ready off the main thread; a host that shows frames calls it at start.</summary>
+    public static void PrepareCopying() => ObjectCloner.WarmUpInBackground();
+
     public void Destroy(GameObject target)
     {
         if (target.IsDestroyed) return;

@@ -13,6 +13,13 @@ internal static class ObjectCloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
+    /// <summary>
+    /// Looks up a click handler's method once, off the main thread: compiled ahead of time, the first such look-up
+    /// builds the runtime's whole table from code addresses to methods, some milliseconds that would otherwise
+    /// fall on the frame that first copies an object with handlers.
+    /// </summary>
+    public static void WarmUpInBackground() => ThreadPool.QueueUserWorkItem(static _ => _ = ((Action)WarmUpInBackground).Method);
+
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Reason)]
     public static GameObject Clone(World world, GameObject template, GameObject? parent)
     {

@@ -11,7 +11,7 @@ public sealed class LayoutElement : Component
     /// <summary>Placed by hand: no group of the parent moves it, unless it follows a sibling.</summary>
     public bool IgnoreLayout { get; set; }
 
-    /// <summary>Room before this child along the group's direction, on top of the group's spacing.</summary>
+    /// <summary>Room before this child along the group's direction, on top of the group's spacing, in a group that names no members.</summary>
     public float SpaceBefore { get; set; }
 
     /// <summary>Moves the child this far from the place the group gives it, without moving its neighbours (a raised middle star).</summary>

@@ -16,6 +16,7 @@ public sealed class LayoutGroup : Component
 {
     private readonly List<GameObject?> _members = [];
     private readonly List<LayoutGroup?> _nested = [];
+    private readonly List<float> _spaces = [];
     private LayoutGroup? _outer;
     private Vector2 _slotCentre;
     private Vector2 _slotSize;
@@ -29,6 +30,11 @@ public sealed class LayoutGroup : Component
     public float Spacing { get; set; } = 16f;
 
     public LayoutPadding Padding { get; set; }
+
+    /// <summary>The part of the rectangle the group lays out in, as fractions of it from the bottom-left (0, 0) to the top-right (1, 1).</summary>
+    public Vector2 AreaMin { get; set; } = Vector2.Zero;
+
+    public Vector2 AreaMax { get; set; } = Vector2.One;
     public LayoutAlignment Alignment { get; set; } = LayoutAlignment.Center;
     public LayoutAlignment CrossAlignment { get; set; } = LayoutAlignment.Center;
 
@@ -39,9 +45,6 @@ public sealed class LayoutGroup : Component
     public Vector2 CellSize { get; set; }
 
     public int Columns { get; set; } = 2;
-
-    /// <summary>Room before this group's block when it is nested in another, on top of that group's spacing.</summary>
-    public float SpaceBefore { get; set; }
 
     /// <summary>How many members are named; none places every child.</summary>
     public int MemberCount => _members.Count;
@@ -59,42 +62,47 @@ public sealed class LayoutGroup : Component
         foreach (var inner in _nested) inner?._outer = null;
         _members.Clear();
         _nested.Clear();
+        _spaces.Clear();
     }
 
-    public LayoutGroup Add(GameObject member)
+    /// <summary>Adds a member, with <paramref name="spaceBefore"/> more room before it than the spacing.</summary>
+    public LayoutGroup Add(GameObject member, float spaceBefore = 0f)
     {
         _members.Add(member);
         _nested.Add(null);
+        _spaces.Add(spaceBefore);
         return this;
     }
 
     /// <summary>Takes another group of the same object as one member: its block is placed here, its members inside it.</summary>
-    public LayoutGroup Add(LayoutGroup inner)
+    public LayoutGroup Add(LayoutGroup inner, float spaceBefore = 0f)
     {
         if (inner == this || inner.GameObject != GameObject)
             throw new ArgumentException("A nested group must be another group on the same object.", nameof(inner));
         inner._outer = this;
         _members.Add(null);
         _nested.Add(inner);
+        _spaces.Add(spaceBefore);
         return this;
     }
 
     internal void Arrange()
     {
-        // A nested group is placed by the group that holds it, while that one is on.
-        if (!Enabled || _outer is { Enabled: true }) return;
+        // A nested group is placed by the group that holds it, and only then.
+        if (!Enabled || _outer is not null) return;
         var block = Measure(out var count, out _);
         if (count > 0 && FitToContent)
         {
-            var size = Rect.Size;
+            var own = Rect.Size;
             Rect.Size = Direction switch
             {
-                LayoutDirection.Vertical => new Vector2(size.X, block.Y + Padding.Vertical),
-                LayoutDirection.Horizontal => new Vector2(block.X + Padding.Horizontal, size.Y),
+                LayoutDirection.Vertical => new Vector2(own.X, block.Y + Padding.Vertical),
+                LayoutDirection.Horizontal => new Vector2(block.X + Padding.Horizontal, own.Y),
                 _ => block + new Vector2(Padding.Horizontal, Padding.Vertical),
             };
         }
-        PlaceIn(Vector2.Zero, Rect.Size);
+        var size = Rect.Size;
+        PlaceIn(((AreaMin + AreaMax) / 2f - new Vector2(0.5f, 0.5f)) * size, (AreaMax - AreaMin) * size);
         KeepFollowers();
     }
 
@@ -273,7 +281,7 @@ public sealed class LayoutGroup : Component
     }
 
     private float ItemSpaceBefore(int index) =>
-        Inner(index)?.SpaceBefore ?? Member(index).GetComponent<LayoutElement>()?.SpaceBefore ?? 0f;
+        _members.Count > 0 ? _spaces[index] : Member(index).GetComponent<LayoutElement>()?.SpaceBefore ?? 0f;
 
     /// <summary>A child that fits itself to its content takes its size before this group measures it.</summary>
     private static void FitNested(GameObject child)

@@ -85,8 +85,8 @@ internal static class AnswerTemplates
 
     private static void AnswerSigns(UiKit kit, AnswerBtns answer, Vector2 position, Vector2 size)
     {
-        answer.m_RightAnswerSprite = Sign(kit, answer.GameObject, "RightSign", kit.Sprite("UI/sign-right"), size, position);
-        answer.m_WrongAnswerSprite = Sign(kit, answer.GameObject, "WrongSign", kit.Sprite("UI/sign-wrong"), size, position);
+        answer.m_RightAnswerSprite = Sign(kit, answer.GameObject, Names.RightSign, kit.Sprite("UI/sign-right"), size, position);
+        answer.m_WrongAnswerSprite = Sign(kit, answer.GameObject, Names.WrongSign, kit.Sprite("UI/sign-wrong"), size, position);
     }
 
     /// <summary>A sign rests invisible; its effect makes it opaque and fades it out.</summary>

@@ -23,6 +23,12 @@ internal static class LevelSelectBuilder
     private const float ScorecardGap = 76f;
     private const float BackGap = 44f;
 
+    // A landscape canvas takes the tiles four a row once it has this much room left at each end of the row.
+    private const float WideGridMargin = 120f;
+
+    // Four a row, the column is two rows shorter: it starts this much lower, to sit evenly between the banner and the bottom.
+    private const float WideDrop = 180f;
+
     // A locked tile dims clearly; its lock cover says why.
     private static readonly ButtonColors TileLooks = ButtonColors.Default with { Disabled = new Color(0.55f, 0.55f, 0.55f, 1f) };
 
@@ -56,6 +62,12 @@ internal static class LevelSelectBuilder
         UiKit.After(column, TitleGap, title.GameObject).Add(tiles);
         UiKit.After(column, ScorecardGap, scorecard);
         UiKit.After(column, BackGap, back.GameObject);
+        var shape = panel.AddComponent<LevelGridShape>();
+        shape.m_Column = column;
+        shape.m_Tiles = tiles;
+        shape.m_WideFrom = 4f * TileSize.X + 3f * TileSpacing + 2f * WideGridMargin;
+        shape.m_NarrowTop = PanelsBuilder.BannerRoom;
+        shape.m_WideTop = PanelsBuilder.BannerRoom + WideDrop;
 
         (menu.m_BtnRound1, menu.m_BtnRound2, menu.m_BtnRound3, menu.m_BtnRound4) =
             (screens.LevelButtons[0], screens.LevelButtons[1], screens.LevelButtons[2], screens.LevelButtons[3]);
@@ -90,7 +102,7 @@ internal static class LevelSelectBuilder
             screens.LevelStars[3 * index + star] = kit.Image(tile, Names.Numbered(Names.Star, star + 1), Tile.Star(star), Tile.StarSize, Color.White, emptyStar);
 
         // Over the face, less a thin edge of it: the dimmed tile shows through around the cover.
-        var cover = kit.Rounded(tile, "Locked", Vector2.Zero, size - Tile.CoverInset, Palette.DeepGreen, radius: Tile.CoverCorner);
+        var cover = kit.Rounded(tile, Names.LockCover, Vector2.Zero, size - Tile.CoverInset, Palette.DeepGreen, radius: Tile.CoverCorner);
         var shut = cover.GameObject;
         kit.Image(shut, "Lock", Tile.BadgeAt, Tile.LockSize, Color.White, lockPicture);
         kit.Label(shut, "Caption", LevelTitles.Label(index), Tile.Text(Tile.ShutCaptionY), Tile.LineSize, TextSize.Least, Palette.Grey, FontWeight.Bold);
@@ -136,8 +148,7 @@ internal static class LevelSelectBuilder
                 stars.Add(image.GameObject);
             }
             var lines = UiKit.Column(cell, Scorecard.ScoreGap, Scorecard.CellInset).Add(caption.GameObject).Add(score.GameObject);
-            lines.Add(stars);
-            stars.SpaceBefore = Scorecard.StarsGap - Scorecard.ScoreGap;
+            UiKit.After(lines, Scorecard.StarsGap, stars);
         }
         UiKit.Column(strip, spacing: 0f, Scorecard.Inset).Add(heading.GameObject).Add(cells);
         return strip;

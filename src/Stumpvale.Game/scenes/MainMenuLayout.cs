@@ -3,7 +3,11 @@ using Stumpvale.Engine;
 
 namespace Stumpvale.Game.Scenes;
 
-/// <summary>The main menu in one column under the banner: the logo, the five categories, the rate button and the keys hint.</summary>
+/// <summary>
+/// The main menu's two arrangements. Portrait: one column under the banner, the logo, the five categories, the rate
+/// button and the keys hint. Landscape: the logo with the rate button and the hint on the left half, the five
+/// categories in a column on the right half.
+/// </summary>
 internal static class MainMenuLayout
 {
     public static readonly Vector2 LogoSize = new(480f, 240f);
@@ -16,6 +20,13 @@ internal static class MainMenuLayout
     private const float RateGap = 52f;
     private const float HintGap = 60f;
 
+    // Landscape: a larger logo, the categories a little apart, both columns centred between the banner and the version line.
+    private static readonly Vector2 WideLogoSize = new(600f, 300f);
+    private const float WideCategoryGap = 18f;
+    private const float WideRateGap = 56f;
+    private const float WideHintGap = 40f;
+    private const float WideBottomRoom = 120f;
+
     public static void Arrange(GameObject panel, GameObject logo, GameObject[] categories, GameObject rate, GameObject hint)
     {
         var column = UiKit.Column(panel, CategoryGap, PanelsBuilder.BannerRoom).Add(logo);
@@ -23,5 +34,17 @@ internal static class MainMenuLayout
         for (var i = 1; i < categories.Length; i++) column.Add(categories[i]);
         UiKit.After(column, RateGap, rate);
         UiKit.After(column, HintGap, hint);
+
+        var title = UiKit.Half(panel, left: true, WideRateGap, PanelsBuilder.BannerRoom, WideBottomRoom).Add(logo);
+        title.Add(rate);
+        UiKit.After(title, WideHintGap, hint);
+        var choices = UiKit.Half(panel, left: false, WideCategoryGap, PanelsBuilder.BannerRoom, WideBottomRoom);
+        foreach (var category in categories) choices.Add(category);
+        UiKit.Landscape(logo, Vector2.Zero, WideLogoSize);
+
+        var shaped = panel.AddComponent<ShapedLayout>();
+        shaped.Portrait.Add(column);
+        shaped.Landscape.Add(title);
+        shaped.Landscape.Add(choices);
     }
 }

@@ -78,6 +78,8 @@ internal static class QuizContentBuilder
     private static GameObject Content(UiKit kit, MainScreenObjects screens, string name, RoundsController controller, QuizLayout layout)
     {
         var content = kit.Node(screens.Quiz, name, Vector2.Zero, UiSystem.CanvasSize, active: false);
+        // As wide as the canvas, so that a landscape one has a half for the question and a half for the answers.
+        content.AddComponent<CanvasFill>();
         controller.m_RoundName = kit.Label(content, Names.RoundName, string.Empty, new Vector2(0f, TopRow), new Vector2(380f, 64f),
             TextSize.Button, Palette.Gold, FontWeight.Bold);
         Countdown(kit, content, controller);
@@ -91,8 +93,21 @@ internal static class QuizContentBuilder
         var column = UiKit.Column(content, spacing: 0f, PlateRoom);
         UiKit.After(column, shape.QuestionGap, question);
         UiKit.After(column, shape.AnswersGap, controller.m_AnswerButtonParent);
+
+        // Landscape: the question on the left half under the plate, the answers on the right half, each centred in its room.
+        var asks = UiKit.Half(content, left: true, spacing: 0f, PlateRoom + WideGap, WideGap).Add(question);
+        var answers = UiKit.Half(content, left: false, spacing: 0f, PlateRoom + WideGap, WideGap).Add(controller.m_AnswerButtonParent);
+        UiKit.Landscape(question, Vector2.Zero, shape.WideQuestionSize);
+        UiKit.Landscape(controller.m_AnswerButtonParent, Vector2.Zero, shape.WideAnswersSize);
+        var shaped = content.AddComponent<ShapedLayout>();
+        shaped.Portrait.Add(column);
+        shaped.Landscape.Add(asks);
+        shaped.Landscape.Add(answers);
         return content;
     }
+
+    // The room between the plate, the halves' contents and the bottom edge in landscape.
+    private const float WideGap = 40f;
 
     /// <summary>The count of questions and the running score, on the plate's bottom row.</summary>
     private static void Standing(UiKit kit, GameObject content, RoundsController controller)

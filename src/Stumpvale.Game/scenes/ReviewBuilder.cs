@@ -113,7 +113,7 @@ internal static class ReviewBuilder
         var timesUp = slot.TimesUp = kit.Rounded(rows, Names.TimesUp, new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;
         kit.Label(timesUp, Names.Label, "Time's up", new Vector2(0f, 1f), new Vector2(136f, 30f), TextSize.Small, Color.White, FontWeight.Black);
 
-        slot.Fact = kit.Label(root, "Fact", string.Empty, new Vector2(12f, -82f), new Vector2(616f, 62f), 20f, Palette.InkSoft);
+        slot.Fact = kit.Label(root, Names.Fact, string.Empty, new Vector2(12f, -82f), new Vector2(616f, 62f), 20f, Palette.InkSoft);
         slot.Fact.HorizontalAlign = TextAlign.Start;
         slot.Fact.MinFontSize = 15f;
         return slot;

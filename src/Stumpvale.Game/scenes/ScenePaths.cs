@@ -65,6 +65,7 @@ public static class ScenePaths
         public const string Scorecard = "Scorecard";
         public const string Star = "Star";
         public const string LevelTile = "Level";
+        public const string LockCover = "Locked";
 
         // The quiz panel and the content of each round controller.
         public const string Sound = "Sound";
@@ -90,6 +91,8 @@ public static class ScenePaths
         public const string AnswerText = "Text";
         public const string AnswerPicture = "Card";
         public const string KeyHint = "KeyHint";
+        public const string RightSign = "RightSign";
+        public const string WrongSign = "WrongSign";
 
         // The pause panel.
         public const string Continue = "Continue";
@@ -115,6 +118,7 @@ public static class ScenePaths
         public const string Wrong = "Wrong";
         public const string WrongCard = "WrongCard";
         public const string WrongAnswers = "WrongAnswers";
+        public const string Fact = "Fact";
 
         // The consent question.
         public const string ConsentYes = "YesButton";

@@ -16,6 +16,8 @@ internal static class SettingsBuilder
     private static readonly Vector2 RowSize = new(620f, 108f);
     private static readonly Vector2 PillSize = new(116f, 56f);
     private const float ResetAnswersGap = 64f;
+    private static readonly Vector2 GearPlace = new(294f, 466f);
+    private static readonly Vector2 GearSize = new(84f, 84f);
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -179,8 +181,11 @@ internal static class SettingsBuilder
     private static void BuildMainMenuEntry(UiKit kit, MainScreenObjects screens, GameObject settings)
     {
         var menu = screens.MainMenu;
-        kit.Card(menu, "SettingsPlate", new Vector2(294f, 466f), new Vector2(84f, 84f), Palette.Plate);
-        var gear = kit.Node(menu, Names.SettingsGear, new Vector2(294f, 466f), new Vector2(84f, 84f));
+        var plate = kit.Card(menu, "SettingsPlate", GearPlace, GearSize, Palette.Plate).GameObject;
+        // Top right: over the portrait column's corner, or at the canvas's right edge in landscape.
+        UiKit.Landscape(plate, new RectPlacement(new Vector2(-UiSystem.CanvasSize.X / 2f + GearPlace.X, GearPlace.Y), GearSize, new Vector2(1f, 0.5f)));
+        var gear = kit.Node(menu, Names.SettingsGear, GearPlace, GearSize);
+        LayoutElement.Keep(gear, plate);
         var icon = gear.AddComponent<Image>();
         icon.Sprite = kit.Sprite("UI/gear");
         icon.PreserveAspect = true;

@@ -120,6 +120,21 @@ internal sealed class UiKit(World world)
         return column;
     }
 
+    /// <summary>
+    /// A column of named children centred in the left or right half of the parent, for a landscape arrangement: it starts
+    /// off, and the screen's <see cref="ShapedLayout"/> turns it on in a landscape canvas.
+    /// </summary>
+    public static LayoutGroup Half(GameObject parent, bool left, float spacing, float top, float bottom)
+    {
+        var column = parent.AddComponent<LayoutGroup>();
+        column.Enabled = false;
+        column.Spacing = spacing;
+        column.Padding = new LayoutPadding(0f, 0f, top, bottom);
+        column.AreaMin = new Vector2(left ? 0f : 0.5f, 0f);
+        column.AreaMax = new Vector2(left ? 0.5f : 1f, 1f);
+        return column;
+    }
+
     /// <summary>A row of named children of the parent, <paramref name="spacing"/> apart, to be nested in a column.</summary>
     public static LayoutGroup Row(GameObject parent, float spacing, params ReadOnlySpan<GameObject> members)
     {
@@ -140,18 +155,10 @@ internal sealed class UiKit(World world)
     }
 
     /// <summary>Adds <paramref name="member"/> to <paramref name="line"/> with <paramref name="room"/> before it instead of the line's spacing.</summary>
-    public static LayoutGroup After(LayoutGroup line, float room, GameObject member)
-    {
-        (member.GetComponent<LayoutElement>() ?? member.AddComponent<LayoutElement>()).SpaceBefore = room - line.Spacing;
-        return line.Add(member);
-    }
+    public static LayoutGroup After(LayoutGroup line, float room, GameObject member) => line.Add(member, room - line.Spacing);
 
     /// <summary>Adds a nested group to <paramref name="line"/> with <paramref name="room"/> before it instead of the line's spacing.</summary>
-    public static LayoutGroup After(LayoutGroup line, float room, LayoutGroup inner)
-    {
-        inner.SpaceBefore = room - line.Spacing;
-        return line.Add(inner);
-    }
+    public static LayoutGroup After(LayoutGroup line, float room, LayoutGroup inner) => line.Add(inner, room - line.Spacing);
 
     public Label Label(GameObject parent, string name, string text, Vector2 position, Vector2 size,
         float fontSize, Color color, FontWeight weight = FontWeight.Regular)

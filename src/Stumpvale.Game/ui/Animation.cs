@@ -16,8 +16,6 @@ public abstract class Animation : Component
     protected internal Vector2 m_OutGoingPosition;
     internal float m_Duration = 0.4f;
 
-    private Action? _deactivateUnlessBack;
-
     /// <summary>True from <see cref="MoveOutAndDeactivate"/> until the panel moves in again.</summary>
     protected bool IsLeaving { get; private set; }
 
@@ -40,11 +38,10 @@ public abstract class Animation : Component
     protected void MoveOutAndDeactivate(RectTransform rect, Action? then = null)
     {
         IsLeaving = true;
-        _deactivateUnlessBack ??= DeactivateUnlessBack;
-        MoveOut(rect, then is null ? _deactivateUnlessBack : () =>
+        MoveOut(rect, () =>
         {
             DeactivateUnlessBack();
-            then();
+            then?.Invoke();
         });
     }
 

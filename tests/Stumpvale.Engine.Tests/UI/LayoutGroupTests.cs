@@ -199,9 +199,8 @@ public class LayoutGroupTests
             var grid = box.AddComponent<LayoutGroup>();
             grid.Direction = LayoutDirection.Grid;
             grid.Spacing = 4f;
-            grid.SpaceBefore = 6f;
             grid.Place(children[1], children[2], children[3], children[4]);
-            column.Add(children[0]).Add(grid).Add(children[5]);
+            column.Add(children[0]).Add(grid, spaceBefore: 6f).Add(children[5]);
             driver.StepFrames();
 
             // Title 30 high at the top; then 16 of room and the two-by-two grid, 84 high; then 10 and the strip.
@@ -216,6 +215,51 @@ public class LayoutGroupTests
             Assert.Equal([new(-96f, 84f), new(-32f, 84f), new(32f, 84f), new(96f, 84f)],
                 children.Skip(1).Take(4).Select(c => c.Rect.AnchoredPosition));
             Assert.Equal(new Vector2(0f, 29f), children[5].Rect.AnchoredPosition);
+        }
+    }
+
+    [Fact]
+    public void A_group_lays_out_in_its_area_of_the_rectangle()
+    {
+        var (driver, box, group) = Box(group =>
+        {
+            group.AreaMin = new Vector2(0.5f, 0f);
+            group.AreaMax = new Vector2(1f, 0.5f);
+        }, new Vector2(100f, 40f));
+        using (driver)
+        {
+            // The bottom-right quarter of 400 × 300: its middle is 100 right of the centre and 75 below it.
+            Assert.Equal(new Vector2(100f, -75f), box.Children[0].Rect.AnchoredPosition);
+            group.Padding = new LayoutPadding(0f, 0f, 0f, 10f);
+            driver.StepFrames();
+            Assert.Equal(new Vector2(100f, -70f), box.Children[0].Rect.AnchoredPosition);
+        }
+    }
+
+    [Fact]
+    public void A_shaped_layout_switches_the_groups_with_the_window_and_back()
+    {
+        var (driver, box, column) = Box(group => group.Spacing = 10f, new Vector2(100f, 40f), new Vector2(100f, 40f));
+        using (driver)
+        {
+            var row = box.AddComponent<LayoutGroup>();
+            row.Direction = LayoutDirection.Horizontal;
+            row.Spacing = 10f;
+            row.Enabled = false;
+            var shaped = box.AddComponent<ShapedLayout>();
+            shaped.Portrait.Add(column);
+            shaped.Landscape.Add(row);
+            driver.StepFrames();
+            Assert.Equal([new(0f, 25f), new(0f, -25f)], Positions(box));
+
+            driver.ResizeWindow(1280, 720);
+            driver.StepFrames();
+            Assert.Equal([new(-55f, 0f), new(55f, 0f)], Positions(box));
+            Assert.False(column.Enabled);
+
+            driver.ResizeWindow(540, 960);
+            driver.StepFrames();
+            Assert.Equal([new(0f, 25f), new(0f, -25f)], Positions(box));
         }
     }
 }

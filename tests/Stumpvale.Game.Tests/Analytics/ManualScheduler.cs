@@ -8,11 +8,6 @@ internal sealed class ManualScheduler : TaskScheduler
 {
     private readonly Queue<Task> _queued = new();
 
-    public int Pending
-    {
-        get { lock (_queued) return _queued.Count; }
-    }
-
     /// <summary>Runs the queued work, and whatever that work queues in turn, until none is left; returns how many ran.</summary>
     public int RunAll()
     {

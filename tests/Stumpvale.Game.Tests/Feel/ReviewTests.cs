@@ -225,7 +225,7 @@ public sealed class ReviewTests : IDisposable
             row.Find(ScenePaths.Review.InEntry.RightAnswer)!.GetComponent<Label>()!.Text,
             row.Find(ScenePaths.Review.InEntry.Wrong)!.ActiveSelf ? row.Find(ScenePaths.Review.InEntry.WrongAnswers)!.GetComponent<Label>()!.Text : "",
             row.Find(ScenePaths.Review.InEntry.TimesUp)!.ActiveSelf,
-            row.Find("Fact")!.GetComponent<Label>()!.Text))];
+            row.Find(ScenePaths.Names.Fact)!.GetComponent<Label>()!.Text))];
     }
 
     /// <summary>The scenario banks with a fact on every question of the match-format bank.</summary>

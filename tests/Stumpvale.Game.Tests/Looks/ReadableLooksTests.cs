@@ -99,7 +99,7 @@ public sealed class ReadableLooksTests
     private static string Covers(TestPlayer game) => string.Concat(Enumerable.Range(1, 8).Select(level =>
     {
         var tile = game.Driver.Object(ScenePaths.LevelSelect.Level(level));
-        var locked = tile.Find("Locked")!.ActiveSelf;
+        var locked = tile.Find(ScenePaths.Names.LockCover)!.ActiveSelf;
         Assert.Equal(!tile.GetComponent<Button>()!.Interactable, locked);
         return locked ? 'x' : 'o';
     }));

@@ -113,9 +113,6 @@ internal sealed class TestPlayer : IDisposable
     public bool IsWinPanelOpen => Driver.Object(ScenePaths.Win.Path).ActiveSelf;
     public bool IsLostPanelOpen => Driver.Object(ScenePaths.Lost.Path).ActiveSelf;
 
-    public Sprite EarnedStar => Sprite("UI/star-earned");
-    public Sprite EmptyStar => Sprite("UI/star-empty");
-
     /// <summary>The events named after a bank and a level index, as the score saver logs them: "test.json 0()".</summary>
     public IReadOnlyList<string> SaverEvents =>
         [.. Analytics.Calls.Where(call => QuizCategory.All.Any(category => call.StartsWith(category.BankFileName + " ", StringComparison.Ordinal)))];
@@ -350,6 +347,9 @@ internal sealed class TestPlayer : IDisposable
         Driver.Click(answer == ConsentAnswer.Decline ? ScenePaths.Consent.No : ScenePaths.Consent.Yes);
         Wait(() => !IsActive(ScenePaths.Consent.Path), "the consent question to leave");
     }
+
+    private Sprite EarnedStar => Sprite("UI/star-earned");
+    private Sprite EmptyStar => Sprite("UI/star-empty");
 
     private string Stars(string parent) => string.Concat(Enumerable.Range(1, 3).Select(star =>
     {

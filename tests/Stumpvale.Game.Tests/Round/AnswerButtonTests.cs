@@ -24,7 +24,7 @@ public sealed class AnswerButtonTests
         game.PlayLevel(ScenePaths.Names.Test, 2);
         Assert.All(game.AnswerButtons, b => Assert.Equal(TextFace, Face(b)));
         var right = game.Button("Right");
-        var sign = right.GameObject.Find("RightSign")!.GetComponent<Image>()!;
+        var sign = right.GameObject.Find(ScenePaths.Names.RightSign)!.GetComponent<Image>()!;
         var rest = sign.Rect.AnchoredPosition;
         Assert.Equal(0f, sign.Color.A);
 
@@ -45,7 +45,7 @@ public sealed class AnswerButtonTests
         game.PlayLevel(ScenePaths.Names.Test, 2);
         game.EarnLife();
         var wrong = game.Button("Wrong 2");
-        var sign = wrong.GameObject.Find("WrongSign")!.GetComponent<Image>()!;
+        var sign = wrong.GameObject.Find(ScenePaths.Names.WrongSign)!.GetComponent<Image>()!;
         var rest = sign.Rect.AnchoredPosition;
         Assert.Equal(0f, sign.Color.A);
 

@@ -31,6 +31,6 @@ public sealed class QuizContentTests
         Assert.Equal(3, Enumerable.Range(1, 3).Count(i => content.Find(ScenePaths.Child(ScenePaths.Names.Numbered(ScenePaths.Names.Heart, i), ScenePaths.Names.Rise))?.GetComponent<MoveUpFade>() is not null));
         Assert.Equal(FillMethod.Horizontal, content.Find(ScenePaths.Names.Timer)!.GetComponent<Image>()!.FillMethod);
         Assert.Equal(answerTemplate == "CardAnswer" ? LayoutDirection.Grid : LayoutDirection.Vertical,
-            content.Find("Answers")!.GetComponent<LayoutGroup>()!.Direction);
+            content.Find(ScenePaths.Names.Answers)!.GetComponent<LayoutGroup>()!.Direction);
     }
 }

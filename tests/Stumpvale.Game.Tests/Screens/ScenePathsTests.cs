@@ -66,7 +66,11 @@ public sealed class ScenePathsTests
         yield return ScenePaths.Child(ScenePaths.RoundControls.Pool(ScenePaths.RoundControls.Guess), ScenePaths.Names.TextAnswer, ScenePaths.Names.AnswerText);
         yield return ScenePaths.Child(ScenePaths.RoundControls.Pool(ScenePaths.RoundControls.Name), ScenePaths.Names.CardAnswer, ScenePaths.Names.AnswerPicture);
         yield return ScenePaths.Child(ScenePaths.RoundControls.Pool(ScenePaths.RoundControls.World), ScenePaths.Names.TextAnswer, ScenePaths.Names.KeyHint);
+        foreach (var sign in new[] { ScenePaths.Names.RightSign, ScenePaths.Names.WrongSign })
+            yield return ScenePaths.Child(ScenePaths.RoundControls.Pool(ScenePaths.RoundControls.Name), ScenePaths.Names.CardAnswer, sign);
+        yield return ScenePaths.Child(ScenePaths.LevelSelect.Level(1), ScenePaths.Names.LockCover);
         var entry = ScenePaths.Review.Entry(1);
+        yield return ScenePaths.Child(entry, ScenePaths.Names.Fact);
         foreach (var part in Literals(typeof(ScenePaths.Review.InEntry))) yield return ScenePaths.Child(entry, part);
         for (var card = 1; card <= 3; card++) yield return ScenePaths.Child(entry, ScenePaths.Review.InEntry.WrongCard(card));
     }

@@ -51,4 +51,20 @@ public sealed class SingleInstanceTests : IDisposable
             Assert.True(SpinWait.SpinUntil(requests.TakeRequest, Limit));
         }
     }
+
+    [Fact]
+    public void A_request_to_come_forward_wakes_the_listener_as_it_arrives()
+    {
+        using var requests = FrontRequests.Listen(_folder);
+        Assert.NotNull(requests);
+        using var woken = new ManualResetEventSlim();
+        requests.Arrived += woken.Set;
+
+        Assert.False(woken.IsSet);
+        Assert.True(FrontRequests.Ask(_folder));
+
+        Assert.True(woken.Wait(Limit));
+        Assert.True(requests.TakeRequest());
+        Assert.False(requests.TakeRequest());
+    }
 }
