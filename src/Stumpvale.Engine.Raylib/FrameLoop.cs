@@ -81,6 +81,8 @@ public sealed class FrameLoop
                 allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
                 _lastShown = Stopwatch.GetTimestamp();
                 FramesShown++;
+                // Once something is on screen: finding the hook reads Raylib's library, which need not delay that.
+                if (FramesShown == 1) MouseButtonTap.Install();
             }
             else
             {

@@ -12,7 +12,6 @@ public sealed class NativeInput
 
     public void Feed(InputState input, Letterbox letterbox, bool focused)
     {
-        MouseButtonTap.Install();
         input.SetFocus(focused);
         var mouse = Rl.GetMousePosition();
         var onCanvas = Rl.IsCursorOnScreen() && letterbox.CoversWindowPoint(mouse);

@@ -24,6 +24,7 @@ public sealed class UiRenderer : IDisposable
     private readonly FontWarmup _fontWarmup = new();
     private readonly PrimitiveRecording _shown = new();
     private bool _shownOnce;
+    private bool _keptBehind;
     private PrimitiveRecording? _copyNextFrame;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
@@ -98,14 +99,18 @@ public sealed class UiRenderer : IDisposable
             _copyNextFrame = null;
         }
         var whole = new Rectangle(0f, 0f, width, height);
-        var fresh = _kept.Fit(width, height) || !_shownOnce;
+        var first = !_shownOnce;
+        var fresh = _kept.Fit(width, height) || first || _keptBehind;
         var damage = whole;
         if (!fresh && !FrameDamage.Between(_shown, current, out damage)) return false;
         var area = RectangleMath.Intersect(RectangleMath.ToWholePixels(damage), whole);
         _shown.CopyFrom(current);
         _shownOnce = true;
         LastDamage = area;
-        if (!_kept.IsAvailable) return true;
+        // The first frame goes straight to the window: the driver then prepares only what the window's own
+        // drawing needs before anything is shown, and the kept picture is drawn whole on the next frame.
+        _keptBehind = first && _kept.IsAvailable;
+        if (!_kept.IsAvailable || _keptBehind) return true;
         _kept.BeginDrawing();
         _corner.UseForShapes();
         current.ReplayWithin(area);
@@ -119,7 +124,7 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Puts the picture on screen into the back buffer; call it between the window's begin and end of drawing.</summary>
     public void Show()
     {
-        if (_kept.IsAvailable)
+        if (_kept.IsAvailable && !_keptBehind)
         {
             _kept.CopyToScreen();
             return;
