@@ -86,6 +86,9 @@ public sealed class LayoutGroup : Component
         return this;
     }
 
+    /// <summary>Places the members now, as the next layout pass would: for a builder that reads their places at once.</summary>
+    public void ArrangeNow() => Arrange();
+
     internal void Arrange()
     {
         // A nested group is placed by the group that holds it, and only then.
