@@ -38,6 +38,8 @@ internal sealed class HouseBannerView
         var text = kit.Label(banner, "Text", "Stumpvale Cricket Quiz — rate us!", new Vector2(14f, 0f), new Vector2(440f, 80f),
             30f, Palette.Ivory, FontWeight.Bold);
         text.MinFontSize = 18f;
+        // One line, shrunk if need be: a larger text size must not break the banner's line into two.
+        text.Wrap = false;
         var tag = kit.Image(banner, "AdTag", new Vector2(282f, 26f), new Vector2(48f, 30f), Palette.Gold);
         tag.CornerRadius = 8f;
         kit.Label(tag.GameObject, Names.Label, "Ad", Vector2.Zero, new Vector2(48f, 30f), 18f, Palette.Ink, FontWeight.Bold);

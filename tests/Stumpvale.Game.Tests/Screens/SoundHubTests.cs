@@ -52,7 +52,7 @@ public sealed class SoundHubTests : IDisposable
     [MemberData(nameof(ClickEvents))]
     public void Each_menu_and_panel_event_plays_one_click(Type publisher, string eventName)
     {
-        Assert.Equal(["PlayClickSound"], StaticEvents.HandlersOf(publisher, eventName, _hub));
+        Assert.Equal([nameof(SFX.PlayClickSound)], StaticEvents.HandlersOf(publisher, eventName, _hub));
         StaticEvents.Raise(publisher, eventName);
         Assert.True(Click.IsPlaying);
     }
@@ -60,7 +60,7 @@ public sealed class SoundHubTests : IDisposable
     [Fact]
     public void Quiz_back_button_clicks_first_and_then_stops_the_clock()
     {
-        Assert.Equal(["PlayClickSound", "StopClockSound"],
+        Assert.Equal([nameof(SFX.PlayClickSound), nameof(SFX.StopClockSound)],
             StaticEvents.HandlersOf(typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelBackButtonClicked), _hub));
         StaticEvents.Raise(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound));
 
@@ -121,9 +121,9 @@ public sealed class SoundHubTests : IDisposable
         _hub.GameObject.SetActive(false);
         _hub.GameObject.SetActive(true);
 
-        Assert.Equal(["PlayClickSound"], StaticEvents.HandlersOf(typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound), _hub));
-        Assert.Equal(["PlayClockSound"], StaticEvents.HandlersOf(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound), _hub));
-        Assert.Equal(["PlayClickSound", "StopClockSound"],
+        Assert.Equal([nameof(SFX.PlayClickSound)], StaticEvents.HandlersOf(typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound), _hub));
+        Assert.Equal([nameof(SFX.PlayClockSound)], StaticEvents.HandlersOf(typeof(RoundsController), nameof(RoundsController.OnPlayClockSound), _hub));
+        Assert.Equal([nameof(SFX.PlayClickSound), nameof(SFX.StopClockSound)],
             StaticEvents.HandlersOf(typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelBackButtonClicked), _hub));
     }
 
