@@ -22,6 +22,7 @@ internal static class MainMenuLayout
 
     // Landscape: a larger logo, the categories a little apart, both columns centred between the banner and the version line.
     private static readonly Vector2 WideLogoSize = new(600f, 300f);
+    private static readonly Vector2 WideHintSize = new(800f, 60f);
     private const float WideCategoryGap = 18f;
     private const float WideRateGap = 56f;
     private const float WideHintGap = 40f;
@@ -41,6 +42,7 @@ internal static class MainMenuLayout
         var choices = UiKit.Half(panel, left: false, WideCategoryGap, PanelsBuilder.BannerRoom, WideBottomRoom);
         foreach (var category in categories) choices.Add(category);
         UiKit.Landscape(logo, Vector2.Zero, WideLogoSize);
+        UiKit.Landscape(hint, Vector2.Zero, WideHintSize);
 
         var shaped = panel.AddComponent<ShapedLayout>();
         shaped.Portrait.Add(column);
