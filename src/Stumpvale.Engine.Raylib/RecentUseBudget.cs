@@ -3,21 +3,24 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>
 /// Decides which loaded items to let go. While their sizes add up to more than the budget, the items not used for a
 /// while go first, the longest unused first, until the total is back within it; items used lately always stay, even
-/// over budget, so nothing on screen is ever unloaded. Frames are counted by <see cref="EndFrame"/>.
+/// over budget, so nothing on screen is ever unloaded; items unused for long go, if asked, even within the budget. Frames are counted by <see cref="EndFrame"/>.
 /// </summary>
 internal sealed class RecentUseBudget<TKey> where TKey : notnull
 {
     private readonly long _budgetBytes;
     private readonly long _keepFrames;
+    private readonly long _dropFrames;
     private readonly Dictionary<TKey, Usage> _items = [];
     private readonly List<KeyValuePair<TKey, Usage>> _candidates = [];
 
     /// <param name="budgetBytes">The total size above which unused items are let go.</param>
     /// <param name="keepFrames">Items used within this many frames are never let go.</param>
-    public RecentUseBudget(long budgetBytes, long keepFrames)
+    /// <param name="dropFrames">Items unused for longer than this many frames go even within the budget; by default they stay.</param>
+    public RecentUseBudget(long budgetBytes, long keepFrames, long dropFrames = long.MaxValue)
     {
         _budgetBytes = budgetBytes;
         _keepFrames = keepFrames;
+        _dropFrames = Math.Max(dropFrames, keepFrames);
     }
 
     public long TotalBytes { get; private set; }
@@ -38,14 +41,16 @@ internal sealed class RecentUseBudget<TKey> where TKey : notnull
     /// <summary>Forgets every item chosen to go, and adds them to <paramref name="leaving"/>.</summary>
     public void TakeItemsToUnload(List<TKey> leaving)
     {
-        if (TotalBytes <= _budgetBytes) return;
         _candidates.Clear();
         foreach (var item in _items)
-            if (Frame - item.Value.LastUsedFrame > _keepFrames) _candidates.Add(item);
+        {
+            var unused = Frame - item.Value.LastUsedFrame;
+            if (unused > _dropFrames || (unused > _keepFrames && TotalBytes > _budgetBytes)) _candidates.Add(item);
+        }
         _candidates.Sort(static (a, b) => a.Value.LastUsedFrame.CompareTo(b.Value.LastUsedFrame));
         foreach (var (key, usage) in _candidates)
         {
-            if (TotalBytes <= _budgetBytes) break;
+            if (TotalBytes <= _budgetBytes && Frame - usage.LastUsedFrame <= _dropFrames) break;
             _items.Remove(key);
             TotalBytes -= usage.Bytes;
             leaving.Add(key);

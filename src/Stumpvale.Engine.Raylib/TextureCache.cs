@@ -8,8 +8,8 @@ namespace Stumpvale.Engine.Raylib;
 /// trilinear filtering) once drawn at less than <see cref="MipmapBelowScale"/> of their size, where plain filtering
 /// starts to shimmer; the backdrop and other large pictures never pay for them. Other pictures, the player cards,
 /// are decoded off the main thread at the size they are drawn at, so they need none. Clamped edges keep filtering from bleeding
-/// across borders. Past <see cref="BudgetBytes"/>, textures not drawn for a couple of seconds are unloaded, so a
-/// long run through the player cards does not keep every card it has shown; the sprites given to <see cref="Keep"/>
+/// across borders. Past <see cref="BudgetBytes"/>, textures not drawn for a couple of seconds are unloaded, and any not
+/// drawn for five, so a long run through the player cards does not keep every card it has shown; the sprites given to <see cref="Keep"/>
 /// are loaded ahead and never unloaded.
 /// </summary>
 internal sealed class TextureCache : IDisposable
@@ -17,6 +17,7 @@ internal sealed class TextureCache : IDisposable
     private const float MipmapBelowScale = 0.6f;
     private const long BudgetBytes = 4L * 1024 * 1024;
     private const long KeepFrames = 120;
+    private const long DropFrames = 300;
     private const int CheckEveryFrames = 60;
     private const int BytesPerPixel = 4;
     private const int MipmapAheadUpTo = 1024;
@@ -26,7 +27,7 @@ internal sealed class TextureCache : IDisposable
 
     private readonly ILog _log;
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
-    private readonly RecentUseBudget<Sprite> _budget = new(BudgetBytes, KeepFrames);
+    private readonly RecentUseBudget<Sprite> _budget = new(BudgetBytes, KeepFrames, DropFrames);
     private readonly List<Sprite> _leaving = [];
     private readonly HashSet<Sprite> _kept = [];
     private readonly Queue<Sprite> _toLoad = [];

@@ -17,6 +17,21 @@ public class RecentUseBudgetTests
     }
 
     [Fact]
+    public void Items_unused_past_the_drop_time_go_even_within_the_budget_and_the_rest_stay()
+    {
+        var budget = new RecentUseBudget<string>(budgetBytes: 100, KeepFrames, dropFrames: 30);
+        budget.Use("old-card", 10);
+        Frames(budget, 20);
+        budget.Use("recent-card", 10);
+        Frames(budget, 15);
+
+        Assert.Equal(["old-card"], Unloaded(budget));
+        Assert.Equal(10, budget.TotalBytes);
+        Frames(budget, 30);
+        Assert.Equal(["recent-card"], Unloaded(budget));
+    }
+
+    [Fact]
     public void Over_budget_the_longest_unused_go_first_until_it_fits_and_recent_ones_stay()
     {
         var budget = new RecentUseBudget<string>(budgetBytes: 100, KeepFrames);

@@ -12,6 +12,7 @@ public sealed class ResourceLoader
     private readonly ILog _log;
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> _realFolders = new(StringComparer.Ordinal);
 
     public ResourceLoader(string rootFolder, ILog log)
     {
@@ -115,7 +116,7 @@ public sealed class ResourceLoader
 
     private T? Read<T>(string path, string file, Func<string, T?> read) where T : class
     {
-        if (!ResourcePath.LeadsInside(RootFolder, file))
+        if (!ResourcePath.LeadsInside(RootFolder, file, _realFolders))
         {
             _log.Warning($"Resource '{path}' refused: a link takes it outside the resource folder.");
             return null;

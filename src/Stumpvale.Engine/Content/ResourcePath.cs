@@ -20,11 +20,36 @@ internal static class ResourcePath
     /// True when <paramref name="filePath"/>, with every symbolic link on its way followed, still lies inside the root
     /// (itself with its links followed): a link in the resource folder must not lead out of it.
     /// </summary>
-    public static bool LeadsInside(string rootFolder, string filePath)
+    public static bool LeadsInside(string rootFolder, string filePath) => LeadsInside(rootFolder, filePath, []);
+
+    /// <summary>
+    /// <see cref="LeadsInside(string, string)"/> with the folders' real paths kept in <paramref name="realFolders"/>,
+    /// so that the many files of one folder cost a look at each file alone.
+    /// </summary>
+    public static bool LeadsInside(string rootFolder, string filePath, Dictionary<string, string?> realFolders)
     {
-        var root = RealPath(rootFolder);
-        var file = RealPath(filePath);
+        var root = RealFolder(rootFolder, realFolders);
+        var full = Path.GetFullPath(filePath);
+        var folder = Path.GetDirectoryName(full);
+        var name = Path.GetFileName(full);
+        string? file;
+        if (folder is null || name.Length == 0)
+        {
+            file = RealPath(full);
+        }
+        else
+        {
+            var realFolder = RealFolder(folder, realFolders);
+            var inFolder = realFolder is null ? null : Path.Join(realFolder, name);
+            file = inFolder is null ? null : new FileInfo(inFolder).LinkTarget is null ? inFolder : RealPath(inFolder);
+        }
         return root is not null && file is not null && file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    }
+
+    private static string? RealFolder(string folder, Dictionary<string, string?> realFolders)
+    {
+        if (!realFolders.TryGetValue(folder, out var real)) realFolders[folder] = real = RealPath(folder);
+        return real;
     }
 
     /// <summary>The path with every link along it followed, or null when a link cannot be followed (a loop, say).</summary>
