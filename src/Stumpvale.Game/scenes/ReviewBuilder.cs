@@ -19,6 +19,10 @@ internal static class ReviewBuilder
     private const float RowTextLeft = -266f;
     private const float RowTextWidth = 584f;
 
+    // The header's words in portrait: the summary close under the title, both clear of the band's foot.
+    private const float TitleToSummary = 2f;
+    private const float HeaderFoot = 20f;
+
     // The bands reach past the widest canvas, so nothing scrolled past the list's ends shows in any window.
     private const float BandWidth = 3400f;
 
@@ -57,15 +61,14 @@ internal static class ReviewBuilder
         UiKit.Landscape(header, new Vector2(0f, (640f + WideListTop) / 2f), new Vector2(BandWidth, 640f - WideListTop));
         var headerRim = kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(BandWidth, 3f), Palette.Rim).GameObject;
         UiKit.Landscape(headerRim, new Vector2(0f, WideListTop), new Vector2(BandWidth, 3f));
-        // The band reaches up under the ad banner; its words sit in the part below the banner's 120 units.
-        var bandBottom = -(640f - ListTop) / 2f;
         var wideHeaderCentre = (640f + WideListTop) / 2f;
-        var title = kit.Label(header, "Title", "Review answers", new Vector2(0f, bandBottom + 84f), new Vector2(620f, 60f), TextSize.Header,
+        var title = kit.Label(header, "Title", "Review answers", Vector2.Zero, new Vector2(620f, 60f), TextSize.Header,
             Palette.Gold, FontWeight.Black);
         UiKit.Landscape(title.GameObject, new Vector2(SideColumn, 220f - wideHeaderCentre), new Vector2(SideWidth, 140f));
-        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, new Vector2(0f, bandBottom + 36f), new Vector2(620f, 32f), TextSize.Small,
+        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, Vector2.Zero, new Vector2(620f, 32f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
         UiKit.Landscape(review.m_Summary.GameObject, new Vector2(SideColumn, 100f - wideHeaderCentre), new Vector2(SideWidth, 80f));
+        HeaderWords(header, title.GameObject, review.m_Summary.GameObject);
 
         var footer = kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(BandWidth, ListBottom + 640f),
             Palette.DeepGreen, catchesClicks: true).GameObject;
@@ -81,6 +84,20 @@ internal static class ReviewBuilder
 
         screens.WinReviewButton.AddClickHandler(review.Open);
         screens.LostReviewButton.AddClickHandler(review.Open);
+    }
+
+    /// <summary>
+    /// The band reaches up under the ad banner; in portrait its title and summary stand in a column at its foot, in the
+    /// part below the banner. In landscape they keep their places in the side column.
+    /// </summary>
+    private static void HeaderWords(GameObject header, GameObject title, GameObject summary)
+    {
+        var words = header.AddComponent<LayoutGroup>().Place(title, summary);
+        words.Alignment = LayoutAlignment.End;
+        words.Spacing = TitleToSummary;
+        words.Padding = new LayoutPadding(0f, 0f, 0f, HeaderFoot);
+        words.ArrangeNow();
+        header.AddComponent<ShapedLayout>().Portrait.Add(words);
     }
 
     /// <summary>One row: an ivory card with the question, the right answer, the wrong taps, "Time's up" and the fact.</summary>
