@@ -35,6 +35,12 @@ public sealed class LayoutGroup : Component
     public Vector2 AreaMin { get; set; } = Vector2.Zero;
 
     public Vector2 AreaMax { get; set; } = Vector2.One;
+
+    /// <summary>
+    /// The widest middle band of the rectangle the area is taken from; 0 takes the whole width. Halves of a very wide
+    /// canvas stay near each other this way instead of drifting to its far edges.
+    /// </summary>
+    public float BandWidth { get; set; }
     public LayoutAlignment Alignment { get; set; } = LayoutAlignment.Center;
     public LayoutAlignment CrossAlignment { get; set; } = LayoutAlignment.Center;
 
@@ -86,6 +92,9 @@ public sealed class LayoutGroup : Component
         return this;
     }
 
+    /// <summary>Places the members now, as the next layout pass would: for a builder that reads their places at once.</summary>
+    public void ArrangeNow() => Arrange();
+
     internal void Arrange()
     {
         // A nested group is placed by the group that holds it, and only then.
@@ -102,6 +111,7 @@ public sealed class LayoutGroup : Component
             };
         }
         var size = Rect.Size;
+        if (BandWidth > 0f && size.X > BandWidth) size = new Vector2(BandWidth, size.Y);
         PlaceIn(((AreaMin + AreaMax) / 2f - new Vector2(0.5f, 0.5f)) * size, (AreaMax - AreaMin) * size);
         KeepFollowers();
     }

@@ -50,7 +50,7 @@ internal static class PanelsBuilder
         var panel = screens.MainMenu = kit.Screen(screens.Canvas, Names.MainMenu, active: true);
         var menu = Slides<MainMenu>(panel, Left);
         kit.CullOffScreen(panel, panel);
-        var logo = kit.Image(panel, "Logo", Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
+        var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
         menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, QuizCategory.Guess.Title, "Name the player on the card", "?", Palette.Outfield);
         menu.m_NameButton = Category(kit, panel, Names.NameQuiz, QuizCategory.Name.Title, "Pick the card of the player named", "Aa", Palette.Outfield);
         menu.m_TestButton = Category(kit, panel, Names.Test, QuizCategory.Test.Title, "Five days and the red ball", "5", Palette.BallRed);
@@ -90,7 +90,7 @@ internal static class PanelsBuilder
         quiz.m_BtnBack = PauseButton(kit, panel, new Vector2(-276f, top));
 
         // The status plate holds the level, the hearts, the extra-life offer, the clock, the count and the score of the content above it.
-        kit.Card(panel, "Status", new Vector2(0f, QuizContentBuilder.PlateCentre), new Vector2(700f, QuizContentBuilder.PlateHeight),
+        kit.Card(panel, Names.Status, new Vector2(0f, QuizContentBuilder.PlateCentre), new Vector2(700f, QuizContentBuilder.PlateHeight),
             Palette.Plate, rim: true);
         var status = QuizContentBuilder.StatusRow;
         screens.LevelBadge = kit.Image(panel, Names.LevelBadge, new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));

@@ -25,39 +25,72 @@ internal static class ResultPanelsBuilder
         var panel = screens.Win = kit.Screen(screens.Canvas, Names.Win, active: false);
         var win = PanelsBuilder.Slides<WinPanel>(panel, PanelsBuilder.Below);
         kit.CullOffScreen(panel, panel);
-        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -262f);
+        var column = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -262f, out var heading);
+        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = heading;
         var emptyStar = kit.Sprite("UI/star-empty");
         screens.WinStars = new Image[3];
+        var stars = panel.AddComponent<LayoutGroup>();
+        stars.Direction = LayoutDirection.Horizontal;
+        stars.Spacing = Win.StarSpacing;
         for (var star = 0; star < 3; star++)
-            screens.WinStars[star] = kit.Image(panel, Names.Numbered(Names.Star, star + 1), new Vector2(-124f + 124f * star, star == 1 ? 6f : -8f),
-                new Vector2(star == 1 ? 112f : 96f, star == 1 ? 112f : 96f), Color.White, emptyStar);
-        kit.Label(panel, "ScoreCaption", "SCORE", new Vector2(0f, -82f), new Vector2(300f, 30f), TextSize.Small, Palette.Gold, FontWeight.Black);
-        screens.WinScore ??= kit.Label(panel, Names.Score, "0", new Vector2(0f, -134f), new Vector2(400f, 76f), TextSize.Title, Palette.Ivory, FontWeight.Black);
-        screens.WinScoreCounter = kit.Label(panel, Names.ScoreCounter, "0", new Vector2(0f, -134f), new Vector2(400f, 76f), TextSize.Title,
+        {
+            var middle = star == 1;
+            var image = screens.WinStars[star] = kit.Image(panel, Names.Numbered(Names.Star, star + 1), Vector2.Zero,
+                middle ? Win.MiddleStar : Win.SideStar, Color.White, emptyStar);
+            // The middle star stands larger and higher than the two beside it.
+            if (!middle) image.GameObject.AddComponent<LayoutElement>().Nudge = Win.SideStarsLower;
+            stars.Add(image.GameObject);
+        }
+        var caption = kit.Label(panel, "ScoreCaption", "SCORE", Vector2.Zero, new Vector2(300f, 30f), TextSize.Small, Palette.Gold, FontWeight.Black);
+        screens.WinScore ??= kit.Label(panel, Names.Score, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title, Palette.Ivory, FontWeight.Black);
+        // The counter runs up in the score's place while the stars are given, then the score itself shows.
+        screens.WinScoreCounter = kit.Label(panel, Names.ScoreCounter, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title,
             Palette.Ivory, FontWeight.Black);
+        LayoutElement.Keep(screens.WinScoreCounter.GameObject, screens.WinScore.GameObject);
         screens.WinScoreCounter.GameObject.SetActive(false);
-        screens.WinBest = kit.Label(panel, Names.Best, string.Empty, new Vector2(0f, -192f), new Vector2(560f, 36f), TextSize.Body, Palette.Gold,
+        screens.WinBest = kit.Label(panel, Names.Best, string.Empty, Vector2.Zero, new Vector2(560f, 36f), TextSize.Body, Palette.Gold,
             FontWeight.Black);
-        screens.WinCounts = kit.Label(panel, Names.Counts, string.Empty, new Vector2(0f, -232f), new Vector2(580f, 30f), TextSize.Small,
+        screens.WinCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, new Vector2(580f, 30f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
 
         screens.WinRestartButton = win.m_BtnRestart =
-            kit.Button(panel, Names.Restart, "Play again", new Vector2(-163f, -334f), new Vector2(310f, 88f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, Names.Restart, "Play again", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
         win.m_BtnRestart.GameObject.AddComponent<RestartCaption>().m_Caption =
             win.m_BtnRestart.GameObject.Find("Label")!.GetComponent<Label>()!;
         screens.WinReviewButton =
-            kit.Button(panel, Names.Review, "Review answers", new Vector2(163f, -334f), new Vector2(310f, 88f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
         // Both lead to the level select; each says why a player would take it.
         screens.WinMoveOnButton = win.m_BtnMoveOn =
-            kit.Button(panel, Names.MoveOn, "Choose the next level", new Vector2(0f, -444f), new Vector2(636f, 96f), Palette.Gold, Palette.Ink, 36f);
+            kit.Button(panel, Names.MoveOn, "Choose the next level", Vector2.Zero, new Vector2(636f, 96f), Palette.Gold, Palette.Ink, 36f);
         screens.WinSubMenuButton = win.m_BtnSubMenu =
-            kit.Button(panel, Names.LevelSelect, "Level select", new Vector2(0f, -552f), new Vector2(400f, 80f), Palette.Ivory, Palette.Ink, TextSize.Body);
+            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, new Vector2(400f, 80f), Palette.Ivory, Palette.Ink, TextSize.Body);
+
+        UiKit.After(column, Win.StarsGap, stars);
+        UiKit.After(column, Win.CaptionGap, caption.GameObject);
+        UiKit.After(column, Win.ScoreGap, screens.WinScore.GameObject);
+        UiKit.After(column, Win.BestGap, screens.WinBest.GameObject);
+        UiKit.After(column, Win.CountsGap, screens.WinCounts.GameObject);
+        UiKit.After(column, Win.PairGap,
+            UiKit.Row(panel, Win.PairSpacing, screens.WinRestartButton.GameObject, screens.WinReviewButton.GameObject));
+        UiKit.After(column, Win.MoveOnGap, screens.WinMoveOnButton.GameObject);
+        UiKit.After(column, Win.LevelSelectGap, screens.WinSubMenuButton.GameObject);
+        PortraitOnly(panel, column);
 
         BesideTheBoard(panel, new Vector2(-BoardAside, -60f),
             (win.m_BtnMoveOn, 160f, new Vector2(560f, 96f)),
             (win.m_BtnRestart, 40f, ColumnButton),
             (screens.WinReviewButton, -80f, ColumnButton),
             (win.m_BtnSubMenu, -200f, new Vector2(400f, 80f)));
+    }
+
+    /// <summary>
+    /// The column places the panel's widgets in a portrait canvas only; it places them now, too, so that their landscape
+    /// places can be worked out from where they stand.
+    /// </summary>
+    private static void PortraitOnly(GameObject panel, LayoutGroup column)
+    {
+        column.ArrangeNow();
+        panel.AddComponent<ShapedLayout>().Portrait.Add(column);
     }
 
     // In landscape the board moves left and the buttons stand in a column on its right.
@@ -82,19 +115,28 @@ internal static class ResultPanelsBuilder
         var panel = screens.Lost = kit.Screen(screens.Canvas, Names.Lost, active: false);
         var lost = PanelsBuilder.Slides<LostPanel>(panel, PanelsBuilder.Below);
         kit.CullOffScreen(panel, panel);
-        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -150f);
-        screens.LostReached = kit.Label(panel, Names.Reached, string.Empty, new Vector2(0f, 30f), new Vector2(580f, 44f), TextSize.Body + 4f,
+        var column = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -150f, out var heading);
+        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = heading;
+        screens.LostReached = kit.Label(panel, Names.Reached, string.Empty, Vector2.Zero, new Vector2(580f, 44f), TextSize.Body + 4f,
             Palette.Gold, FontWeight.Black);
-        screens.LostCounts = kit.Label(panel, Names.Counts, string.Empty, new Vector2(0f, -20f), new Vector2(580f, 30f), TextSize.Small,
+        screens.LostCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, new Vector2(580f, 30f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
-        kit.Label(panel, "Verdict", "No lives left this time. Have another go.", new Vector2(0f, -88f), new Vector2(580f, 60f),
+        var verdict = kit.Label(panel, "Verdict", "No lives left this time. Have another go.", Vector2.Zero, new Vector2(580f, 60f),
             TextSize.Body, Palette.Ivory);
         screens.LostRestartButton = lost.m_BtnRestart =
-            kit.Button(panel, Names.Restart, "Try again", new Vector2(0f, -240f), new Vector2(560f, 100f), Palette.Gold, Palette.Ink, 38f);
+            kit.Button(panel, Names.Restart, "Try again", Vector2.Zero, new Vector2(560f, 100f), Palette.Gold, Palette.Ink, 38f);
         screens.LostReviewButton =
-            kit.Button(panel, Names.Review, "Review answers", new Vector2(0f, -362f), new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
         screens.LostSubMenuButton = lost.m_BtnSubMenu =
-            kit.Button(panel, Names.LevelSelect, "Level select", new Vector2(0f, -474f), new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+
+        UiKit.After(column, Lost.ReachedGap, screens.LostReached.GameObject);
+        UiKit.After(column, Lost.CountsGap, screens.LostCounts.GameObject);
+        UiKit.After(column, Lost.VerdictGap, verdict.GameObject);
+        UiKit.After(column, Lost.RestartGap, screens.LostRestartButton.GameObject);
+        UiKit.After(column, Lost.ButtonGap, screens.LostReviewButton.GameObject);
+        UiKit.After(column, Lost.LevelSelectGap, screens.LostSubMenuButton.GameObject);
+        PortraitOnly(panel, column);
 
         BesideTheBoard(panel, new Vector2(-BoardAside, -120f),
             (lost.m_BtnRestart, 100f, new Vector2(560f, 100f)),
@@ -124,19 +166,59 @@ internal static class ResultPanelsBuilder
 
     /// <summary>
     /// A board down to <paramref name="boardBottom"/> under the result, the verdict on a ribbon across its top edge, then the
-    /// level's badge, title and label, which the results content fills.
+    /// level's badge, title and label, which the results content fills: the top of the panel's column, which the caller goes on.
     /// </summary>
-    private static (Image Badge, Label Title, Label Level) ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour,
-        float boardBottom)
+    private static LayoutGroup ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour, float boardBottom,
+        out (Image Badge, Label Title, Label Level) heading)
     {
         const float BoardTop = 440f;
         kit.Card(panel, "Board", new Vector2(0f, (BoardTop + boardBottom) / 2f), new Vector2(620f, BoardTop - boardBottom), Palette.Plate, rim: true);
         var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, 452f), new Vector2(420f, 84f), verdictColour).GameObject;
         kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
             verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);
-        return (
-            kit.Image(panel, Names.Badge, new Vector2(0f, 300f), new Vector2(180f, 180f), Color.White),
-            kit.Label(panel, Names.Title, string.Empty, new Vector2(0f, 170f), new Vector2(640f, 72f), TextSize.Title, Palette.Gold, FontWeight.Black),
-            kit.Label(panel, Names.Level, string.Empty, new Vector2(0f, 116f), new Vector2(400f, 40f), TextSize.Body, Palette.Ivory, FontWeight.Bold));
+        heading = (
+            kit.Image(panel, Names.Badge, Vector2.Zero, new Vector2(180f, 180f), Color.White),
+            kit.Label(panel, Names.Title, string.Empty, Vector2.Zero, new Vector2(640f, 72f), TextSize.Title, Palette.Gold, FontWeight.Black),
+            kit.Label(panel, Names.Level, string.Empty, Vector2.Zero, new Vector2(400f, 40f), TextSize.Body, Palette.Ivory, FontWeight.Bold));
+        // The title's line box has air above and below its letters: the badge and the level's label tuck close to it.
+        var column = UiKit.Column(panel, spacing: 0f, HeadingRoom).Add(heading.Badge.GameObject);
+        UiKit.After(column, TitleGap, heading.Title.GameObject);
+        return UiKit.After(column, LevelGap, heading.Level.GameObject);
+    }
+
+    // The heading's column: from the top of the panel to the badge, then the title and the level's label.
+    private const float HeadingRoom = 250f;
+    private const float TitleGap = 4f;
+    private const float LevelGap = -2f;
+
+    /// <summary>The win panel's measures below the heading: the stars, the score and what it came to, then the ways on.</summary>
+    private static class Win
+    {
+        public static readonly Vector2 MiddleStar = new(112f, 112f);
+        public static readonly Vector2 SideStar = new(96f, 96f);
+        public static readonly Vector2 SideStarsLower = new(0f, -14f);
+        public static readonly Vector2 ScoreSize = new(400f, 76f);
+        public static readonly Vector2 PairSize = new(310f, 88f);
+        public const float StarSpacing = 20f;
+        public const float PairSpacing = 16f;
+        public const float StarsGap = 34f;
+        public const float CaptionGap = 17f;
+        public const float ScoreGap = -1f;
+        public const float BestGap = 2f;
+        public const float CountsGap = 7f;
+        public const float PairGap = 43f;
+        public const float MoveOnGap = 18f;
+        public const float LevelSelectGap = 20f;
+    }
+
+    /// <summary>The lost panel's measures below the heading: how far the play came, the verdict, then the ways on.</summary>
+    private static class Lost
+    {
+        public const float ReachedGap = 44f;
+        public const float CountsGap = 13f;
+        public const float VerdictGap = 23f;
+        public const float RestartGap = 72f;
+        public const float ButtonGap = 28f;
+        public const float LevelSelectGap = 24f;
     }
 }

@@ -59,6 +59,7 @@ public static class ScenePaths
         public const string ODI = "ODI";
         public const string T20 = "T20";
         public const string RateUs = "RateUs";
+        public const string Logo = "Logo";
         public const string SettingsGear = "Settings";
 
         // The level select.
@@ -179,6 +180,7 @@ public static class ScenePaths
         public const string RateUs = Path + "/" + Names.RateUs;
         public const string Settings = Path + "/" + Names.SettingsGear;
         public const string KeysHint = Path + "/" + Names.KeysHint;
+        public const string Logo = Path + "/" + Names.Logo;
 
         /// <summary>The card of a category by its button name, e.g. <see cref="Names.Test"/>.</summary>
         public static string Category(string buttonName) => Path + "/" + buttonName;
@@ -211,6 +213,7 @@ public static class ScenePaths
         public const string BackLabel = Back + "/" + Names.Label;
         public const string Sound = Path + "/" + Names.Sound;
         public const string LevelBadge = Path + "/" + Names.LevelBadge;
+        public const string StatusPlate = Path + "/" + Names.Status;
         public const string LevelNumber = Path + "/" + Names.LevelNumber;
         public const string TimesUp = Path + "/" + Names.TimesUp;
         public const string GuessData = Path + "/" + Names.GuessData;

@@ -16,6 +16,16 @@ internal static class SettingsBuilder
     private static readonly Vector2 RowSize = new(620f, 108f);
     private static readonly Vector2 PillSize = new(116f, 56f);
     private const float ResetAnswersGap = 64f;
+
+    // The settings screen's portrait column: its title lower than the menus' (it has no caption over it), the rows 12 apart.
+    private const float TitleRoom = 160f;
+    private const float RowGap = 12f;
+    private const float VolumeGap = 38f;
+    private const float TogglesGap = 20f;
+    private const float ResetGap = 38f;
+    private const float StatusGap = 6f;
+    private const float BackGap = 16f;
+    private const float HintGap = 10f;
     private static readonly Vector2 GearPlace = new(294f, 466f);
     private static readonly Vector2 GearSize = new(84f, 84f);
 
@@ -46,29 +56,41 @@ internal static class SettingsBuilder
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        var title = kit.Label(panel, Names.Title, "Settings", new Vector2(0f, 440f), new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
+        var title = kit.Label(panel, Names.Title, "Settings", Vector2.Zero, new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
         // Landscape: the volume and the sound rows in a column on the left, the look and the reset on the right.
         var left = new Vector2(0.27f, 0.5f);
         var right = new Vector2(0.73f, 0.5f);
         UiKit.Landscape(title.GameObject, new Vector2(0f, 440f), new Vector2(900f, 80f));
         BuildVolume(kit, panel, settings, new RectPlacement(new Vector2(0f, 236f), new Vector2(RowSize.X, 152f), left));
-        Toggle(kit, panel, screen, Names.Mute, 136f, "Mute all sound", "The same as the speaker in a level",
+        Toggle(kit, panel, screen, Names.Mute, "Mute all sound", "The same as the speaker in a level",
             () => settings.Muted, settings.SetMuted, new RectPlacement(new Vector2(0f, 86f), RowSize, left));
-        Toggle(kit, panel, screen, Names.FullScreen, 16f, "Full screen", "F11 or Alt+Enter switch it too",
+        Toggle(kit, panel, screen, Names.FullScreen, "Full screen", "F11 or Alt+Enter switch it too",
             () => settings.FullScreen, settings.SetFullScreen, new RectPlacement(new Vector2(0f, -44f), RowSize, left));
-        Toggle(kit, panel, screen, Names.ReducedMotion, -104f, "Reduced motion", "Panels appear in place, no celebrations",
+        Toggle(kit, panel, screen, Names.ReducedMotion, "Reduced motion", "Panels appear in place, no celebrations",
             () => settings.ReducesMotion, settings.SetReducedMotion, new RectPlacement(new Vector2(0f, 258f), RowSize, right));
         BuildTextSize(kit, panel, screen, settings, new RectPlacement(new Vector2(0f, 128f), RowSize, right));
 
-        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", new Vector2(0f, -360f), new Vector2(420f, 88f), Palette.BallRed);
+        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", Vector2.Zero, new Vector2(420f, 88f), Palette.BallRed);
         UiKit.Landscape(screen.m_BtnReset.GameObject, new RectPlacement(new Vector2(0f, -8f), new Vector2(420f, 88f), right));
-        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, new Vector2(0f, -432f), new Vector2(620f, 44f), TextSize.Small, Palette.Ivory);
+        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, Vector2.Zero, new Vector2(620f, 44f), TextSize.Small, Palette.Ivory);
         UiKit.Landscape(screen.m_Status.GameObject, new RectPlacement(new Vector2(0f, -86f), new Vector2(620f, 44f), right));
-        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", new Vector2(0f, -514f), new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
+        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", Vector2.Zero, new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
         UiKit.Landscape(screen.m_BtnBack.GameObject, new Vector2(0f, -300f), new Vector2(300f, 88f));
         var hint = kit.Label(panel, Names.KeysHint, "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
-            new Vector2(0f, -600f), new Vector2(680f, 64f), TextSize.Small, Palette.Grey);
+            Vector2.Zero, new Vector2(680f, 64f), TextSize.Small, Palette.Grey);
         UiKit.Landscape(hint.GameObject, new Vector2(0f, -420f), new Vector2(1200f, 64f));
+
+        // Portrait: one column; it places the rows now too, before their landscape places are taken from them.
+        var column = UiKit.Column(panel, RowGap, TitleRoom).Add(title.GameObject);
+        UiKit.After(column, VolumeGap, panel.Find(Names.Volume)!);
+        UiKit.After(column, TogglesGap, panel.Find(Names.Mute)!).Add(panel.Find(Names.FullScreen)!).Add(panel.Find(Names.ReducedMotion)!)
+            .Add(panel.Find(Names.TextSize)!);
+        UiKit.After(column, ResetGap, screen.m_BtnReset.GameObject);
+        UiKit.After(column, StatusGap, screen.m_Status.GameObject);
+        UiKit.After(column, BackGap, screen.m_BtnBack.GameObject);
+        UiKit.After(column, HintGap, hint.GameObject);
+        column.ArrangeNow();
+        panel.AddComponent<ShapedLayout>().Portrait.Add(column);
 
         screen.m_ResetQuestion = BuildResetQuestion(kit, screens);
         return panel;
@@ -76,7 +98,7 @@ internal static class SettingsBuilder
 
     private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings, RectPlacement landscape)
     {
-        var card = kit.Card(panel, Names.Volume, new Vector2(0f, 286f), new Vector2(620f, 152f), Palette.Ivory).GameObject;
+        var card = kit.Card(panel, Names.Volume, Vector2.Zero, new Vector2(620f, 152f), Palette.Ivory).GameObject;
         ShapedCard(panel, Names.Volume, landscape);
         var title = kit.Label(card, Names.Label, "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
         title.HorizontalAlign = TextAlign.Start;
@@ -108,10 +130,10 @@ internal static class SettingsBuilder
     }
 
     /// <summary>An ivory row like the main menu's cards: the setting's name, a line on what it does, and an On/Off pill.</summary>
-    private static void Toggle(UiKit kit, GameObject panel, SettingsPanel screen, string name, float y, string title, string subtitle,
+    private static void Toggle(UiKit kit, GameObject panel, SettingsPanel screen, string name, string title, string subtitle,
         Func<bool> read, Action<bool> write, RectPlacement landscape)
     {
-        var (button, state, pill) = Row(kit, panel, name, y, title, subtitle, landscape);
+        var (button, state, pill) = Row(kit, panel, name, title, subtitle, landscape);
         var node = button.GameObject;
 
         var toggle = node.AddComponent<SettingToggle>();
@@ -127,7 +149,7 @@ internal static class SettingsBuilder
 
     private static void BuildTextSize(UiKit kit, GameObject panel, SettingsPanel screen, PlayerSettings settings, RectPlacement landscape)
     {
-        var (button, state, pill) = Row(kit, panel, Names.TextSize, -224f, "Text size", "Makes every text of the game larger", landscape);
+        var (button, state, pill) = Row(kit, panel, Names.TextSize, "Text size", "Makes every text of the game larger", landscape);
         pill.Color = Palette.Outfield;
         var row = button.GameObject.AddComponent<TextSizeRow>();
         row.m_Button = button;
@@ -137,10 +159,10 @@ internal static class SettingsBuilder
     }
 
     /// <summary>A settings row: the name over a line on what it does, and a pill at the right that shows its state.</summary>
-    private static (Button Button, Label State, Image Pill) Row(UiKit kit, GameObject panel, string name, float y, string title, string subtitle,
+    private static (Button Button, Label State, Image Pill) Row(UiKit kit, GameObject panel, string name, string title, string subtitle,
         RectPlacement landscape)
     {
-        var button = kit.Button(panel, name, null, new Vector2(0f, y), RowSize, Palette.Ivory);
+        var button = kit.Button(panel, name, null, Vector2.Zero, RowSize, Palette.Ivory);
         UiKit.Landscape(button.GameObject, landscape);
         var node = button.GameObject;
         var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.ToggleTextWidth);

@@ -10,6 +10,9 @@ internal sealed class UiKit(World world)
 {
     public const float FaceCorner = 24f;
 
+    /// <summary>How wide the two halves of a landscape screen reach at most, so that on a very wide canvas they stay together.</summary>
+    public const float WideBand = 1800f;
+
     // The shadow picture's corner, in its own pixels: nine-sliced at this border it keeps its soft edge at any size.
     private const float ShadowSlice = 32f;
 
@@ -121,7 +124,8 @@ internal sealed class UiKit(World world)
     }
 
     /// <summary>
-    /// A column of named children centred in the left or right half of the parent, for a landscape arrangement: it starts
+    /// A column of named children centred in the left or right half of the parent (of its middle <see cref="WideBand"/> on
+    /// a wider canvas), for a landscape arrangement: it starts
     /// off, and the screen's <see cref="ShapedLayout"/> turns it on in a landscape canvas.
     /// </summary>
     public static LayoutGroup Half(GameObject parent, bool left, float spacing, float top, float bottom)
@@ -132,6 +136,7 @@ internal sealed class UiKit(World world)
         column.Padding = new LayoutPadding(0f, 0f, top, bottom);
         column.AreaMin = new Vector2(left ? 0f : 0.5f, 0f);
         column.AreaMax = new Vector2(left ? 0.5f : 1f, 1f);
+        column.BandWidth = WideBand;
         return column;
     }
 

@@ -219,7 +219,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void A_group_lays_out_in_its_area_of_the_rectangle()
+    public void A_group_lays_out_in_its_area_of_the_rectangle_or_of_its_middle_band()
     {
         var (driver, box, group) = Box(group =>
         {
@@ -231,6 +231,13 @@ public class LayoutGroupTests
             // The bottom-right quarter of 400 × 300: its middle is 100 right of the centre and 75 below it.
             Assert.Equal(new Vector2(100f, -75f), box.Children[0].Rect.AnchoredPosition);
             group.Padding = new LayoutPadding(0f, 0f, 0f, 10f);
+            driver.StepFrames();
+            Assert.Equal(new Vector2(100f, -70f), box.Children[0].Rect.AnchoredPosition);
+            // Out of a middle band 200 wide, the right half's middle lies 50 right of the centre; a band wider than the box changes nothing.
+            group.BandWidth = 200f;
+            driver.StepFrames();
+            Assert.Equal(new Vector2(50f, -70f), box.Children[0].Rect.AnchoredPosition);
+            group.BandWidth = 1000f;
             driver.StepFrames();
             Assert.Equal(new Vector2(100f, -70f), box.Children[0].Rect.AnchoredPosition);
         }

@@ -21,6 +21,9 @@ public sealed class TextSizeWalkTests
     [InlineData(360, 640, 100, 12f)]
     [InlineData(360, 640, 125, 12f)]
     [InlineData(1024, 768, 150, 12f)]
+    [InlineData(1920, 1080, 150, 16f)]
+    [InlineData(2520, 1080, 125, 16f)]
+    [InlineData(768, 1024, 150, 12f)]
     public void Every_text_on_every_screen_reads_and_fits(int width, int height, int textSize, float leastPixels)
     {
         var window = new HeadlessOptions { WindowWidth = width, WindowHeight = height };

@@ -27,12 +27,12 @@ public sealed class LandscapeLayoutTests
     public void The_main_menu_puts_the_logo_beside_the_five_categories(int width, int height)
     {
         using var game = TestPlayer.Start();
-        var portrait = Places(game, [.. Categories, Logo, ScenePaths.MainMenu.RateUs, ScenePaths.MainMenu.Settings]);
+        var portrait = Places(game, [.. Categories, ScenePaths.MainMenu.Logo, ScenePaths.MainMenu.RateUs, ScenePaths.MainMenu.Settings]);
         game.Driver.ResizeWindow(width, height);
         game.Driver.StepFrames(2);
 
         var centre = game.Driver.Window.Centre.X;
-        var logo = Bounds(game, Logo);
+        var logo = Bounds(game, ScenePaths.MainMenu.Logo);
         Assert.True(logo.Max.X < centre, $"the logo reaches {logo.Max.X}, past the middle at {centre}");
         Assert.True(Bounds(game, ScenePaths.MainMenu.RateUs).Max.X < centre, "the rate button stays under the logo");
         for (var i = 0; i < Categories.Length; i++)
@@ -48,7 +48,7 @@ public sealed class LandscapeLayoutTests
 
         game.Driver.ResizeWindow(540, 960);
         game.Driver.StepFrames(2);
-        Assert.Equal(portrait, Places(game, [.. Categories, Logo, ScenePaths.MainMenu.RateUs, ScenePaths.MainMenu.Settings]));
+        Assert.Equal(portrait, Places(game, [.. Categories, ScenePaths.MainMenu.Logo, ScenePaths.MainMenu.RateUs, ScenePaths.MainMenu.Settings]));
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class LandscapeLayoutTests
         Assert.True(game.IsShown(ScenePaths.Quiz.Path));
         Assert.Equal(asked, round.m_QuestionText?.Text ?? round.m_QuestionImage!.Sprite?.Name);
         var centre = game.Driver.Window.Centre.X;
-        var plate = Bounds(game, ScenePaths.Child(ScenePaths.Quiz.Path, "Status"));
+        var plate = Bounds(game, ScenePaths.Quiz.StatusPlate);
         var asks = Bounds(question);
         Assert.True(asks.Max.X < centre && asks.Max.Y < plate.Min.Y, $"the question at {asks.Min}..{asks.Max} is not left of the middle under the plate");
         Assert.True(Inside(game, asks), "the question leaves the canvas");
@@ -132,8 +132,6 @@ public sealed class LandscapeLayoutTests
         // The same question is still in play: its answers still take a tap.
         Assert.True(game.Driver.TryClick(answers[0].GetComponent<Button>()!, out var why), why);
     }
-
-    private static readonly string Logo = ScenePaths.Child(ScenePaths.MainMenu.Path, "Logo");
 
     private static Vector2[] Places(TestPlayer game, string[] paths) =>
         [.. paths.Select(path => game.Driver.Object(path).Rect.WorldCenter)];
