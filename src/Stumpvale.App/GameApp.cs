@@ -42,11 +42,14 @@ internal static class GameApp
                 ? $"There is no home folder to keep saves in (set {DataFolder.OverrideVariable} or use --data-dir); this run saves nothing."
                 : $"The data folder '{wantedFolder}' cannot be created; this run saves nothing.");
         var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
+        var readAhead = Task.Run(() => ReadAhead(resources));
 
         // Scripted runs always start from the default window, whatever a player's data folder holds.
         using var window = options.WindowSize is { } size ? NativeWindow.TryOpen(size: size)
             : scripted ? NativeWindow.TryOpen()
             : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
+        // The loader is not for two threads: nothing touches it again before the read ahead is done.
+        readAhead.Wait();
         if (window is null)
         {
             log.Warning("The window could not be opened: no usable graphics device.");
@@ -84,6 +87,16 @@ internal static class GameApp
         if (script.ExitCode != ExitCodes.Success && world.QuitRequested)
             log.Warning($"The game ended after {loop.Frames} frames, before the {script.GetType().Name} was done.");
         return script.ExitCode;
+    }
+
+    /// <summary>
+    /// Work of the first frame done while the window opens: every picture's file found and its size read (the first
+    /// frame's step lists them all), and the question banks' reader made ready.
+    /// </summary>
+    private static void ReadAhead(ResourceLoader resources)
+    {
+        resources.LoadAllSprites(string.Empty);
+        _ = JsonMapper.FromJson<GameData>("{}");
     }
 
     /// <summary>The player's data folder, created; or null with why not and, when there was one, the folder that could not be made.</summary>

@@ -4,13 +4,12 @@ using Rl = Raylib_cs.Raylib;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// Sprite textures. The interface's own pictures (<see cref="Keep"/>) are loaded ahead and get mipmaps (and
-/// trilinear filtering) once drawn at less than <see cref="MipmapBelowScale"/> of their size, where plain filtering
-/// starts to shimmer; the backdrop and other large pictures never pay for them. Other pictures, the player cards,
-/// are decoded off the main thread at the size they are drawn at, so they need none. Clamped edges keep filtering from bleeding
-/// across borders. Past <see cref="BudgetBytes"/>, textures not drawn for a couple of seconds are unloaded, and any not
-/// drawn for five, so a long run through the player cards does not keep every card it has shown; the sprites given to <see cref="Keep"/>
-/// are loaded ahead and never unloaded.
+/// Sprite textures. The interface's own pictures (<see cref="Keep"/>) are loaded ahead, never unloaded, and get
+/// mipmaps (and trilinear filtering) once drawn at less than <see cref="MipmapBelowScale"/> of their size, where plain
+/// filtering starts to shimmer; the backdrop and other large pictures never pay for them. Other pictures, the player
+/// cards, are decoded off the main thread at the size they are drawn at, so they need none. Clamped edges keep
+/// filtering from bleeding across borders. Past <see cref="BudgetBytes"/>, cards not drawn for a couple of seconds are
+/// unloaded, and any not drawn for five, so a long run through the cards does not keep every card it has shown.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {

@@ -33,9 +33,6 @@ internal static class ReviewBuilder
     private const float WideListTop = 500f;
     private const float WideListBottom = -600f;
 
-    // A player card small enough for a row, large enough to know by its colours and role.
-    private static readonly Vector2 CardThumb = new(72f, 96f);
-
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Review = kit.Screen(screens.Canvas, Names.Review, active: false);
@@ -103,28 +100,22 @@ internal static class ReviewBuilder
     /// <summary>One row: an ivory card with the question, the right answer, the wrong taps, "Time's up" and the fact.</summary>
     private static ReviewSlot Slot(UiKit kit, GameObject list, int index)
     {
-        var slot = new ReviewSlot { TextLeft = RowTextLeft, WideWidth = RowTextWidth, NarrowWidth = RowTextWidth - ReviewSlot.IndentedRows.X };
+        var slot = new ReviewSlot();
         var root = slot.Root = kit.Node(list, Names.Numbered(Names.Entry, index + 1), Vector2.Zero, new Vector2(EntryWidth, EntryHeight), active: false);
         kit.Card(root, "Card", Vector2.Zero, new Vector2(EntryWidth, EntryHeight), Palette.Ivory);
 
         var chip = kit.Rounded(root, "NumberChip", new Vector2(-298f, 84f), new Vector2(48f, 48f), Palette.PitchGreen, radius: 24f);
         slot.Number = kit.Label(chip.GameObject, "Number", string.Empty, new Vector2(0f, 1f), new Vector2(44f, 36f), TextSize.Small,
             Color.White, FontWeight.Black);
-        slot.QuestionPicture = kit.Image(root, Names.QuestionPicture, new Vector2(-276f, -2f), new Vector2(78f, 104f), Color.White);
-        slot.QuestionPicture.PreserveAspect = true;
 
         var rows = slot.Rows = kit.Node(root, Names.Rows, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
         slot.Question = RowText(kit, rows, Names.Question, 84f, 60f, 24f, Palette.Ink, FontWeight.Bold);
         slot.Question.HorizontalAlign = TextAlign.Start;
         kit.Image(rows, "Tick", new Vector2(-298f, 28f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-right"));
-        slot.RightCard = kit.Image(rows, Names.RightCard, new Vector2(-232f, 14f), CardThumb, Color.White);
         slot.RightText = RowText(kit, rows, Names.RightAnswer, 28f, 36f, 24f, Palette.Ink, FontWeight.Bold);
 
         var wrong = slot.WrongRow = kit.Node(rows, Names.Wrong, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
         kit.Image(wrong, "Cross", new Vector2(-298f, -22f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-wrong"));
-        slot.WrongCards = new Image[3];
-        for (var card = 0; card < 3; card++)
-            slot.WrongCards[card] = kit.Image(wrong, Names.Numbered(Names.WrongCard, card + 1), new Vector2(-232f + 82f * card, -22f), CardThumb, Color.White);
         slot.WrongText = RowText(kit, wrong, Names.WrongAnswers, -22f, 36f, 22f, Palette.WrongInk, FontWeight.Bold, widthLess: 180f);
 
         var timesUp = slot.TimesUp = kit.Rounded(rows, Names.TimesUp, new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;

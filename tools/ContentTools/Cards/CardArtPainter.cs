@@ -5,7 +5,7 @@ using Stumpvale.ContentTools.Drawing;
 
 namespace Stumpvale.ContentTools.Cards;
 
-/// <summary>The picture window: a spotlit backdrop in the kit colour with the player's figure on the turf.</summary>
+/// <summary>The picture window: a spotlit backdrop in the kit colour with the player's figure on the turf, and the era in its corner.</summary>
 internal sealed class CardArtPainter(FontSet fonts)
 {
     private const float GroundInset = 12;
@@ -14,8 +14,10 @@ internal sealed class CardArtPainter(FontSet fonts)
     private const float ShiftStep = 6;
     private const float ShrinkStep = 0.95f;
     private const int MostShrinks = 12;
-    private const float ChipTextSize = 15;
-    private const float ChipTracking = 1.6f;
+    public const float ChipTextSize = CardType.Smallest;
+    private const float ChipHeight = 48;
+    private const float ChipPadding = 14;
+    private const float ChipMargin = 6;
 
     private static readonly SKColor Willow = new(0xE8, 0xCB, 0x8E);
 
@@ -26,10 +28,10 @@ internal sealed class CardArtPainter(FontSet fonts)
         canvas.ClipRoundRect(window, SKClipOperation.Intersect, true);
         var groundY = CardGeometry.Art.Bottom - GroundInset;
         PaintBackdrop(canvas, card.Kit, groundY);
-        var label = RoleLabels.For(card);
-        var chip = RoleChip(label);
+        var era = CardBandPainter.TypesetEra(card.Era);
+        var chip = EraChip(era);
         PaintFigure(canvas, card.Kit, figure.Draw(), groundY, chip);
-        PaintRoleChip(canvas, label, chip);
+        PaintEraChip(canvas, era, chip);
         canvas.Restore();
 
         using var rim = new SKPaint
@@ -172,7 +174,7 @@ internal sealed class CardArtPainter(FontSet fonts)
 
     /// <summary>
     /// One scale for every pose keeps the figures in proportion across cards; a figure reaching higher or wider than
-    /// usual is shrunk to stay inside the window, and one that would run under the label moves aside or shrinks.
+    /// usual is shrunk to stay inside the window, and one that would run under the era moves aside or shrinks.
     /// </summary>
     private static (SKMatrix Place, float Scale) Placement(Silhouette silhouette, float groundY, SKRect chip)
     {
@@ -301,22 +303,25 @@ internal sealed class CardArtPainter(FontSet fonts)
         canvas.DrawPath(stumps, fill);
     }
 
-    private SKRect RoleChip(string label)
+    private SKRect EraChip(string era)
     {
-        using var font = FontSet.Sized(fonts.Black, ChipTextSize);
-        var width = TrackedText.Measure(label, font, ChipTracking) + 22;
-        return new SKRect(CardGeometry.Art.Left + 8, CardGeometry.Art.Top + 8, CardGeometry.Art.Left + 8 + width, CardGeometry.Art.Top + 37);
+        using var font = FontSet.Sized(fonts.Bold, ChipTextSize);
+        var width = font.MeasureText(era) + (2 * ChipPadding);
+        var left = CardGeometry.Art.Left + ChipMargin;
+        var top = CardGeometry.Art.Top + ChipMargin;
+        return new SKRect(left, top, left + width, top + ChipHeight);
     }
 
-    private void PaintRoleChip(SKCanvas canvas, string label, SKRect chip)
+    private void PaintEraChip(SKCanvas canvas, string era, SKRect chip)
     {
-        using var font = FontSet.Sized(fonts.Black, ChipTextSize);
+        using var font = FontSet.Sized(fonts.Bold, ChipTextSize);
         using (var back = new SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(215) })
         {
             canvas.DrawRoundRect(chip, chip.Height / 2, chip.Height / 2, back);
         }
 
         using var text = new SKPaint { IsAntialias = true, Color = Palette.Ivory };
-        TrackedText.Draw(canvas, label, chip.Left + 11, chip.MidY + 5.3f, font, text, ChipTracking);
+        var baseline = chip.MidY + (Math.Abs(font.Metrics.CapHeight) / 2);
+        canvas.DrawText(era, chip.Left + ChipPadding, baseline, SKTextAlign.Left, font, text);
     }
 }

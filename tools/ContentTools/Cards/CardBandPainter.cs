@@ -10,6 +10,7 @@ internal sealed partial class CardBandPainter(FontSet fonts)
     private const double MinimumContrast = 4.5;
     private const float TextInset = 16;
     private const float Tracking = 0.8f;
+    public static readonly (float Largest, float Smallest) TeamSizes = (40, CardType.Smallest);
 
     public void Paint(SKCanvas canvas, PlayerCard card)
     {
@@ -45,14 +46,10 @@ internal sealed partial class CardBandPainter(FontSet fonts)
         }
 
         using var text = new SKPaint { IsAntialias = true, Color = ink };
-        using var eraFont = FontSet.Sized(fonts.Bold, 21);
-        var era = TypesetEra(card.Era);
-        var eraWidth = eraFont.MeasureText(era);
-        var teamWidthAvailable = band.Width - (3 * TextInset) - eraWidth;
-        using var teamFont = FittedTeamFont(card.Kit.Team.ToUpperInvariant(), teamWidthAvailable);
-        var baseline = band.MidY + 8;
-        TrackedText.Draw(canvas, card.Kit.Team.ToUpperInvariant(), band.Left + TextInset, baseline, teamFont, text, Tracking);
-        canvas.DrawText(era, band.Right - TextInset, baseline, SKTextAlign.Right, eraFont, text);
+        var team = card.Kit.Team.ToUpperInvariant();
+        using var teamFont = FittedTeamFont(team, band.Width - (2 * TextInset));
+        var baseline = band.MidY + (Math.Abs(teamFont.Metrics.CapHeight) / 2);
+        TrackedText.DrawCentred(canvas, team, band.MidX, baseline, teamFont, text, Tracking);
     }
 
     /// <summary>The band keeps the kit colour, deepened just enough for its text to pass the contrast bar.</summary>
@@ -72,14 +69,14 @@ internal sealed partial class CardBandPainter(FontSet fonts)
     }
 
     /// <summary>Years read better with an en dash between them.</summary>
-    private static string TypesetEra(string era) => EraHyphen().Replace(era, "\u2013");
+    public static string TypesetEra(string era) => EraHyphen().Replace(era, "\u2013");
 
     [GeneratedRegex(@"(?<=\d)\s*-\s*")]
     private static partial Regex EraHyphen();
 
     private SKFont FittedTeamFont(string team, float width)
     {
-        for (var size = 25f; size >= 16; size -= 0.5f)
+        for (var size = TeamSizes.Largest; size >= TeamSizes.Smallest; size -= 0.5f)
         {
             var font = FontSet.Sized(fonts.Black, size);
             if (TrackedText.Measure(team, font, Tracking) <= width)

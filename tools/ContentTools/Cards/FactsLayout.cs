@@ -9,8 +9,8 @@ namespace Stumpvale.ContentTools.Cards;
 /// </summary>
 internal sealed class FactsLayout
 {
-    public const float LargestSize = 25;
-    public const float SmallestSize = 22;
+    public const float LargestSize = 40;
+    public const float SmallestSize = CardType.Smallest;
     private const float LineSpacing = 1.14f;
     private const float GapSpacing = 0.55f;
 

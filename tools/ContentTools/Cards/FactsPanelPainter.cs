@@ -4,14 +4,13 @@ using Stumpvale.ContentTools.Common;
 namespace Stumpvale.ContentTools.Cards;
 
 /// <summary>
-/// The light panel with the clues: the lead fact on top in large type, its figure in the team's colour, then the other
-/// facts in dark type with a marker before each.
+/// The light panel with the clues: the lead fact on top in large type, its figure in the team's colour, then as many
+/// of the other facts as fit in type that still reads when the card is drawn small, a thin line between them.
 /// </summary>
 internal sealed class FactsPanelPainter(FontSet fonts)
 {
     private const double MinimumContrast = 4.5;
-    private const float Padding = 14;
-    private const float MarkerColumn = 20;
+    private const float Padding = 12;
     private const float LeadSeparation = 18;
 
     private static readonly SKColor PanelColor = Palette.Ivory;
@@ -40,25 +39,57 @@ internal sealed class FactsPanelPainter(FontSet fonts)
             canvas.DrawLine(panel.Left + Padding, ruleY, panel.Right - Padding, ruleY, rule);
         }
 
-        PaintOthers(canvas, card, others, y);
+        PaintOthers(canvas, others, y);
     }
 
-    /// <summary>The largest lead that leaves room for the other facts at a readable size.</summary>
+    /// <summary>
+    /// The lead and the other facts that print the most facts at a readable size: every fact that still fits after the
+    /// ones before it is printed, in the roster's order, and the usual lead wins a tie.
+    /// </summary>
     private (LeadFact Lead, LeadLayout LeadLayout, FactsLayout Others) Fit(PlayerCard card)
     {
-        var panel = CardGeometry.Panel;
-        var room = panel.Height - (2 * Padding);
-        var (lead, others) = LeadFact.From(card.Facts);
-        var textWidth = panel.Width - (2 * Padding) - MarkerColumn;
-        foreach (var option in LeadLayout.Options(lead, fonts, panel.Width - (2 * Padding)))
+        var room = CardGeometry.Panel.Height - (2 * Padding);
+        (LeadFact Lead, LeadLayout LeadLayout, FactsLayout Others)? best = null;
+        foreach (var (lead, others) in LeadFact.Choices(card.Facts))
         {
-            if (FactsLayout.TryFit(others, fonts.Bold, textWidth, room - option.Height - LeadSeparation) is { } rest)
+            if (Printed(lead, others, room) is { } fitted && (best is null || fitted.Others.Facts.Count > best.Value.Others.Facts.Count))
             {
-                return (lead, option, rest);
+                best = (lead, fitted.Lead, fitted.Others);
             }
         }
 
-        throw new ContentToolException($"{card.Id}: the facts do not fit on the card at {FactsLayout.SmallestSize} px; shorten them.");
+        return best ?? throw new ContentToolException(
+            $"{card.Id}: no fact fits beside the lead at {FactsLayout.SmallestSize} px; shorten them.");
+    }
+
+    private (LeadLayout Lead, FactsLayout Others)? Printed(LeadFact lead, IReadOnlyList<string> others, float room)
+    {
+        var printed = new List<string>();
+        (LeadLayout, FactsLayout)? fitted = null;
+        foreach (var fact in others)
+        {
+            if (Fitted(lead, [.. printed, fact], room) is { } layout)
+            {
+                printed.Add(fact);
+                fitted = layout;
+            }
+        }
+
+        return fitted;
+    }
+
+    private (LeadLayout, FactsLayout)? Fitted(LeadFact lead, IReadOnlyList<string> facts, float room)
+    {
+        var textWidth = CardGeometry.Panel.Width - (2 * Padding);
+        foreach (var option in LeadLayout.Options(lead, fonts, CardGeometry.Panel.Width - (2 * Padding)))
+        {
+            if (FactsLayout.TryFit(facts, fonts.Bold, textWidth, room - option.Height - LeadSeparation) is { } rest)
+            {
+                return (option, rest);
+            }
+        }
+
+        return null;
     }
 
     private static float Separation(FactsLayout others) => others.Facts.Count > 0 ? LeadSeparation : 0;
@@ -97,15 +128,13 @@ internal sealed class FactsPanelPainter(FontSet fonts)
         }
     }
 
-    private void PaintOthers(SKCanvas canvas, PlayerCard card, FactsLayout layout, float top)
+    private void PaintOthers(SKCanvas canvas, FactsLayout layout, float top)
     {
         var panel = CardGeometry.Panel;
-        var textLeft = panel.Left + Padding + MarkerColumn;
+        var textLeft = panel.Left + Padding;
         using var font = FontSet.Sized(fonts.Bold, layout.Size);
         using var text = new SKPaint { IsAntialias = true, Color = TextColor };
-        using var marker = new SKPaint { IsAntialias = true, Color = ColorMath.MoreLegible(PanelColor, card.Kit.Primary, Palette.BallRed) };
         using var divider = new SKPaint { StrokeWidth = 1, Color = Palette.Grey.WithAlpha(110) };
-        var capHeight = Math.Abs(font.Metrics.CapHeight);
         var y = top;
         for (var i = 0; i < layout.Facts.Count; i++)
         {
@@ -117,7 +146,6 @@ internal sealed class FactsPanelPainter(FontSet fonts)
 
             var lines = layout.Facts[i];
             var firstBaseline = Baseline(font, y, layout.LineHeight);
-            canvas.DrawCircle(panel.Left + Padding + 7, firstBaseline - (capHeight / 2), 5, marker);
             for (var line = 0; line < lines.Count; line++)
             {
                 canvas.DrawText(lines[line], textLeft, firstBaseline + (line * layout.LineHeight), SKTextAlign.Left, font, text);

@@ -16,6 +16,23 @@ internal sealed partial record LeadFact(string? Figure, string Words)
         return (lead, facts.Where((_, i) => i != index).ToList());
     }
 
+    /// <summary>Every way to lead: the usual lead first, then the other facts with a figure, then the headlines.</summary>
+    public static IEnumerable<(LeadFact Lead, IReadOnlyList<string> Others)> Choices(IReadOnlyList<string> facts)
+    {
+        var usual = From(facts);
+        yield return usual;
+        var order = Enumerable.Range(0, facts.Count).OrderBy(i => LeadingFigure().IsMatch(facts[i]) ? 0 : 1);
+        foreach (var index in order)
+        {
+            var rest = facts.Where((_, i) => i != index).ToList();
+            var (lead, _) = From([facts[index]]);
+            if (lead != usual.Lead)
+            {
+                yield return (lead, rest);
+            }
+        }
+    }
+
     [GeneratedRegex(@"^(?<figure>\d[\d,./]*\*?)\s+(?<words>\S.*)$")]
     private static partial Regex LeadingFigure();
 }

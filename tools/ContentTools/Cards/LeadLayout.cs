@@ -11,9 +11,12 @@ internal sealed class LeadLayout
     public const float Gap = 10;
     private const float LineSpacing = 1.12f;
     private const int MostWordLines = 2;
-    private static readonly float[] FigureSizes = [54, 50, 46, 42];
-    private static readonly float[] WordSizes = [23, 22];
-    private static readonly float[] HeadlineSizes = [29, 27, 25];
+    private static readonly float[] FigureSizes = [66, 60, 54, 48, 44];
+    private static readonly float[] WordSizes = [38, CardType.Smallest];
+    private static readonly float[] HeadlineSizes = [42, 40, 38, CardType.Smallest];
+
+    /// <summary>The smallest type a lead is set in.</summary>
+    public static float SmallestSize => FigureSizes.Concat(WordSizes).Concat(HeadlineSizes).Min();
 
     private LeadLayout(float figureSize, float figureWidth, float wordSize, IReadOnlyList<string> words, bool wordsBeside)
     {

@@ -5,9 +5,9 @@ namespace Stumpvale.ContentTools.Tests;
 
 public sealed class TextLayoutTests
 {
-    // The room the card's facts panel gives its text.
-    private const float Width = 272;
-    private const float Height = 184;
+    // A room as wide as the card's facts panel, tall enough for three facts in its large type.
+    private const float Width = 308;
+    private const float Height = 300;
 
     [Theory]
     [InlineData("Led 1983 World Cup win")]
