@@ -17,6 +17,11 @@ internal static class NoticeBuilder
     private static readonly Vector2 CardSize = new(660f, 176f);
     private static readonly Vector2 CloseSize = new(132f, 72f);
 
+    // The words and the way to close them stand in a row across the card, the words taking what the button leaves.
+    private const float Inset = 22f;
+    private const float WordsToClose = 24f;
+    private const float WordsInset = 28f;
+
     // Low on the canvas, clear of the banner at the top and of the titles of the screens; dark, so it reads apart from the ivory dialogs.
     private static readonly Vector2 CardPosition = new(0f, -536f);
 
@@ -28,12 +33,15 @@ internal static class NoticeBuilder
 
         var toast = kit.Node(root, Names.Toast, CardPosition, CardSize, active: false);
         kit.Card(toast, "Card", Vector2.Zero, CardSize, Palette.DeepGreen, rim: true);
-        var text = kit.Label(toast, Names.ToastText, string.Empty, new Vector2(-78f, 0f), new Vector2(460f, CardSize.Y - 28f),
+        var wordsWidth = CardSize.X - 2f * Inset - WordsToClose - CloseSize.X;
+        var text = kit.Label(toast, Names.ToastText, string.Empty, Vector2.Zero, new Vector2(wordsWidth, CardSize.Y - WordsInset),
             TextSize.Body, Palette.Ivory);
         text.HorizontalAlign = TextAlign.Start;
-        var close = kit.Button(toast, Names.Close, "OK", new Vector2(CardSize.X / 2f - CloseSize.X / 2f - 22f, 0f), CloseSize,
-            Palette.Gold, Palette.Ink);
+        var close = kit.Button(toast, Names.Close, "OK", Vector2.Zero, CloseSize, Palette.Gold, Palette.Ink);
         close.AnswersBack = true;
+        var row = UiKit.Row(toast, WordsToClose, text.GameObject, close.GameObject);
+        row.Padding = new LayoutPadding(Inset, Inset, 0f, 0f);
+        row.ArrangeNow();
 
         var component = toast.AddComponent<NoticeToast>();
         component.m_Text = text;

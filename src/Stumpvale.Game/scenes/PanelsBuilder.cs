@@ -31,6 +31,13 @@ internal static class PanelsBuilder
     /// <summary>Where the screens' columns start from the top: under the ad banner's 120 units, with a little air.</summary>
     public const float BannerRoom = 126f;
 
+    // The quiz's top row, level with the round's name: the way to pause at the left of the middle column, the sound toggle at its right.
+    private const float TopRowHeight = 72f;
+    private static readonly Vector2 PauseSize = new(148f, TopRowHeight);
+    private static readonly Vector2 SoundSize = new(80f, TopRowHeight);
+    private const float PauseInset = 10f;
+    private const float SoundInset = 32f;
+
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         screens.Canvas = kit.Root(Names.Canvas, stage: true);
@@ -86,8 +93,7 @@ internal static class PanelsBuilder
         kit.Sound(panel);
         quiz.m_SoundOn = kit.SpriteOrBlank("UI/sound-on");
         quiz.m_Silent = kit.SpriteOrBlank("UI/sound-off");
-        var top = QuizContentBuilder.TopRow;
-        quiz.m_BtnBack = PauseButton(kit, panel, new Vector2(-276f, top));
+        quiz.m_BtnBack = PauseButton(kit, panel);
 
         // The status plate holds the level, the hearts, the extra-life offer, the clock, the count and the score of the content above it.
         kit.Card(panel, Names.Status, new Vector2(0f, QuizContentBuilder.PlateCentre), new Vector2(700f, QuizContentBuilder.PlateHeight),
@@ -99,20 +105,36 @@ internal static class PanelsBuilder
             Palette.Ivory, FontWeight.Black);
 
         // The icon is the button's own image, so that the sound toggle can swap its picture; a plate sits beneath it.
-        kit.Card(panel, "SoundPlate", new Vector2(288f, top), new Vector2(80f, 72f), Palette.Plate);
-        var sound = kit.Node(panel, Names.Sound, new Vector2(288f, top), new Vector2(80f, 72f));
+        var plate = kit.Card(panel, "SoundPlate", Vector2.Zero, SoundSize, Palette.Plate).GameObject;
+        var sound = kit.Node(panel, Names.Sound, Vector2.Zero, SoundSize);
+        LayoutElement.Keep(sound, plate);
         var icon = screens.SoundIcon = sound.AddComponent<Image>();
         icon.Sprite = quiz.m_SoundOn;
         icon.PreserveAspect = true;
         icon.CornerRadius = UiKit.FaceCorner;
         quiz.m_BtnSound = sound.AddComponent<Button>();
         quiz.m_BtnSound.TargetGraphic = icon;
+
+        var rowTop = UiSystem.CanvasSize.Y / 2f - QuizContentBuilder.TopRow - TopRowHeight / 2f;
+        TopRowEnd(panel, LayoutAlignment.Start, new LayoutPadding(PauseInset, 0f, rowTop, 0f), quiz.m_BtnBack.GameObject);
+        TopRowEnd(panel, LayoutAlignment.End, new LayoutPadding(0f, SoundInset, rowTop, 0f), plate);
+    }
+
+    /// <summary>One end of the quiz's top row, kept to the portrait column's width on a wider canvas.</summary>
+    private static void TopRowEnd(GameObject panel, LayoutAlignment end, LayoutPadding room, GameObject member)
+    {
+        var row = UiKit.Row(panel, 0f, member);
+        row.Alignment = end;
+        row.CrossAlignment = LayoutAlignment.Start;
+        row.Padding = room;
+        row.BandWidth = UiSystem.CanvasSize.X;
+        row.ArrangeNow();
     }
 
     /// <summary>The quiz panel's way out reads and looks like what it does: it pauses the level.</summary>
-    private static Button PauseButton(UiKit kit, GameObject panel, Vector2 position)
+    private static Button PauseButton(UiKit kit, GameObject panel)
     {
-        var button = kit.Button(panel, Names.Back, null, position, new Vector2(148f, 72f), Palette.Ivory);
+        var button = kit.Button(panel, Names.Back, null, Vector2.Zero, PauseSize, Palette.Ivory);
         for (var bar = 0; bar < 2; bar++)
             kit.Rounded(button.GameObject, $"Bar{bar + 1}", new Vector2(-46f + 16f * bar, 0f), new Vector2(9f, 30f), Palette.Ink, radius: 3f);
         var label = kit.Label(button.GameObject, Names.Label, "Pause", new Vector2(18f, 2f), new Vector2(92f, 40f), TextSize.Body, Palette.Ink,

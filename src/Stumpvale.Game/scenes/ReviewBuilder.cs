@@ -19,6 +19,10 @@ internal static class ReviewBuilder
     private const float RowTextLeft = -266f;
     private const float RowTextWidth = 584f;
 
+    // The header's words in portrait: the summary close under the title, both clear of the band's foot.
+    private const float TitleToSummary = 2f;
+    private const float HeaderFoot = 20f;
+
     // The bands reach past the widest canvas, so nothing scrolled past the list's ends shows in any window.
     private const float BandWidth = 3400f;
 
@@ -28,9 +32,6 @@ internal static class ReviewBuilder
     private const float ListAside = 250f;
     private const float WideListTop = 500f;
     private const float WideListBottom = -600f;
-
-    // A player card small enough for a row, large enough to know by its colours and role.
-    private static readonly Vector2 CardThumb = new(72f, 96f);
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -57,15 +58,14 @@ internal static class ReviewBuilder
         UiKit.Landscape(header, new Vector2(0f, (640f + WideListTop) / 2f), new Vector2(BandWidth, 640f - WideListTop));
         var headerRim = kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(BandWidth, 3f), Palette.Rim).GameObject;
         UiKit.Landscape(headerRim, new Vector2(0f, WideListTop), new Vector2(BandWidth, 3f));
-        // The band reaches up under the ad banner; its words sit in the part below the banner's 120 units.
-        var bandBottom = -(640f - ListTop) / 2f;
         var wideHeaderCentre = (640f + WideListTop) / 2f;
-        var title = kit.Label(header, "Title", "Review answers", new Vector2(0f, bandBottom + 84f), new Vector2(620f, 60f), TextSize.Header,
+        var title = kit.Label(header, "Title", "Review answers", Vector2.Zero, new Vector2(620f, 60f), TextSize.Header,
             Palette.Gold, FontWeight.Black);
         UiKit.Landscape(title.GameObject, new Vector2(SideColumn, 220f - wideHeaderCentre), new Vector2(SideWidth, 140f));
-        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, new Vector2(0f, bandBottom + 36f), new Vector2(620f, 32f), TextSize.Small,
+        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, Vector2.Zero, new Vector2(620f, 32f), TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
         UiKit.Landscape(review.m_Summary.GameObject, new Vector2(SideColumn, 100f - wideHeaderCentre), new Vector2(SideWidth, 80f));
+        HeaderWords(header, title.GameObject, review.m_Summary.GameObject);
 
         var footer = kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(BandWidth, ListBottom + 640f),
             Palette.DeepGreen, catchesClicks: true).GameObject;
@@ -83,31 +83,39 @@ internal static class ReviewBuilder
         screens.LostReviewButton.AddClickHandler(review.Open);
     }
 
+    /// <summary>
+    /// The band reaches up under the ad banner; in portrait its title and summary stand in a column at its foot, in the
+    /// part below the banner. In landscape they keep their places in the side column.
+    /// </summary>
+    private static void HeaderWords(GameObject header, GameObject title, GameObject summary)
+    {
+        var words = header.AddComponent<LayoutGroup>().Place(title, summary);
+        words.Alignment = LayoutAlignment.End;
+        words.Spacing = TitleToSummary;
+        words.Padding = new LayoutPadding(0f, 0f, 0f, HeaderFoot);
+        words.ArrangeNow();
+        header.AddComponent<ShapedLayout>().Portrait.Add(words);
+    }
+
     /// <summary>One row: an ivory card with the question, the right answer, the wrong taps, "Time's up" and the fact.</summary>
     private static ReviewSlot Slot(UiKit kit, GameObject list, int index)
     {
-        var slot = new ReviewSlot { TextLeft = RowTextLeft, WideWidth = RowTextWidth, NarrowWidth = RowTextWidth - ReviewSlot.IndentedRows.X };
+        var slot = new ReviewSlot();
         var root = slot.Root = kit.Node(list, Names.Numbered(Names.Entry, index + 1), Vector2.Zero, new Vector2(EntryWidth, EntryHeight), active: false);
         kit.Card(root, "Card", Vector2.Zero, new Vector2(EntryWidth, EntryHeight), Palette.Ivory);
 
         var chip = kit.Rounded(root, "NumberChip", new Vector2(-298f, 84f), new Vector2(48f, 48f), Palette.PitchGreen, radius: 24f);
         slot.Number = kit.Label(chip.GameObject, "Number", string.Empty, new Vector2(0f, 1f), new Vector2(44f, 36f), TextSize.Small,
             Color.White, FontWeight.Black);
-        slot.QuestionPicture = kit.Image(root, Names.QuestionPicture, new Vector2(-276f, -2f), new Vector2(78f, 104f), Color.White);
-        slot.QuestionPicture.PreserveAspect = true;
 
         var rows = slot.Rows = kit.Node(root, Names.Rows, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
         slot.Question = RowText(kit, rows, Names.Question, 84f, 60f, 24f, Palette.Ink, FontWeight.Bold);
         slot.Question.HorizontalAlign = TextAlign.Start;
         kit.Image(rows, "Tick", new Vector2(-298f, 28f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-right"));
-        slot.RightCard = kit.Image(rows, Names.RightCard, new Vector2(-232f, 14f), CardThumb, Color.White);
         slot.RightText = RowText(kit, rows, Names.RightAnswer, 28f, 36f, 24f, Palette.Ink, FontWeight.Bold);
 
         var wrong = slot.WrongRow = kit.Node(rows, Names.Wrong, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
         kit.Image(wrong, "Cross", new Vector2(-298f, -22f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-wrong"));
-        slot.WrongCards = new Image[3];
-        for (var card = 0; card < 3; card++)
-            slot.WrongCards[card] = kit.Image(wrong, Names.Numbered(Names.WrongCard, card + 1), new Vector2(-232f + 82f * card, -22f), CardThumb, Color.White);
         slot.WrongText = RowText(kit, wrong, Names.WrongAnswers, -22f, 36f, 22f, Palette.WrongInk, FontWeight.Bold, widthLess: 180f);
 
         var timesUp = slot.TimesUp = kit.Rounded(rows, Names.TimesUp, new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;

@@ -114,10 +114,8 @@ public static class ScenePaths
         public const string Header = "Header";
         public const string Summary = "Summary";
         public const string Rows = "Rows";
-        public const string RightCard = "RightCard";
         public const string RightAnswer = "RightAnswer";
         public const string Wrong = "Wrong";
-        public const string WrongCard = "WrongCard";
         public const string WrongAnswers = "WrongAnswers";
         public const string Fact = "Fact";
 
@@ -305,14 +303,10 @@ public static class ScenePaths
         {
             public const string Rows = Names.Rows;
             public const string Question = Rows + "/" + Names.Question;
-            public const string QuestionPicture = Names.QuestionPicture;
-            public const string RightCard = Rows + "/" + Names.RightCard;
             public const string RightAnswer = Rows + "/" + Names.RightAnswer;
             public const string Wrong = Rows + "/" + Names.Wrong;
             public const string WrongAnswers = Wrong + "/" + Names.WrongAnswers;
             public const string TimesUp = Rows + "/" + Names.TimesUp;
-
-            public static string WrongCard(int card) => Wrong + "/" + Names.Numbered(Names.WrongCard, card);
         }
     }
 

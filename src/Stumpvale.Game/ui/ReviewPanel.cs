@@ -4,8 +4,8 @@ using Stumpvale.Engine;
 
 /// <summary>
 /// The review of the play just finished: every question in the order asked, with the answers tapped (crossed when
-/// wrong), the right answer (ticked), "Time's up" where the countdown ran out, and the question's fact. It scrolls
-/// with the wheel, the arrow and page keys and by dragging; its button and the back key return to the result panel.
+/// wrong), the right answer (ticked; a card by its player's name), "Time's up" where the countdown ran out, and the
+/// question's fact. It scrolls with the wheel, the arrow and page keys and by dragging; its button and the back key return to the result panel.
 /// A few row slots are reused for whatever is in view, so scrolling makes no garbage.
 /// </summary>
 internal class ReviewPanel : Animation
@@ -27,6 +27,7 @@ internal class ReviewPanel : Animation
 
     private readonly List<ReviewEntry> _entries = [];
     private RectTransform _panelRect = null!;
+    private PlayerNames _names = null!;
     private float _scroll;
     private float _shownScroll = float.NaN;
     private (Vector2 Position, Vector2 Size) _shownViewport;
@@ -51,6 +52,7 @@ internal class ReviewPanel : Animation
     protected override void Created()
     {
         _panelRect = Rect;
+        _names = PlayerNames.Parse(Resources.LoadText(PlayerNames.Resource));
         m_BtnBack.AddClickHandler(Close);
     }
 
@@ -163,77 +165,51 @@ internal class ReviewPanel : Animation
         slot.Shown = index;
         var entry = _entries[index];
         slot.Number.Text = entry.Number;
-        var picture = entry.QuestionPicture is not null;
-        slot.Rows.Rect.AnchoredPosition = picture ? ReviewSlot.IndentedRows : Vector2.Zero;
-        var width = picture ? slot.NarrowWidth : slot.WideWidth;
-        Place(slot.Question, slot.TextLeft, width);
-        Place(slot.RightText, slot.TextLeft, width);
-        // Answers that are cards stand in one row: the right card by the tick, the wrong picks by the cross.
-        slot.WrongRow.Rect.AnchoredPosition = entry.RightCard is not null ? ReviewSlot.WrongCardsBeside : Vector2.Zero;
-        slot.QuestionPicture.GameObject.SetActive(picture);
-        slot.QuestionPicture.Sprite = entry.QuestionPicture;
         slot.Question.Text = entry.Question;
         slot.RightText.Text = entry.RightText;
-        slot.RightCard.GameObject.SetActive(entry.RightCard is not null);
-        slot.RightCard.Sprite = entry.RightCard;
-        slot.WrongRow.SetActive(entry.HasWrongTaps);
+        slot.WrongRow.SetActive(entry.WrongText.Length > 0);
         slot.WrongText.Text = entry.WrongText;
-        for (var card = 0; card < slot.WrongCards.Length; card++)
-        {
-            var sprite = card < entry.WrongCards.Count ? entry.WrongCards[card] : null;
-            slot.WrongCards[card].GameObject.SetActive(sprite is not null);
-            slot.WrongCards[card].Sprite = sprite;
-        }
         slot.TimesUp.SetActive(entry.Expired);
         slot.Fact.Text = entry.Fact;
     }
 
-    private static bool IsCard(AnswersData answer) => string.IsNullOrEmpty(answer.answerText) && !string.IsNullOrEmpty(answer.AnswerImgName);
-
-    private static void Place(Label label, float left, float width)
-    {
-        label.Rect.Size = new Vector2(width, label.Rect.Size.Y);
-        label.Rect.AnchoredPosition = new Vector2(left + width / 2f, label.Rect.AnchoredPosition.Y);
-    }
-
-    /// <summary>Turns the record of the play into the texts and pictures of the list, once per opening.</summary>
+    /// <summary>Turns the record of the play into the texts of the list, once per opening.</summary>
+    /// <remarks>
+    /// Cards print their facts in type sized for the quiz's answer buttons, so a card small enough for a row would
+    /// print them too small to read: the review names the players on the cards instead.
+    /// </remarks>
     private void Prepare()
     {
         _entries.Clear();
         var record = m_Recorder.Record;
-        var sprites = DataController.Instance?.m_PlayersSpriteSheet;
         var right = 0;
         for (var i = 0; i < record.Asked.Count; i++)
         {
             var asked = record.Asked[i];
             var question = asked.Question;
-            var picture = string.IsNullOrEmpty(question?.questionImageName) ? null : PlayerPictures.Find(sprites, question.questionImageName);
             var entry = new ReviewEntry
             {
                 Number = (i + 1).ToString(CultureInfo.InvariantCulture),
-                Question = !string.IsNullOrEmpty(question?.questionText) ? question.questionText : picture is not null ? "Who is on this card?" : string.Empty,
-                QuestionPicture = picture,
+                Question = !string.IsNullOrEmpty(question?.questionText) ? question.questionText
+                    : !string.IsNullOrEmpty(question?.questionImageName) ? "Who is on this card?" : string.Empty,
                 Expired = asked.Expired,
                 Fact = question?.fact ?? string.Empty,
             };
             var rightAnswer = asked.RightAnswer;
             if (rightAnswer is null) entry.RightText = "No answer is marked right";
-            else if (IsCard(rightAnswer))
+            else
             {
-                entry.RightCard = PlayerPictures.Find(sprites, rightAnswer.AnswerImgName);
-                entry.RightText = entry.RightCard is null ? "The right card" : string.Empty;
+                var text = AnswerText(rightAnswer);
+                entry.RightText = asked.Taps.Contains(rightAnswer) || text is null
+                    ? text ?? "The right card"
+                    : $"{text}  (the right answer)";
             }
-            else entry.RightText = asked.Taps.Contains(rightAnswer)
-                ? rightAnswer.answerText ?? string.Empty
-                : $"{rightAnswer.answerText}  (the right answer)";
             var wrong = new List<string>();
             foreach (var tap in asked.Taps)
             {
                 if (tap.isCorrect) { right++; continue; }
-                if (IsCard(tap)) entry.WrongCards.Add(PlayerPictures.Find(sprites, tap.AnswerImgName));
-                else wrong.Add(tap.answerText ?? string.Empty);
+                wrong.Add(AnswerText(tap) ?? "A card");
             }
-            entry.HasWrongTaps = wrong.Count > 0 || entry.WrongCards.Count > 0;
             entry.WrongText = string.Join(", ", wrong);
             _entries.Add(entry);
         }
@@ -241,4 +217,10 @@ internal class ReviewPanel : Animation
             ? string.Empty
             : $"{right} of {record.Asked.Count} answered right";
     }
+
+    private static bool IsCard(AnswersData answer) => string.IsNullOrEmpty(answer.answerText) && !string.IsNullOrEmpty(answer.AnswerImgName);
+
+    /// <summary>What an answer says: its text, or for a card the name of its player; null for a card of no known player.</summary>
+    private string? AnswerText(AnswersData answer) =>
+        IsCard(answer) ? _names.Of(answer.AnswerImgName) : answer.answerText ?? string.Empty;
 }

@@ -8,6 +8,19 @@ public sealed class WholeGameContentTests
 {
     public static TheoryData<string> Banks => new(ShippedContent.BankNames);
 
+    [Fact]
+    public void Every_shipped_card_names_its_player_as_the_roster_does()
+    {
+        var shipped = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "resources", "Players", "names.txt"))
+            .Where(line => line.Length > 0)
+            .ToDictionary(line => line[..line.IndexOf('=', StringComparison.Ordinal)], line => line[(line.IndexOf('=', StringComparison.Ordinal) + 1)..], StringComparer.Ordinal);
+        var roster = ShippedContent.Roster.ToDictionary(player => player.Id, player => player.Name, StringComparer.Ordinal);
+        var problems = ShippedContent.Cards()
+            .Where(card => !shipped.TryGetValue(card, out var name) || !roster.TryGetValue(card, out var listed) || name != listed)
+            .Select(card => $"'{card}' is named '{shipped.GetValueOrDefault(card)}', the roster says '{roster.GetValueOrDefault(card)}'");
+        AssertNone(problems);
+    }
+
     [Theory]
     [MemberData(nameof(Banks))]
     public void Every_question_has_a_fact_of_at_most_140_characters(string bank) =>

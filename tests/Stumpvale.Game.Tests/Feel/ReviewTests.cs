@@ -151,35 +151,52 @@ public sealed class ReviewTests : IDisposable
     }
 
     [Fact]
-    public void The_picture_quiz_shows_each_question_s_card_and_the_name_quiz_the_right_card()
+    public void The_picture_quiz_asks_who_is_on_the_card_and_names_the_right_player_with_no_card_drawn()
     {
         var game = Start();
         game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
         game.TapRight();
         game.Driver.StepSeconds(1.5f);
         OpenReview(game, ScenePaths.Names.Win);
-        var entry = ScenePaths.Review.Entry(1);
-        Assert.Equal("scenario-card-1", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.QuestionPicture))?.Name);
-        Assert.Equal("Who is on this card?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Review.InEntry.Question)));
+
+        var (question, right, wrong, _, _) = Entries(game)[0];
+        Assert.Equal(("Who is on this card?", "Right", ""), (question, right, wrong));
+        Assert.Empty(CardsInReview(game));
     }
 
-    [Fact]
-    public void The_name_quiz_shows_the_right_card_by_the_tick_and_the_wrong_pick_by_the_cross()
+    [Theory]
+    [InlineData("scenario-card-3", "Cara Three")]
+    // A card whose picture name matches no player only by its letter case: no picture, no name.
+    [InlineData(null, "A card")]
+    public void The_name_quiz_names_the_right_card_s_player_and_the_player_of_the_card_tapped_wrongly(string? tapped, string tappedName)
     {
         var game = Start();
         game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
-        var wrong = game.AnswerButtons.First(b => b.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite?.Name is { } card && card != "scenario-card-2");
-        var wrongCard = wrong.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite!.Name;
+        var wrong = game.AnswerButtons.Single(b => b.Find(ScenePaths.Names.AnswerPicture)!.GetComponent<Image>()!.Sprite?.Name == tapped);
         game.Driver.Click(wrong.GetComponent<Button>()!);
         game.Driver.StepSeconds(1f);
         Assert.True(game.IsWinPanelOpen || game.IsLostPanelOpen);
 
         OpenReview(game, game.IsWinPanelOpen ? ScenePaths.Names.Win : ScenePaths.Names.Lost);
-        var entry = ScenePaths.Child(ScenePaths.Review.Entry(1), ScenePaths.Review.InEntry.Rows);
-        Assert.Equal("scenario-card-2", game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.RightCard))?.Name);
-        Assert.Equal(wrongCard, game.Driver.SpriteOf(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 1)))?.Name);
-        Assert.False(game.Driver.Object(ScenePaths.Child(entry, ScenePaths.Names.Wrong, ScenePaths.Names.Numbered(ScenePaths.Names.WrongCard, 2))).ActiveSelf);
-        Assert.Equal("Which card is card two?", game.Driver.TextOf(ScenePaths.Child(entry, ScenePaths.Names.Question)));
+        var (question, right, wrongText, _, _) = Entries(game)[0];
+        Assert.Equal(("Which card is card two?", "Ben Two  (the right answer)", tappedName), (question, right, wrongText));
+        Assert.Empty(CardsInReview(game));
+    }
+
+    /// <summary>The player cards drawn anywhere in the review: its rows are too small for a card's printed facts.</summary>
+    private static List<string> CardsInReview(TestPlayer game)
+    {
+        var cards = DataController.Instance!.m_PlayersSpriteSheet.ToHashSet();
+        var found = new List<string>();
+        var open = new Stack<GameObject>([game.Driver.Object(Review)]);
+        while (open.Count > 0)
+        {
+            var node = open.Pop();
+            if (!node.ActiveSelf) continue;
+            if (node.GetComponent<Image>()?.Sprite is { } sprite && cards.Contains(sprite)) found.Add(sprite.Name);
+            foreach (var child in node.Children) open.Push(child);
+        }
+        return found;
     }
 
     private TestPlayer Start(string? resources = null)

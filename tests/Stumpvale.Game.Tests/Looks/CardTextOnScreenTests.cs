@@ -36,6 +36,43 @@ public sealed class CardTextOnScreenTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(540, 960, 16f)]
+    [InlineData(1280, 720, 16f)]
+    [InlineData(360, 640, 12f)]
+    public void The_review_of_a_card_quiz_draws_no_card_whose_type_falls_under_the_least(int width, int height, float leastPixels)
+    {
+        using var game = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { WindowWidth = width, WindowHeight = height }, ShippedResources = true });
+        var letterbox = Letterbox.ForWindow(width, height);
+        var faults = new List<string>();
+
+        game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
+        ReadReviewAtTheEnd(game, letterbox, leastPixels, "name quiz review", faults);
+        game.LeaveResult(game.IsWinPanelOpen ? ScenePaths.Win.Path : ScenePaths.Lost.Path);
+        game.BackToMainMenu();
+        game.PlayLevel(ScenePaths.Names.PictureQuiz, 1);
+        ReadReviewAtTheEnd(game, letterbox, leastPixels, "picture quiz review", faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Taps the first answer of every question until the play ends, right or wrong, then reads its review.</summary>
+    private static void ReadReviewAtTheEnd(TestPlayer game, Letterbox letterbox, float leastPixels, string screen, List<string> faults)
+    {
+        for (var question = 0; question < 40 && !game.IsWinPanelOpen && !game.IsLostPanelOpen; question++)
+        {
+            if (game.AnswerButtons.FirstOrDefault(answer => answer.GetComponent<Button>() is { Interactable: true }) is { } first)
+                game.Driver.Click(first.GetComponent<Button>()!);
+            game.Driver.StepSeconds(1.5f);
+        }
+        var panel = game.IsWinPanelOpen ? ScenePaths.Win.Path : ScenePaths.Lost.Path;
+        game.WaitUntilOnScreen(panel);
+        game.ClickAndSettle(ScenePaths.Child(panel, ScenePaths.Names.Review));
+        Assert.True(game.IsShown(ScenePaths.Review.Path));
+        ReadCards(game.Driver, letterbox, leastPixels, screen, faults);
+        game.ClickAndSettle(ScenePaths.Review.Back);
+    }
+
     /// <summary>Every card drawn on the window: how large its smallest type reaches the screen.</summary>
     private static int ReadCards(GameDriver driver, Letterbox letterbox, float leastPixels, string screen, List<string> faults)
     {

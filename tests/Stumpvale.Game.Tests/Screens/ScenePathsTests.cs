@@ -72,7 +72,6 @@ public sealed class ScenePathsTests
         var entry = ScenePaths.Review.Entry(1);
         yield return ScenePaths.Child(entry, ScenePaths.Names.Fact);
         foreach (var part in Literals(typeof(ScenePaths.Review.InEntry))) yield return ScenePaths.Child(entry, part);
-        for (var card = 1; card <= 3; card++) yield return ScenePaths.Child(entry, ScenePaths.Review.InEntry.WrongCard(card));
     }
 
     /// <summary>The string constants of a group and of the groups nested in it; the paths inside a review entry are relative.</summary>
