@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 
@@ -11,6 +12,8 @@ public class DataController : Component
     private const string BankFolder = "QuestionBank/";
     private const string SpriteFolder = "Sprites";
     private const float MainScreenDelay = 1.5f;
+    // On the loading screen, well before the main screen: every category's first copy is made while it shows.
+    private const float BankPreparationDelay = 0.25f;
 
     public static DataController? Instance { get; private set; }
 
@@ -29,6 +32,10 @@ public class DataController : Component
     private RoundData?[] m_AllRoundsData = [];
     private GameData? _loadedData;
     private PlayerProgress? _playerProgress;
+    private BankShelf? _banks;
+
+    /// <summary>How many bank loads found no copy made ahead and parsed on the main thread.</summary>
+    internal int BanksParsedOnTheSpot => _banks?.ParsedOnTheSpot ?? 0;
 
     /// <summary>The round of the current level.</summary>
     public RoundData? CurrentRoundData() => ButtonsRoundData(m_RoundIndex);
@@ -73,13 +80,23 @@ public class DataController : Component
         GameObject.KeepAcrossLoads();
     }
 
-    /// <summary>Start-up: the first bank, every player picture, and the main screen a little later.</summary>
+    /// <summary>Start-up: the first bank, every player picture, every bank's next copy, and the main screen a little later.</summary>
     protected override void BeforeFirstFrame()
     {
         Load();
         m_PlayersSpriteSheet = Resources.LoadAllSprites(SpriteFolder);
+        Invoke(PrepareBanks, BankPreparationDelay);
         Invoke(LoadGameScreen, MainScreenDelay);
     }
+
+    private BankShelf Banks => _banks ??= new BankShelf(Resources, (Services.Get<BankScheduler>() ?? BankScheduler.ThreadPool).Scheduler);
+
+    private void PrepareBanks()
+    {
+        foreach (var category in QuizCategory.All) Banks.Prepare(BankResource(category.BankFileName));
+    }
+
+    private static string BankResource(string bankFileName) => BankFolder + bankFileName.Replace(".json", string.Empty, StringComparison.Ordinal);
 
     private void LoadGameScreen() => Scenes.Load(MainScreenScene.Name);
 
@@ -96,14 +113,12 @@ public class DataController : Component
     /// <summary>A missing, empty or unreadable bank keeps the rounds loaded before: the game goes on with them.</summary>
     private void Load()
     {
-        var resource = BankFolder + m_JsonFileName.Replace(".json", string.Empty, StringComparison.Ordinal);
-        var text = Resources.LoadText(resource);
-        if (string.IsNullOrEmpty(text))
+        var resource = BankResource(m_JsonFileName);
+        if (Banks.Take(resource) is not { } result)
         {
             Log.Warning($"Question bank '{resource}' is missing or empty; keeping the rounds loaded before.");
             return;
         }
-        var result = JsonMapper.FromJson<GameData>(text);
         if (!result.Ok || result.Value is null)
         {
             Log.Warning($"Question bank '{resource}' could not be read ({result.Error}); keeping the rounds loaded before.");
