@@ -15,11 +15,11 @@ public sealed class RecoveryTests : StoreFolderTest
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
 
         Assert.InRange(Enumerable.Range(0, Rows).Count(row => store.GetInt(Key(row), -1) == row), 1, Rows - 1);
-        using var check = Connect(DatabasePath);
-        Assert.Equal(1L, Scalar(check, "SELECT accepted FROM ad_consent WHERE id = 1"));
-        Assert.Equal(3L, Scalar(check, "SELECT COUNT(*) FROM analytics_events"));
-        Assert.Equal("level won", Scalar(check, "SELECT name FROM analytics_events WHERE id = 2"));
-        Assert.Equal("ok", Scalar(check, "PRAGMA integrity_check"));
+        using var check = RawDatabase.Connect(DatabasePath);
+        Assert.Equal(1L, RawDatabase.Scalar(check, "SELECT accepted FROM ad_consent WHERE id = 1"));
+        Assert.Equal(3L, RawDatabase.Scalar(check, "SELECT COUNT(*) FROM analytics_events"));
+        Assert.Equal("level won", RawDatabase.Scalar(check, "SELECT name FROM analytics_events WHERE id = 2"));
+        Assert.Equal("ok", RawDatabase.Scalar(check, "PRAGMA integrity_check"));
     }
 
     [Theory]
@@ -40,8 +40,8 @@ public sealed class RecoveryTests : StoreFolderTest
         Assert.False(File.Exists(DatabasePath + DatabaseRecovery.BuildingSuffix));
         var aside = Assert.Single(DamagedDatabase.CopiesOf(DatabasePath));
         Assert.Throws<SqliteException>(() => CountRows(aside));
-        using var check = Connect(DatabasePath);
-        Assert.Equal(1L, Scalar(check, "SELECT accepted FROM ad_consent WHERE id = 1"));
+        using var check = RawDatabase.Connect(DatabasePath);
+        Assert.Equal(1L, RawDatabase.Scalar(check, "SELECT accepted FROM ad_consent WHERE id = 1"));
     }
 
     [Fact]
@@ -96,9 +96,9 @@ public sealed class RecoveryTests : StoreFolderTest
     private void MakeDamagedDatabase()
     {
         long rootPage;
-        using (var connection = Connect(DatabasePath))
+        using (var connection = RawDatabase.Connect(DatabasePath))
         {
-            Execute(connection,
+            RawDatabase.Execute(connection,
                 "CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)",
                 "CREATE TABLE ad_consent(id INTEGER PRIMARY KEY CHECK (id = 1), accepted INTEGER NOT NULL, recorded_at TEXT NOT NULL)",
                 "INSERT INTO ad_consent VALUES (1, 1, '2026-12-24T10:00:00Z')",
@@ -119,7 +119,7 @@ public sealed class RecoveryTests : StoreFolderTest
                 insert.ExecuteNonQuery();
             }
             transaction.Commit();
-            rootPage = (long)Scalar(connection, "SELECT rootpage FROM sqlite_schema WHERE name = 'preferences'")!;
+            rootPage = (long)RawDatabase.Scalar(connection, "SELECT rootpage FROM sqlite_schema WHERE name = 'preferences'")!;
         }
         var bytes = File.ReadAllBytes(DatabasePath);
         var file = new PageFile(bytes);
@@ -131,38 +131,17 @@ public sealed class RecoveryTests : StoreFolderTest
 
     private static long CountRows(string path)
     {
-        using var connection = Connect(path);
-        Execute(connection, "PRAGMA quick_check");
-        var verdict = Scalar(connection, "PRAGMA quick_check") as string;
+        using var connection = RawDatabase.Connect(path);
+        RawDatabase.Execute(connection, "PRAGMA quick_check");
+        var verdict = RawDatabase.Scalar(connection, "PRAGMA quick_check") as string;
         if (verdict != "ok") throw new SqliteException(verdict, 11);
-        return (long)Scalar(connection, "SELECT COUNT(*) FROM preferences")!;
+        return (long)RawDatabase.Scalar(connection, "SELECT COUNT(*) FROM preferences")!;
     }
 
     private static string Key(int row) => $"key-{row:D4}-with-some-length-to-fill-pages";
 
-    private static SqliteConnection Connect(string path)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        return connection;
-    }
 
-    private static void Execute(SqliteConnection connection, params string[] statements)
-    {
-        foreach (var sql in statements)
-        {
-            using var command = connection.CreateCommand();
-            command.CommandText = sql;
-            command.ExecuteNonQuery();
-        }
-    }
 
-    private static object? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
 
     private sealed class ProcessKilled : Exception;
 }

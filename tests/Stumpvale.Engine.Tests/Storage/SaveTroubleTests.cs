@@ -101,8 +101,8 @@ public sealed class SaveTroubleTests : StoreFolderTest
     public void A_database_locked_past_the_wait_is_read_and_left_alone()
     {
         WriteSave(("t20RoundUp", 6));
-        using var other = Connect(DatabasePath);
-        Execute(other, "PRAGMA locking_mode=EXCLUSIVE", "BEGIN EXCLUSIVE", "UPDATE preferences SET value = value");
+        using var other = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1);
+        RawDatabase.Execute(other, "PRAGMA locking_mode=EXCLUSIVE", "BEGIN EXCLUSIVE", "UPDATE preferences SET value = value");
 
         var options = StoreOptions.Default with { LockTimeout = TimeSpan.FromSeconds(1), OpenAttempts = 2, RetryPause = TimeSpan.Zero };
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log, options);
@@ -116,8 +116,8 @@ public sealed class SaveTroubleTests : StoreFolderTest
     public void A_lock_that_goes_within_the_wait_costs_nothing()
     {
         WriteSave(("TstRoundUp", 2));
-        var other = Connect(DatabasePath);
-        Execute(other, "PRAGMA locking_mode=EXCLUSIVE", "BEGIN EXCLUSIVE", "UPDATE preferences SET value = value");
+        var other = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1);
+        RawDatabase.Execute(other, "PRAGMA locking_mode=EXCLUSIVE", "BEGIN EXCLUSIVE", "UPDATE preferences SET value = value");
         var options = StoreOptions.Default with
         {
             LockTimeout = TimeSpan.FromSeconds(1),
@@ -138,16 +138,16 @@ public sealed class SaveTroubleTests : StoreFolderTest
     {
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("TstLvl1", 100);
-        using (var other = Connect(DatabasePath))
+        using (var other = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1))
         {
-            Execute(other, "BEGIN IMMEDIATE", "UPDATE preferences SET value = value");
+            RawDatabase.Execute(other, "BEGIN IMMEDIATE", "UPDATE preferences SET value = value");
             for (var i = 0; i < 200; i++) store.SetInt("TstLvl1", 101 + i);
             Assert.Equal(SaveTrouble.Locked, store.Status.Trouble);
         }
 
         Assert.Equal(300, store.GetInt("TstLvl1"));
         Assert.Single(Log.Entries);
-        using var reader = Connect(DatabasePath);
+        using var reader = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1);
         using var command = reader.CreateCommand();
         command.CommandText = "SELECT value FROM preferences WHERE key = 'TstLvl1'";
         Assert.Equal(100L, command.ExecuteScalar());
@@ -158,18 +158,18 @@ public sealed class SaveTroubleTests : StoreFolderTest
         switch (failure)
         {
             case "full":
-                using (var connection = Connect(DatabasePath))
+                using (var connection = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1))
                 {
-                    Execute(connection, "CREATE TABLE t(x BLOB)", "PRAGMA max_page_count = 3", "INSERT INTO t VALUES (zeroblob(100000))");
+                    RawDatabase.Execute(connection, "CREATE TABLE t(x BLOB)", "PRAGMA max_page_count = 3", "INSERT INTO t VALUES (zeroblob(100000))");
                 }
                 break;
             case "busy":
-                using (var holder = Connect(DatabasePath))
+                using (var holder = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1))
                 using (var waiter = PreferenceRows.Connect(DatabasePath, SqliteOpenMode.ReadWriteCreate, TimeSpan.FromSeconds(1)))
                 {
-                    Execute(holder, "CREATE TABLE t(x)", "BEGIN EXCLUSIVE", "INSERT INTO t VALUES (1)");
+                    RawDatabase.Execute(holder, "CREATE TABLE t(x)", "BEGIN EXCLUSIVE", "INSERT INTO t VALUES (1)");
                     waiter.Open();
-                    Execute(waiter, "INSERT INTO t VALUES (2)");
+                    RawDatabase.Execute(waiter, "INSERT INTO t VALUES (2)");
                 }
                 break;
             case "read-only connection":
@@ -177,7 +177,7 @@ public sealed class SaveTroubleTests : StoreFolderTest
                 using (var reader = PreferenceRows.Connect(DatabasePath, SqliteOpenMode.ReadOnly))
                 {
                     reader.Open();
-                    Execute(reader, "INSERT INTO preferences VALUES ('b', 2)");
+                    RawDatabase.Execute(reader, "INSERT INTO preferences VALUES ('b', 2)");
                 }
                 break;
             case "missing folder":
@@ -188,9 +188,9 @@ public sealed class SaveTroubleTests : StoreFolderTest
                 break;
             default:
                 File.WriteAllText(DatabasePath, new string('z', 4096));
-                using (var garbage = Connect(DatabasePath))
+                using (var garbage = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1))
                 {
-                    Execute(garbage, "SELECT * FROM sqlite_master");
+                    RawDatabase.Execute(garbage, "SELECT * FROM sqlite_master");
                 }
                 break;
         }
@@ -200,22 +200,5 @@ public sealed class SaveTroubleTests : StoreFolderTest
     {
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         foreach (var (key, value) in rows) store.SetInt(key, value);
-    }
-
-    private static SqliteConnection Connect(string path)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
-        connection.Open();
-        return connection;
-    }
-
-    private static void Execute(SqliteConnection connection, params string[] statements)
-    {
-        foreach (var sql in statements)
-        {
-            using var command = connection.CreateCommand();
-            command.CommandText = sql;
-            command.ExecuteNonQuery();
-        }
     }
 }

@@ -66,17 +66,17 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("stars", 7);
 
-        using var reader = Connect(DatabasePath);
-        Assert.Equal(7L, Scalar(reader, "SELECT value FROM preferences WHERE key = 'stars'"));
-        Assert.Equal("wal", Scalar(reader, "PRAGMA journal_mode"));
+        using var reader = RawDatabase.Connect(DatabasePath);
+        Assert.Equal(7L, RawDatabase.Scalar(reader, "SELECT value FROM preferences WHERE key = 'stars'"));
+        Assert.Equal("wal", RawDatabase.Scalar(reader, "PRAGMA journal_mode"));
     }
 
     [Fact]
     public void Tables_of_other_services_in_the_same_file_are_left_as_they_are()
     {
-        using (var other = Connect(DatabasePath))
+        using (var other = RawDatabase.Connect(DatabasePath))
         {
-            Execute(other, "CREATE TABLE ad_consent(choice TEXT NOT NULL)", "INSERT INTO ad_consent VALUES ('granted')");
+            RawDatabase.Execute(other, "CREATE TABLE ad_consent(choice TEXT NOT NULL)", "INSERT INTO ad_consent VALUES ('granted')");
         }
 
         using (var store = SqlitePreferenceStore.Open(DatabasePath, Log))
@@ -84,9 +84,9 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
             store.SetInt("level", 2);
         }
 
-        using var check = Connect(DatabasePath);
-        Assert.Equal("granted", Scalar(check, "SELECT choice FROM ad_consent"));
-        Assert.Equal(2L, Scalar(check, "SELECT value FROM preferences WHERE key = 'level'"));
+        using var check = RawDatabase.Connect(DatabasePath);
+        Assert.Equal("granted", RawDatabase.Scalar(check, "SELECT choice FROM ad_consent"));
+        Assert.Equal(2L, RawDatabase.Scalar(check, "SELECT value FROM preferences WHERE key = 'level'"));
         Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
         Assert.Empty(Log.Entries);
     }
@@ -94,9 +94,9 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
     [Fact]
     public void Rows_without_a_32_bit_value_are_skipped_with_a_warning_and_the_rest_load()
     {
-        using (var other = Connect(DatabasePath))
+        using (var other = RawDatabase.Connect(DatabasePath))
         {
-            Execute(other,
+            RawDatabase.Execute(other,
                 "CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)",
                 "INSERT INTO preferences VALUES ('good', 5), ('huge', 5000000000), ('word', 'five')");
         }
@@ -181,9 +181,9 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
     [Fact]
     public void A_file_locked_by_another_connection_is_left_alone_and_the_run_goes_on_from_memory()
     {
-        using var other = Connect(DatabasePath);
-        Execute(other, "CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)", "INSERT INTO preferences VALUES ('level', 6)");
-        Execute(other, "BEGIN EXCLUSIVE");
+        using var other = RawDatabase.Connect(DatabasePath);
+        RawDatabase.Execute(other, "CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)", "INSERT INTO preferences VALUES ('level', 6)");
+        RawDatabase.Execute(other, "BEGIN EXCLUSIVE");
 
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("stars", 2);
@@ -192,9 +192,9 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
         var warning = Assert.Single(Log.Entries);
         Assert.Contains(DatabasePath, warning.Message);
         Assert.Empty(Directory.GetFiles(Folder.Root, "*.damaged-*"));
-        Execute(other, "ROLLBACK");
-        Assert.Equal(6L, Scalar(other, "SELECT value FROM preferences WHERE key = 'level'"));
-        Assert.Null(Scalar(other, "SELECT value FROM preferences WHERE key = 'stars'"));
+        RawDatabase.Execute(other, "ROLLBACK");
+        Assert.Equal(6L, RawDatabase.Scalar(other, "SELECT value FROM preferences WHERE key = 'level'"));
+        Assert.Null(RawDatabase.Scalar(other, "SELECT value FROM preferences WHERE key = 'stars'"));
     }
 
     [Fact]
@@ -202,9 +202,9 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
     {
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("level", 1);
-        using (var other = Connect(DatabasePath))
+        using (var other = RawDatabase.Connect(DatabasePath))
         {
-            Execute(other, "DROP TABLE preferences");
+            RawDatabase.Execute(other, "DROP TABLE preferences");
         }
 
         store.SetInt("level", 2);
@@ -227,9 +227,9 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
         }
 
         long rootPage;
-        using (var connection = Connect(DatabasePath))
+        using (var connection = RawDatabase.Connect(DatabasePath))
         {
-            Execute(connection,
+            RawDatabase.Execute(connection,
                 "CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER NOT NULL)",
                 "CREATE TABLE analytics_queue(event TEXT)");
             using var transaction = connection.BeginTransaction();
@@ -244,7 +244,7 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
                 insert.ExecuteNonQuery();
             }
             transaction.Commit();
-            rootPage = (long)Scalar(connection, "SELECT rootpage FROM sqlite_schema WHERE name = 'preferences'")!;
+            rootPage = (long)RawDatabase.Scalar(connection, "SELECT rootpage FROM sqlite_schema WHERE name = 'preferences'")!;
         }
 
         var bytes = File.ReadAllBytes(DatabasePath);
@@ -275,28 +275,4 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
     private static string Key(int row) => $"question-{row:D4}-answered-correctly";
 
     private static int ValueOf(int row) => (row * 37) + 11;
-
-    private static SqliteConnection Connect(string path)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        return connection;
-    }
-
-    private static void Execute(SqliteConnection connection, params string[] statements)
-    {
-        foreach (var sql in statements)
-        {
-            using var command = connection.CreateCommand();
-            command.CommandText = sql;
-            command.ExecuteNonQuery();
-        }
-    }
-
-    private static object? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
 }
