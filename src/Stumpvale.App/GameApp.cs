@@ -59,7 +59,7 @@ internal static class GameApp
         using var audio = NativeAudio.Open(log);
         using var renderer = new UiRenderer(Path.Combine(resources.RootFolder, "Fonts"), log);
         // Loaded during the loading screen, so no screen of the menus or the quiz waits for its pictures.
-        renderer.KeepLoaded(resources.LoadAllSprites(InterfaceSprites));
+        renderer.KeepLoaded(resources.LoadAllSprites(InterfaceSprites).Where(sprite => !GameIcon.IsIconFile(resources.RootFolder, sprite.FilePath)));
 
         var world = new World(new WorldServices(
             log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
