@@ -11,6 +11,9 @@ namespace Stumpvale.Engine;
 /// </summary>
 public sealed class DatabaseWriter : IDisposable
 {
+    // How long a crashing game waits for the writes it handed over before it goes.
+    private static readonly TimeSpan CrashWait = TimeSpan.FromSeconds(2);
+
     private readonly object _gate = new();
     // Writes (IDatabaseWrite) and tasks (IWriterTask), in the order they came.
     private readonly Queue<object> _pending = new();
@@ -106,8 +109,13 @@ public sealed class DatabaseWriter : IDisposable
             thread = _thread;
             Monitor.PulseAll(_gate);
         }
-        if (thread is null) _connection?.Dispose();
-        else thread.Join();
+        if (thread is null)
+        {
+            _connection?.Dispose();
+            return;
+        }
+        AppDomain.CurrentDomain.UnhandledException -= WriteBeforeCrash;
+        thread.Join();
     }
 
     private void Add(object work)
@@ -119,8 +127,25 @@ public sealed class DatabaseWriter : IDisposable
             // Background, so that a writer nobody disposed never keeps the process alive; every host disposes its own.
             _thread = new Thread(WriteUntilStopped) { IsBackground = true, Name = "Database writer" };
             _thread.Start();
+            AppDomain.CurrentDomain.UnhandledException += WriteBeforeCrash;
         }
         Monitor.PulseAll(_gate);
+    }
+
+    /// <summary>A fault that ends the game runs no disposal: what the player did up to it still gets to the disk.</summary>
+    private void WriteBeforeCrash(object? sender, UnhandledExceptionEventArgs e)
+    {
+        if (Thread.CurrentThread == _thread) return;
+        lock (_gate)
+        {
+            var target = _queued;
+            var until = DateTime.UtcNow + CrashWait;
+            while (_finished < target)
+            {
+                var left = until - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(_gate, left)) return;
+            }
+        }
     }
 
     private void WriteUntilStopped()
@@ -177,6 +202,7 @@ public sealed class DatabaseWriter : IDisposable
                 current = write;
                 write.Apply(connection);
             }
+            current = _batch[0];
             _options.Step("commit");
             Execute(connection, "COMMIT");
             return true;
