@@ -67,6 +67,7 @@ internal static class GameApp
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? wantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
         world.Services.Register(store.Status);
+        if (store.Writer is { } writer) world.Services.Register(writer);
         world.Services.Register(renderer.Pictures);
         var settings = new GameSettings { DebugMode = options.DebugMode };
         StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));

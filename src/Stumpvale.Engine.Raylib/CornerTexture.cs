@@ -22,7 +22,7 @@ internal sealed class CornerTexture : IDisposable
     private bool _usedForShapes;
 
     /// <summary>The texture, made the first time a rounded shape is drawn.</summary>
-    public Texture2D Texture => _texture ??= Make(Coverage);
+    public Texture2D Texture => _texture ??= Make();
 
     public static NPatchInfo Patch => new()
     {
@@ -53,8 +53,18 @@ internal sealed class CornerTexture : IDisposable
         _texture = null;
     }
 
+    /// <summary>The disc's coverage, one byte a texel, with every smaller level after it.</summary>
+    public static byte[] Coverage()
+    {
+        var level = new byte[Size * Size];
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+                level[y * Size + x] = (byte)MathF.Round(CoverageAt(x, y) * 255f);
+        return MipChain.Of(level, Size);
+    }
+
     /// <summary>How much of the texel at (x, y) the disc of radius <see cref="Half"/> covers, from a grid of samples.</summary>
-    private static float Coverage(int x, int y)
+    private static float CoverageAt(int x, int y)
     {
         var inside = 0;
         for (var i = 0; i < Samples; i++)
@@ -67,26 +77,28 @@ internal sealed class CornerTexture : IDisposable
         return inside / (float)(Samples * Samples);
     }
 
-    private static unsafe Texture2D Make(Func<int, int, float> alpha)
+    /// <summary>
+    /// Uploads the disc with its mipmaps made here: the driver's own mipmap making draws with shaders of its own,
+    /// which the software renderer compiles on the spot, and the first frame would wait for them.
+    /// </summary>
+    private static unsafe Texture2D Make()
     {
-        var pixels = new byte[Size * Size * 4];
-        for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-            {
-                var at = (y * Size + x) * 4;
-                pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
-                pixels[at + 3] = (byte)MathF.Round(alpha(x, y) * 255f);
-            }
+        var coverage = Coverage();
+        var pixels = new byte[coverage.Length * 4];
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            pixels[4 * i] = pixels[4 * i + 1] = pixels[4 * i + 2] = 255;
+            pixels[4 * i + 3] = coverage[i];
+        }
         Texture2D texture;
         fixed (byte* data = pixels)
         {
             var image = new Raylib_cs.Image
             {
-                Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                Data = data, Width = Size, Height = Size, Mipmaps = MipChain.Levels(Size), Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Rl.LoadTextureFromImage(image);
         }
-        Rl.GenTextureMipmaps(ref texture);
         Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -6,7 +6,8 @@ namespace Stumpvale.SaveTrial;
 
 /// <summary>
 /// Plays the match-format quizzes on the scenario banks (the right answer reads "Right"), winning or losing levels at
-/// random, and reports every progress value as soon as the store holds it, which is when it is on disk.
+/// random, and reports each progress value once the database's writer says the commit that holds it is on disk. The
+/// frames do not wait for the writer, as in the window: a value the game holds is reported only when it is durable.
 /// </summary>
 internal static class TrialPlayer
 {
@@ -20,20 +21,30 @@ internal static class TrialPlayer
     {
         var random = new Random(seed);
         var known = new Dictionary<string, int>();
+        // Values the game holds, each with the number of writes handed over by then, so one of them holds it.
+        var waiting = new List<(string Key, int Value, long Write)>();
         using var driver = GameDriver.Start(w => StumpvaleGame.Register(w, new GameSettings()), StumpvaleGame.FirstScene,
-            new HeadlessOptions { DataFolder = folder, ResourceFolder = resources, Seed = seed });
+            new HeadlessOptions { DataFolder = folder, ResourceFolder = resources, Seed = seed, WaitForWrites = false });
+        var writer = driver.World.Services.Require<DatabaseWriter>();
         foreach (var key in Keys) known[key] = driver.Preference(key);
         void Step(int frames = 1)
         {
             driver.StepFrames(frames);
+            var queued = writer.Queued;
             foreach (var key in Keys)
             {
                 var value = driver.Preference(key);
                 if (value == known[key]) continue;
                 known[key] = value;
+                waiting.Add((key, value, queued));
+            }
+            var durable = writer.Durable;
+            foreach (var (key, value, _) in waiting.Where(held => held.Write <= durable))
+            {
                 report.WriteLine($"saved {key} {value}");
                 report.Flush();
             }
+            waiting.RemoveAll(held => held.Write <= durable);
         }
 
         while (driver.World.Scenes.CurrentScene != "MainScreen") Step();

@@ -57,7 +57,7 @@ public sealed class GameDriver : IDisposable
 
     public void StepFrames(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) World.Step(_options.FrameTime);
+        for (var i = 0; i < frames; i++) Step();
     }
 
     public void StepSeconds(float seconds) => StepFrames((int)MathF.Ceiling(seconds / _options.FrameTime - 1e-4f));
@@ -69,7 +69,7 @@ public sealed class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             if (condition()) return true;
-            World.Step(_options.FrameTime);
+            Step();
         }
         return condition();
     }
@@ -189,10 +189,17 @@ public sealed class GameDriver : IDisposable
             new SilentAudioDevice(), Shell));
         world.Services.Register(new DataLocation(DataFolder));
         world.Services.Register(_store.Status);
+        if (_store.Writer is { } writer) world.Services.Register(writer);
         world.Ui.UseShape(Window);
         _register(world);
         world.Scenes.LoadNow(_firstScene);
         return world;
+    }
+
+    private void Step()
+    {
+        World.Step(_options.FrameTime);
+        if (_options.WaitForWrites) _store?.WaitForWrites();
     }
 
     private void Shutdown()

@@ -19,6 +19,12 @@ public sealed record HeadlessOptions
 
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>
+    /// After every frame, wait until the database writer has written what the frame handed it, so that the file is as
+    /// the frame left it for whoever reads it next. Off, the writer keeps its own pace, as in the window.
+    /// </summary>
+    public bool WaitForWrites { get; init; } = true;
+
     /// <summary>How the preference store waits on locks, and where a test makes SQLite fail.</summary>
     internal StoreOptions Store { get; init; } = StoreOptions.Default;
 }

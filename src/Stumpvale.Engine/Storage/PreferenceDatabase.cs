@@ -3,8 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Stumpvale.Engine;
 
 /// <summary>
-/// The open preferences table: one connection and prepared UPSERTs, committed durably on every write. Keys with a rule
-/// move only the way the rule allows, decided by SQLite in the same statement, which hands back what it kept.
+/// The open preferences table: one connection and prepared UPSERTs, run by the <see cref="DatabaseWriter"/> inside its
+/// transactions, which commit durably. Keys with a rule move only the way the rule allows, decided by SQLite in the same
+/// statement, which hands back what it kept.
 /// </summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
@@ -79,12 +80,10 @@ internal sealed class PreferenceDatabase : IDisposable
         return command.ExecuteScalar() is long kept ? (int)kept : value;
     }
 
-    /// <summary>Deletes the keys in one transaction: all of them go, or none.</summary>
+    /// <summary>Deletes the keys; within one transaction of the writer, all of them go, or none.</summary>
     public void DeleteAll(IReadOnlyCollection<string> keys)
     {
-        using var transaction = _connection.BeginTransaction();
         using var delete = _connection.CreateCommand();
-        delete.Transaction = transaction;
         delete.CommandText = "DELETE FROM preferences WHERE key = $key";
         var key = delete.Parameters.Add("$key", SqliteType.Text);
         foreach (var each in keys)
@@ -92,7 +91,6 @@ internal sealed class PreferenceDatabase : IDisposable
             key.Value = each;
             delete.ExecuteNonQuery();
         }
-        transaction.Commit();
     }
 
     public void Dispose()

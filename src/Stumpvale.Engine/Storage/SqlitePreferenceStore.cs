@@ -1,30 +1,33 @@
-using Microsoft.Data.Sqlite;
-
 namespace Stumpvale.Engine;
 
 /// <summary>
-/// Preferences held in memory and written through to SQLite on every change. Reads never touch the disk. Only damage
-/// (a failed check, a file that is not a database) leads to a recovery: the file is rebuilt from every row that can still
-/// be read. A full disk, a lock that does not go, a missing permission or an I/O error leave the file as it is: the run
-/// goes on from what could be read, saves nothing and says why through <see cref="Status"/>. Meant for the game thread.
+/// Preferences held in memory and handed to a <see cref="DatabaseWriter"/> on every change, which writes them to SQLite
+/// on its own thread: reads never touch the disk and no write waits for it. Only damage (a failed check, a file that is
+/// not a database) leads to a recovery: the file is rebuilt from every row that can still be read. A full disk, a lock
+/// that does not go, a missing permission or an I/O error leave the file as it is: the run goes on from what could be
+/// read, saves nothing more and says why through <see cref="Status"/>. Meant for the game thread.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     private readonly Dictionary<string, int> _values;
-    private readonly ILog _log;
     private readonly string? _databasePath;
-    private PreferenceDatabase? _database;
+    private readonly PreferenceDatabase? _database;
+    private readonly ILog _log;
     private bool _disposed;
 
     private SqlitePreferenceStore(Dictionary<string, int> values, PreferenceDatabase? database, ILog log, SaveStatus status,
-        string? databasePath = null)
+        StoreOptions options, string? databasePath = null)
     {
         _databasePath = databasePath;
         _values = values;
         _database = database;
         _log = log;
         Status = status;
+        if (database is not null) Writer = new DatabaseWriter(() => database.Connection, status, log, options);
     }
+
+    /// <summary>The thread that writes this store's changes, which the game's other tables share; null in a run that saves nothing.</summary>
+    public DatabaseWriter? Writer { get; }
 
     /// <summary>Whether this run's changes reach the disk, and why not.</summary>
     public SaveStatus Status { get; }
@@ -36,7 +39,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         var status = new SaveStatus(folder);
         status.Report(why);
-        return new SqlitePreferenceStore(new Dictionary<string, int>(StringComparer.Ordinal), null, log, status);
+        return new SqlitePreferenceStore(new Dictionary<string, int>(StringComparer.Ordinal), null, log, status, StoreOptions.Default);
     }
 
     internal static SqlitePreferenceStore Open(string databasePath, ILog log, StoreOptions options)
@@ -65,7 +68,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                     database.Dispose();
                     return ReadOnlyRun(fullPath, new UnauthorizedAccessException("the file is read-only"), log, options, status);
                 }
-                return new SqlitePreferenceStore(values, database, log, status, fullPath);
+                return new SqlitePreferenceStore(values, database, log, status, options, fullPath);
             }
             catch (Exception failure) when (StorageFailure.IsDamage(failure))
             {
@@ -89,39 +92,27 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void SetInt(string key, int value)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (_database is null)
-        {
-            _values[key] = value;
-            return;
-        }
         // The run reads back what the game wrote; a rule only keeps the file from going back, against any other writer.
         _values[key] = value;
-        try
-        {
-            _database.Write(key, value);
-        }
-        catch (SqliteException failure)
-        {
-            // One warning, then the rest of the run stays in memory: a failing disk is not asked again on every save.
-            var trouble = StorageFailure.TroubleOf(failure, Status.Folder);
-            _log.Warning($"Preference '{key}' could not be saved ({failure.Message}); this and every later change holds for this run only.");
-            Status.Report(trouble);
-            _database.Dispose();
-            _database = null;
-        }
+        Writer?.Enqueue(new PreferenceWrite(_database!, key, value));
     }
 
     /// <summary>
     /// Makes the database enforce <paramref name="rules"/> on every later write, then puts back, under them, the rows of
-    /// any damaged copy an unfinished recovery left aside. The game calls it once at start.
+    /// any damaged copy an unfinished recovery left aside. The game calls it once at start; it waits for the writer.
     /// </summary>
     public void UseRules(PreferenceRules rules)
     {
-        if (_database is null) return;
-        _database.UseRules(rules);
+        if (Writer is null) return;
+        var database = _database!;
         try
         {
-            UnfinishedRecoveries.PutBack(_database, _databasePath!, _values, _log);
+            Writer.Run(_ =>
+            {
+                database.UseRules(rules);
+                UnfinishedRecoveries.PutBack(database, _databasePath!, _values, _log);
+                return true;
+            }).GetAwaiter().GetResult();
         }
         catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
         {
@@ -133,25 +124,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         foreach (var key in keys) _values.Remove(key);
-        if (_database is null) return;
-        try
-        {
-            _database.DeleteAll(keys);
-        }
-        catch (SqliteException failure)
-        {
-            var trouble = StorageFailure.TroubleOf(failure, Status.Folder);
-            _log.Warning($"{keys.Count} preferences could not be deleted ({failure.Message}); this and every later change holds for this run only.");
-            Status.Report(trouble);
-            _database.Dispose();
-            _database = null;
-        }
+        Writer?.Enqueue(new PreferenceDeletion(_database!, [.. keys]));
     }
 
+    /// <summary>Waits until every change made so far is on disk, or known not to get there this run.</summary>
+    public void WaitForWrites() => Writer?.WaitForWrites();
+
+    /// <summary>Waits for the writer to write every change, then closes the file.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
+        Writer?.Dispose();
         _database?.Dispose();
     }
 
@@ -170,7 +154,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             log.Warning($"Preferences database '{databasePath}' is damaged ({failure.Message}) and could not be rebuilt " +
                         $"({recoveryFailure.Message}); {rows.Count} preferences were read and changes are kept for this run only.");
             status.Report(StorageFailure.TroubleOf(recoveryFailure, status.Folder));
-            return new SqlitePreferenceStore(rows, null, log, status);
+            return new SqlitePreferenceStore(rows, null, log, status, options);
         }
 
         log.Warning($"Preferences database '{databasePath}' is damaged ({failure.Message}); it was moved aside to '{asidePath}' " +
@@ -179,12 +163,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         try
         {
             var database = PreferenceDatabase.Open(databasePath, log, options, out var values);
-            return new SqlitePreferenceStore(values, database, log, status, databasePath);
+            return new SqlitePreferenceStore(values, database, log, status, options, databasePath);
         }
         catch (Exception freshFailure) when (StorageFailure.IsStorageFailure(freshFailure))
         {
             status.Report(StorageFailure.TroubleOf(freshFailure, status.Folder));
-            return new SqlitePreferenceStore(salvage.Preferences, null, log, status);
+            return new SqlitePreferenceStore(salvage.Preferences, null, log, status, options);
         }
     }
 
@@ -196,6 +180,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         status.Report(trouble);
         log.Warning($"Preferences database '{databasePath}' cannot be written now ({failure.Message}); it is left as it is, " +
                     $"{rows.Count} preferences were read from it and changes are kept for this run only.");
-        return new SqlitePreferenceStore(rows, null, log, status);
+        return new SqlitePreferenceStore(rows, null, log, status, options);
     }
 }

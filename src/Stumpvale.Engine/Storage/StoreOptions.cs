@@ -13,7 +13,7 @@ internal sealed record StoreOptions
 
     public TimeSpan RetryPause { get; init; } = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>Called at each named step of opening, writing and recovering; a test throws from it to fail or "kill" there.</summary>
+    /// <summary>Called at each named step of opening, committing ("commit", on the writer's thread) and recovering; a test throws from it to fail or "kill" there.</summary>
     public Action<string>? AtStep { get; init; }
 
     public void Step(string name) => AtStep?.Invoke(name);

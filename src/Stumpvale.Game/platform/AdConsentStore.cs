@@ -1,19 +1,16 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 
 namespace Stumpvale.Game.Platform;
 
 /// <summary>
-/// The player's answer to the ad question, one row in the game's database so that it outlives the run. In a run that
-/// cannot save (see <see cref="SaveStatus"/>) the answer is still read, and a new one holds for the run only.
+/// The player's answer to the ad question, one row in the game's database so that it outlives the run. A new answer
+/// is handed to the database's writer, so the click that gives it does not wait for the disk. In a run that cannot save
+/// (see <see cref="SaveStatus"/>), or without a writer, the answer is still read, and a new one holds for the run only.
 /// </summary>
-internal sealed class AdConsentStore(string databasePath, ILog log, SaveStatus? status = null)
+internal sealed class AdConsentStore(string databasePath, ILog log, SaveStatus? status = null, DatabaseWriter? writer = null)
 {
     private const string Table = "ad_consent";
-    private const string CreateTable =
-        "CREATE TABLE IF NOT EXISTS ad_consent(" +
-        "id INTEGER PRIMARY KEY CHECK (id = 1), accepted INTEGER NOT NULL, recorded_at TEXT NOT NULL)";
 
     private bool CanSave => status?.CanSave ?? true;
 
@@ -22,10 +19,9 @@ internal sealed class AdConsentStore(string databasePath, ILog log, SaveStatus? 
     {
         try
         {
-            if (!CanSave) return ReadOnly();
-            using var connection = GameDatabase.Open(databasePath);
-            GameDatabase.Execute(connection, CreateTable);
-            return Answer(connection);
+            if (!File.Exists(databasePath)) return null;
+            using var connection = GameDatabase.OpenForReading(databasePath, status);
+            return GameDatabase.HasTable(connection, Table) ? Answer(connection) : null;
         }
         catch (SqliteException exception)
         {
@@ -34,37 +30,9 @@ internal sealed class AdConsentStore(string databasePath, ILog log, SaveStatus? 
         }
     }
 
-    /// <summary>Keeps the answer, replacing an earlier one; false when it could not be written.</summary>
-    public bool Write(bool accepted)
-    {
-        if (!CanSave) return false;
-        try
-        {
-            using var connection = GameDatabase.Open(databasePath);
-            GameDatabase.Execute(connection, CreateTable);
-            using var command = connection.CreateCommand();
-            command.CommandText =
-                "INSERT INTO ad_consent(id, accepted, recorded_at) VALUES (1, $accepted, $recordedAt) " +
-                "ON CONFLICT(id) DO UPDATE SET accepted = excluded.accepted, recorded_at = excluded.recorded_at";
-            command.Parameters.AddWithValue("$accepted", accepted ? 1 : 0);
-            command.Parameters.AddWithValue("$recordedAt", DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture));
-            command.ExecuteNonQuery();
-            return true;
-        }
-        catch (SqliteException exception)
-        {
-            log.Warning($"Could not record the ad consent in {databasePath}: {exception.Message}");
-            status?.ReportFailure(exception);
-            return false;
-        }
-    }
-
-    private bool? ReadOnly()
-    {
-        if (!File.Exists(databasePath)) return null;
-        using var connection = GameDatabase.OpenForReading(databasePath, status);
-        return GameDatabase.HasTable(connection, Table) ? Answer(connection) : null;
-    }
+    /// <summary>Hands the answer to the writer, replacing an earlier one; false when it cannot be saved in this run.</summary>
+    public bool Write(bool accepted) =>
+        CanSave && writer is not null && writer.Enqueue(new AdConsentWrite(accepted, DateTime.UtcNow));
 
     private static bool? Answer(SqliteConnection connection)
     {

@@ -6,35 +6,39 @@ namespace Stumpvale.Game.Platform;
 
 /// <summary>
 /// The table of logged analytics events in the game's database, kept to the newest <see cref="MaxEvents"/> events of
-/// the last <see cref="MaxAgeDays"/> days (older ones go first). Each call uses its own short connection; callers that
-/// write from several threads serialise their writes themselves. In a run that cannot save nothing is queued.
+/// the last <see cref="MaxAgeDays"/> days (older ones go first). The game appends through the database's writer
+/// (<see cref="AppendOn"/>); <see cref="Append"/> uses a short connection of its own. In a run that cannot save nothing
+/// is queued.
 /// </summary>
 public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status = null, int maxEvents = AnalyticsEventQueue.MaxEvents)
 {
     public const int MaxEvents = 5000;
     public const int MaxAgeDays = 90;
 
+    private const string Table = "analytics_events";
     private const string CreateTable =
         "CREATE TABLE IF NOT EXISTS analytics_events(" +
         "id INTEGER PRIMARY KEY AUTOINCREMENT, logged_at TEXT NOT NULL, name TEXT NOT NULL, " +
         "parameters TEXT NOT NULL, session_id TEXT NOT NULL, collected INTEGER NOT NULL)";
+
+    // Touched only on the writer's thread.
+    private bool _tableMade;
 
     public string DatabasePath { get; } = databasePath;
 
     public static string FormatTimestamp(DateTimeOffset time) =>
         time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
-    /// <summary>Creates the table when it is missing.</summary>
-    public void EnsureTable()
+    /// <summary>Creates the table on the writer's connection when it is missing.</summary>
+    internal void EnsureTable(SqliteConnection connection)
     {
         if (status is { CanSave: false }) return;
-        using var connection = GameDatabase.Open(DatabasePath);
-        GameDatabase.Execute(connection, CreateTable);
+        MakeTable(connection);
     }
 
     /// <summary>
-    /// Queues one event, creating the table first when it is missing (as after a damaged database was replaced), and lets
-    /// the oldest go past the bounds.
+    /// Queues one event on its own connection, creating the table first when it is missing, and lets the oldest go past
+    /// the bounds.
     /// </summary>
     public void Append(DateTimeOffset loggedAt, string name, string parameters, string sessionId, bool collected)
     {
@@ -44,31 +48,31 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
             using var connection = GameDatabase.Open(DatabasePath);
             GameDatabase.Execute(connection, CreateTable);
             using var transaction = connection.BeginTransaction();
-            using var command = connection.CreateCommand();
-            command.Transaction = transaction;
-            command.CommandText =
-                "INSERT INTO analytics_events(logged_at, name, parameters, session_id, collected) " +
-                "VALUES ($loggedAt, $name, $parameters, $sessionId, $collected)";
-            command.Parameters.AddWithValue("$loggedAt", FormatTimestamp(loggedAt));
-            command.Parameters.AddWithValue("$name", name);
-            command.Parameters.AddWithValue("$parameters", parameters);
-            command.Parameters.AddWithValue("$sessionId", sessionId);
-            command.Parameters.AddWithValue("$collected", collected ? 1 : 0);
-            command.ExecuteNonQuery();
-
-            command.Parameters.Clear();
-            command.CommandText =
-                "DELETE FROM analytics_events WHERE logged_at < $oldest " +
-                "OR id <= (SELECT id FROM analytics_events ORDER BY id DESC LIMIT 1 OFFSET $keep)";
-            command.Parameters.AddWithValue("$oldest", FormatTimestamp(loggedAt.AddDays(-MaxAgeDays)));
-            command.Parameters.AddWithValue("$keep", maxEvents);
-            command.ExecuteNonQuery();
+            InsertAndTrim(connection, transaction, loggedAt, name, parameters, sessionId, collected);
             transaction.Commit();
         }
         catch (SqliteException exception)
         {
             status?.ReportFailure(exception);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Queues one event inside the writer's transaction. The table is made the first time, and again when it went
+    /// missing since (another program dropped it, say).
+    /// </summary>
+    internal void AppendOn(SqliteConnection connection, DateTimeOffset loggedAt, string name, string parameters, string sessionId, bool collected)
+    {
+        if (!_tableMade) MakeTable(connection);
+        try
+        {
+            InsertAndTrim(connection, null, loggedAt, name, parameters, sessionId, collected);
+        }
+        catch (SqliteException) when (!GameDatabase.HasTable(connection, Table))
+        {
+            MakeTable(connection);
+            InsertAndTrim(connection, null, loggedAt, name, parameters, sessionId, collected);
         }
     }
 
@@ -80,7 +84,7 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
     {
         if (!File.Exists(DatabasePath)) return [];
         using var connection = GameDatabase.OpenForReading(DatabasePath, status);
-        if (!GameDatabase.HasTable(connection, "analytics_events")) return [];
+        if (!GameDatabase.HasTable(connection, Table)) return [];
         using var command = connection.CreateCommand();
         command.CommandText =
             "SELECT id, logged_at, name, parameters, session_id, collected FROM analytics_events ORDER BY id";
@@ -99,9 +103,39 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
     {
         if (!File.Exists(DatabasePath)) return 0;
         using var connection = GameDatabase.Open(DatabasePath, SqliteOpenMode.ReadWrite);
-        if (!GameDatabase.HasTable(connection, "analytics_events")) return 0;
+        if (!GameDatabase.HasTable(connection, Table)) return 0;
         using var command = connection.CreateCommand();
         command.CommandText = "DELETE FROM analytics_events";
         return command.ExecuteNonQuery();
+    }
+
+    private void MakeTable(SqliteConnection connection)
+    {
+        GameDatabase.Execute(connection, CreateTable);
+        _tableMade = true;
+    }
+
+    private void InsertAndTrim(SqliteConnection connection, SqliteTransaction? transaction, DateTimeOffset loggedAt, string name,
+        string parameters, string sessionId, bool collected)
+    {
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText =
+            "INSERT INTO analytics_events(logged_at, name, parameters, session_id, collected) " +
+            "VALUES ($loggedAt, $name, $parameters, $sessionId, $collected)";
+        command.Parameters.AddWithValue("$loggedAt", FormatTimestamp(loggedAt));
+        command.Parameters.AddWithValue("$name", name);
+        command.Parameters.AddWithValue("$parameters", parameters);
+        command.Parameters.AddWithValue("$sessionId", sessionId);
+        command.Parameters.AddWithValue("$collected", collected ? 1 : 0);
+        command.ExecuteNonQuery();
+
+        command.Parameters.Clear();
+        command.CommandText =
+            "DELETE FROM analytics_events WHERE logged_at < $oldest " +
+            "OR id <= (SELECT id FROM analytics_events ORDER BY id DESC LIMIT 1 OFFSET $keep)";
+        command.Parameters.AddWithValue("$oldest", FormatTimestamp(loggedAt.AddDays(-MaxAgeDays)));
+        command.Parameters.AddWithValue("$keep", maxEvents);
+        command.ExecuteNonQuery();
     }
 }

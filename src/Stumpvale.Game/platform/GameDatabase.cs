@@ -7,7 +7,7 @@ namespace Stumpvale.Game.Platform;
 internal static class GameDatabase
 {
     // No pooling: a pooled connection keeps the file open after Dispose, which would hold back the preference
-    // store when it has to move a damaged file aside. Each call opens and closes its own short connection.
+    // store when it has to move a damaged file aside, and the file's release when the game ends.
     public static SqliteConnection Open(string databasePath, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -15,7 +15,7 @@ internal static class GameDatabase
             DataSource = databasePath,
             Mode = mode,
             Pooling = false,
-            // These writes run on the game thread: a lock held elsewhere must not freeze the game for long.
+            // Reads at start run on the game thread: a lock held elsewhere must not freeze the game for long.
             DefaultTimeout = 1,
         }.ToString());
         return Opened(connection);

@@ -18,7 +18,7 @@ internal sealed class LocalAdService : IAdService
     public LocalAdService(World world, string databasePath)
     {
         _world = world;
-        _consent = new AdConsentStore(databasePath, world.Log, world.Services.Get<SaveStatus>());
+        _consent = new AdConsentStore(databasePath, world.Log, world.Services.Get<SaveStatus>(), world.Services.Get<DatabaseWriter>());
         _answer = _consent.Read();
     }
 

@@ -29,7 +29,8 @@ public static class StumpvaleGame
         if (world.Services.Get<IAnalyticsService>() is null)
         {
             var analytics = new LocalAnalyticsService(world.Services.Require<DataLocation>().DatabasePath, world.Log,
-                status: world.Services.Get<SaveStatus>(), worker: world.Services.Get<AnalyticsScheduler>());
+                status: world.Services.Get<SaveStatus>(), worker: world.Services.Get<AnalyticsScheduler>(),
+                writer: world.Services.Get<DatabaseWriter>());
             world.Services.Register<IAnalyticsService>(analytics);
             world.Services.Own(analytics);
         }

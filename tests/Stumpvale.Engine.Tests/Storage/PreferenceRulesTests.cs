@@ -28,11 +28,14 @@ public sealed class PreferenceRulesTests : IDisposable
         second.UseRules(Rules);
 
         first.SetInt("TstRoundUp", 5);
+        first.WaitForWrites();
         second.SetInt("TstRoundUp", 3);
+        second.WaitForWrites();
 
         Assert.Equal(5L, StoredValue("TstRoundUp"));
         using (var next = SqlitePreferenceStore.Open(DatabasePath, _log)) Assert.Equal(5, next.GetInt("TstRoundUp"));
         second.SetInt("TstRoundUp", 6);
+        second.WaitForWrites();
         Assert.Equal(6L, StoredValue("TstRoundUp"));
     }
 
@@ -51,6 +54,7 @@ public sealed class PreferenceRulesTests : IDisposable
         store.UseRules(Rules);
 
         store.SetInt("TstLvl3", written);
+        store.WaitForWrites();
 
         Assert.Equal(kept, StoredValue("TstLvl3"));
         // The run itself reads back what it wrote: the rules of the game decide that, not the file.
@@ -64,6 +68,7 @@ public sealed class PreferenceRulesTests : IDisposable
         store.UseRules(Rules);
         store.SetInt("volume", 9);
         store.SetInt("volume", 2);
+        store.WaitForWrites();
 
         Assert.Equal(2, store.GetInt("volume"));
         Assert.Equal(2L, StoredValue("volume"));

@@ -138,10 +138,12 @@ public sealed class SaveTroubleTests : StoreFolderTest
     {
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("TstLvl1", 100);
+        store.WaitForWrites();
         using (var other = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1))
         {
             RawDatabase.Execute(other, "BEGIN IMMEDIATE", "UPDATE preferences SET value = value");
             for (var i = 0; i < 200; i++) store.SetInt("TstLvl1", 101 + i);
+            store.WaitForWrites();
             Assert.Equal(SaveTrouble.Locked, store.Status.Trouble);
         }
 

@@ -61,10 +61,11 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
     }
 
     [Fact]
-    public void A_write_is_in_the_file_when_the_call_returns_while_the_store_stays_open()
+    public void A_write_is_in_the_file_once_the_writer_has_it_while_the_store_stays_open()
     {
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("stars", 7);
+        store.WaitForWrites();
 
         using var reader = RawDatabase.Connect(DatabasePath);
         Assert.Equal(7L, RawDatabase.Scalar(reader, "SELECT value FROM preferences WHERE key = 'stars'"));
@@ -202,12 +203,14 @@ public sealed class SqlitePreferenceStoreTests : StoreFolderTest
     {
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log);
         store.SetInt("level", 1);
+        store.WaitForWrites();
         using (var other = RawDatabase.Connect(DatabasePath))
         {
             RawDatabase.Execute(other, "DROP TABLE preferences");
         }
 
         store.SetInt("level", 2);
+        store.WaitForWrites();
 
         Assert.Equal(2, store.GetInt("level"));
         var warning = Assert.Single(Log.Entries);

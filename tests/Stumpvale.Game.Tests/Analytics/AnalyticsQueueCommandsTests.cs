@@ -27,6 +27,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
         clock.Advance(TimeSpan.FromSeconds(2));
         service.LogEvent("odi.json 3");
         service.LogEvent("post_score", "score", 42);
+        service.WaitForWrites();
 
         var exit = AnalyticsQueueCommands.Print(_database.DatabasePath, _output, _messages);
 
@@ -92,6 +93,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     {
         var service = new LocalAnalyticsService(_database.DatabasePath, _database.Log);
         for (var i = 0; i < 3; i++) service.LogEvent($"event {i}");
+        service.WaitForWrites();
 
         Assert.Equal(0, AnalyticsQueueCommands.Clear(_database.DatabasePath, _output, _messages));
         Assert.Equal(0, AnalyticsQueueCommands.Clear(_database.DatabasePath, _output, _messages));
@@ -99,6 +101,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
         Assert.Equal(["Deleted 3 queued analytics events.", "Deleted 0 queued analytics events."], Lines(_output));
         Assert.Empty(new AnalyticsEventQueue(_database.DatabasePath).ReadAll());
         service.LogEvent("after clearing");
+        service.WaitForWrites();
         Assert.Single(new AnalyticsEventQueue(_database.DatabasePath).ReadAll());
     }
 

@@ -15,7 +15,14 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
 
     public LocalAnalyticsServiceTests() => _service = new LocalAnalyticsService(_database.DatabasePath, _database.Log, _clock, worker: new AnalyticsScheduler(_worker));
 
-    private IReadOnlyList<QueuedAnalyticsEvent> Queue => new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
+    private IReadOnlyList<QueuedAnalyticsEvent> Queue
+    {
+        get
+        {
+            _service.WaitForWrites();
+            return new AnalyticsEventQueue(_database.DatabasePath).ReadAll();
+        }
+    }
 
     public void Dispose()
     {
@@ -61,6 +68,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         _worker.RunAll();
         Assert.Equal(DependencyStatus.UnavailableOther, await check);
         unusable.LogEvent("PictureMenuClicked");
+        unusable.WaitForWrites();
 
         Assert.Equal(2, _database.Log.Entries.Count(entry => entry.Level == LogLevel.Warning));
     }
@@ -144,6 +152,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         }, TaskCreationOptions.LongRunning)).ToArray();
         go.Set();
         await Task.WhenAll(writers);
+        service.WaitForWrites();
 
         var names = Queue.Select(e => e.Name).ToHashSet();
         Assert.Equal(Threads * EventsEach, names.Count);
@@ -154,6 +163,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     public void A_queue_table_that_was_lost_is_made_again_for_the_next_event()
     {
         _service.LogEvent("kept");
+        _service.WaitForWrites();
         using (var connection = new SqliteConnection($"Data Source={_database.DatabasePath};Pooling=False"))
         {
             connection.Open();
