@@ -11,4 +11,8 @@ internal static class GameIcon
     public static string File(string resourceFolder, int size) => Path.Combine(resourceFolder, "UI", $"icon-{size}.png");
 
     public static IEnumerable<string> Files(string resourceFolder) => Sizes.Select(size => File(resourceFolder, size));
+
+    /// <summary>Whether the file is one of the icon's pictures, which the window shows and no screen draws.</summary>
+    public static bool IsIconFile(string resourceFolder, string? file) =>
+        file is not null && Files(resourceFolder).Any(icon => Path.GetFullPath(icon) == Path.GetFullPath(file));
 }

@@ -111,7 +111,8 @@ internal sealed class GameStart : IDisposable
         // The first frame's step lists every picture, so every file is found and its size read here.
         Resources.LoadAllSprites(string.Empty);
         _ = JsonMapper.FromJson<GameData>("{}");
-        Interface = Resources.LoadAllSprites(InterfaceSprites);
+        // The icon's pictures go to the desktop, not the screens.
+        Interface = Resources.LoadAllSprites(InterfaceSprites).Where(sprite => !GameIcon.IsIconFile(Resources.RootFolder, sprite.FilePath)).ToArray();
         _pictures = DecodedPictures.Of(Interface, DecodingThreads);
     }
 

@@ -105,7 +105,9 @@ public sealed class FrameLoop
     /// <summary>
     /// A scene's start leaves much new garbage and many objects that will live on; the first collection to meet them
     /// takes milliseconds. It is done on the first frame that rests after a scene comes, in time the frame would
-    /// have waited anyway, so that it falls on no frame later.
+    /// have waited anyway, so that it falls on no frame later. Steady frames allocate nothing, so the memory that
+    /// start used is not wanted again until the next scene: the collection hands it back to the system, and the C
+    /// allocator its free pages.
     /// </summary>
     private void CollectAfterSceneLoad(World world)
     {
@@ -117,7 +119,8 @@ public sealed class FrameLoop
         }
         if (!_collectAtRest) return;
         _collectAtRest = false;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MallocTuning.HandBackFreePages();
     }
 
     /// <summary>A frame that changed nothing is still shown when a driver asks, when the focus came or went, and now and then.</summary>

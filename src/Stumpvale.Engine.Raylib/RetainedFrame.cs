@@ -31,7 +31,7 @@ internal sealed partial class RetainedFrame : IDisposable
         Release();
         _width = width;
         _height = height;
-        if (width > 0 && height > 0) _target = Rl.LoadRenderTexture(width, height);
+        if (width > 0 && height > 0) _target = ColourOnlyTarget(width, height);
         return true;
     }
 
@@ -57,6 +57,27 @@ internal sealed partial class RetainedFrame : IDisposable
     // Raylib-cs binds this call without its arguments; the library's own function takes them.
     [LibraryImport(Rl.NativeLibName)]
     private static partial void rlBlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+
+    /// <summary>
+    /// A framebuffer with a colour texture and nothing else: Raylib's render textures carry a depth buffer as large
+    /// again, which 2D drawing never tests but every clear writes, so it would stay resident for nothing. Empty when
+    /// the driver cannot make one.
+    /// </summary>
+    private static unsafe RenderTexture2D ColourOnlyTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0) return default;
+        var colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (colour != 0 && Rlgl.FramebufferComplete(framebuffer)) return target;
+        Rl.UnloadRenderTexture(target);
+        return default;
+    }
 
     private void Release()
     {

@@ -8,7 +8,7 @@ public interface IPreferenceStore
 
     int GetInt(string key, int defaultValue);
 
-    /// <summary>Saves the value; it is kept even when the game stops right after.</summary>
+    /// <summary>Saves the value: it reads back at once and is kept even when the game ends right after.</summary>
     void SetInt(string key, int value);
 
     /// <summary>Keys whose stored value may only move the way <paramref name="rules"/> says, enforced where the values are kept.</summary>
