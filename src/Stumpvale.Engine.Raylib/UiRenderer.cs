@@ -41,8 +41,11 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Gets pictures ready off the main thread ahead of need; the game asks it through its services.</summary>
     public IPicturePreparer Pictures => _pictures;
 
-    /// <summary>Loads <paramref name="sprites"/> ahead, one a frame, and keeps them loaded for good: pictures any screen may show.</summary>
-    public void KeepLoaded(IEnumerable<Sprite> sprites) => _textures.Keep(sprites);
+    /// <summary>
+    /// Loads <paramref name="sprites"/> ahead, one a frame, and keeps them loaded for good: pictures any screen may
+    /// show. Those already in <paramref name="decoded"/> are only uploaded; the renderer owns it from here.
+    /// </summary>
+    public void KeepLoaded(IEnumerable<Sprite> sprites, DecodedPictures? decoded = null) => _textures.Keep(sprites, decoded);
 
     /// <summary>Copies the calls of the next frame drawn into <paramref name="recording"/>.</summary>
     public void RecordNextFrame(PrimitiveRecording recording) => _copyNextFrame = recording;
