@@ -54,6 +54,8 @@ internal static class GameApp
         // The first scene is built for the window's shape, so its first frame is already arranged for it.
         world.Ui.UseShape(new CanvasShape(window.Letterbox.Canvas));
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
+        // The first scene's text starts rasterising on a worker now, while its first frame steps and uploads its pictures.
+        renderer.WarmUp(world, window.Letterbox);
         World.PrepareCopying();
 
         var requests = start.Requests;

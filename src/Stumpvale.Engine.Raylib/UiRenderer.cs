@@ -24,7 +24,7 @@ public sealed class UiRenderer : IDisposable
     private readonly FontWarmup _fontWarmup = new();
     private readonly PrimitiveRecording _shown = new();
     private bool _shownOnce;
-    private bool _keptBehind;
+    private Rectangle _window;
     private PrimitiveRecording? _copyNextFrame;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
@@ -102,18 +102,18 @@ public sealed class UiRenderer : IDisposable
             _copyNextFrame = null;
         }
         var whole = new Rectangle(0f, 0f, width, height);
+        _window = whole;
         var first = !_shownOnce;
-        var fresh = _kept.Fit(width, height) || first || _keptBehind;
+        // The first frame goes straight to the window: the driver then prepares only what the window's own drawing
+        // needs before anything is shown, and the kept picture is made and drawn whole on the next frame.
+        var fresh = first || _kept.Fit(width, height);
         var damage = whole;
         if (!fresh && !FrameDamage.Between(_shown, current, out damage)) return false;
         var area = RectangleMath.Intersect(RectangleMath.ToWholePixels(damage), whole);
         _shown.CopyFrom(current);
         _shownOnce = true;
         LastDamage = area;
-        // The first frame goes straight to the window: the driver then prepares only what the window's own
-        // drawing needs before anything is shown, and the kept picture is drawn whole on the next frame.
-        _keptBehind = first && _kept.IsAvailable;
-        if (!_kept.IsAvailable || _keptBehind) return true;
+        if (first || !_kept.IsAvailable) return true;
         _kept.BeginDrawing();
         _corner.UseForShapes();
         current.ReplayWithin(area);
@@ -127,13 +127,13 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Puts the picture on screen into the back buffer; call it between the window's begin and end of drawing.</summary>
     public void Show()
     {
-        if (_kept.IsAvailable && !_keptBehind)
+        if (_kept.IsAvailable)
         {
             _kept.CopyToScreen();
             return;
         }
         _corner.UseForShapes();
-        _shown.ReplayWithin(new Rectangle(0f, 0f, _kept.Width, _kept.Height));
+        _shown.ReplayWithin(_window);
     }
 
     /// <summary>Called once a frame, drawn or not: lets go of what has not been drawn for a while.</summary>
