@@ -90,11 +90,14 @@ public sealed class FrameLoop
                 // Input first, as a drawn frame takes it in; what comes while resting is there for the next frame.
                 Rl.PollInputEvents();
                 CollectAfterSceneLoad(world);
-                Rest(start);
             }
+            // The caches' end of frame uploads what comes next: the game's own time, and done before a rest.
+            var endingFrame = Stopwatch.GetTimestamp();
             _renderer.EndFrame();
+            var own = recorded - start + Stopwatch.GetTimestamp() - endingFrame;
+            if (!drawn) Rest(start);
             var end = Stopwatch.GetTimestamp();
-            LastFrame = new FrameCost(period, recorded - start, changed ? rendered - recorded : 0, end - start, allocatedInFrame, drawn, shownAt);
+            LastFrame = new FrameCost(period, own, changed ? rendered - recorded : 0, end - start, allocatedInFrame, drawn, shownAt);
             Frames++;
             driver?.AfterFrame(LastFrame);
             _window.RememberPlacement();

@@ -15,6 +15,8 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
     private readonly LinkedList<(Sprite Sprite, int Width, int Height)> _queue = [];
     private readonly Dictionary<Sprite, Raylib_cs.Image> _ready = [];
     private readonly HashSet<Sprite> _wanted = [];
+    private readonly HashSet<Sprite> _askedAhead = [];
+    private readonly List<Sprite> _remade = [];
     private readonly Dictionary<Sprite, (int Width, int Height)> _requested = [];
     private readonly HashSet<Sprite> _failed = [];
     private List<Raylib_cs.Image> _toFree = [];
@@ -39,8 +41,12 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         lock (_gate)
         {
             _wanted.Clear();
+            _askedAhead.Clear();
             foreach (var sprite in sprites)
+            {
+                _askedAhead.Add(sprite);
                 if (!_alreadyLoaded(sprite, TargetSize(sprite).Width)) _wanted.Add(sprite);
+            }
             foreach (var (sprite, image) in _ready.ToArray())
             {
                 // Kept only when still wanted and made at the size now drawn, or asked for on its own.
@@ -103,10 +109,20 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         }
     }
 
-    /// <summary>Notes the scale a picture was drawn at (window pixels per pixel of its file), for those of its size to come.</summary>
+    /// <summary>
+    /// Notes the scale a picture was drawn at (window pixels per pixel of its file), for those of its size to come.
+    /// The first scale known for a size also remakes at it the pictures of that size asked for ahead before it was
+    /// known, so that none is uploaded at its file's size only to be made again once drawn.
+    /// </summary>
     public void NoteDrawnScale(Sprite sprite, float scale)
     {
-        lock (_gate) _drawnScales[(sprite.Width, sprite.Height)] = scale;
+        lock (_gate)
+        {
+            var fileSize = (sprite.Width, sprite.Height);
+            var first = !_drawnScales.ContainsKey(fileSize);
+            _drawnScales[fileSize] = scale;
+            if (first) RemakeAheadAtDrawnSize(fileSize);
+        }
     }
 
     /// <summary>
@@ -134,6 +150,38 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         }
     }
 
+    /// <summary>Whether the sprite was among those last asked for ahead, decoded or already loaded.</summary>
+    public bool IsWantedAhead(Sprite sprite)
+    {
+        lock (_gate) return _askedAhead.Contains(sprite);
+    }
+
+    /// <summary>Whether the sprite was asked for on its own and has not been taken yet.</summary>
+    public bool IsRequested(Sprite sprite)
+    {
+        lock (_gate) return _requested.ContainsKey(sprite);
+    }
+
+    /// <summary>
+    /// Takes one decoded picture that <paramref name="takes"/> (given the sprite, the picture's width and height and
+    /// whether it was asked for on its own) accepts: those asked for on their own first, as something waits to draw
+    /// them, then those asked for ahead, once made at the size their kind is drawn at; <paramref name="requested"/>
+    /// tells which. False when none is ready, or none is accepted.
+    /// </summary>
+    public bool TryTakeReady(Func<Sprite, int, int, bool, bool> takes, out Sprite? sprite, out Raylib_cs.Image image, out bool requested)
+    {
+        lock (_gate)
+        {
+            requested = true;
+            if (_ready.Count > 0 && TryTakeReady(takes, requested, out sprite, out image)) return true;
+            requested = false;
+            if (_ready.Count > 0 && TryTakeReady(takes, requested, out sprite, out image)) return true;
+        }
+        sprite = null;
+        image = default;
+        return false;
+    }
+
     public void Dispose()
     {
         lock (_gate)
@@ -154,8 +202,49 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
         ? (sprite.Width, sprite.Height)
         : (Math.Max(1, (int)MathF.Ceiling(sprite.Width * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Height * scale)));
 
+    /// <summary>Whether the picture was made at the size pictures of its kind are drawn at, once that is known.</summary>
+    private bool AtDrawnSize(Sprite sprite, Raylib_cs.Image image) =>
+        _drawnScales.ContainsKey((sprite.Width, sprite.Height)) && TargetSize(sprite) == (image.Width, image.Height);
+
     private (int Width, int Height) TargetSize(Sprite sprite) =>
         _drawnScales.TryGetValue((sprite.Width, sprite.Height), out var scale) ? ScaledSize(sprite, scale) : (sprite.Width, sprite.Height);
+
+    private bool TryTakeReady(Func<Sprite, int, int, bool, bool> takes, bool requested, out Sprite? sprite, out Raylib_cs.Image image)
+    {
+        foreach (var (candidate, decoded) in _ready)
+        {
+            if (_requested.ContainsKey(candidate) != requested || (!requested && !AtDrawnSize(candidate, decoded))) continue;
+            if (!takes(candidate, decoded.Width, decoded.Height, requested)) continue;
+            _ready.Remove(candidate);
+            _requested.Remove(candidate);
+            sprite = candidate;
+            image = decoded;
+            return true;
+        }
+        sprite = null;
+        image = default;
+        return false;
+    }
+
+    private void RemakeAheadAtDrawnSize((int Width, int Height) fileSize)
+    {
+        for (var node = _queue.First; node is not null; node = node.Next)
+        {
+            var sprite = node.Value.Sprite;
+            if ((sprite.Width, sprite.Height) == fileSize && !_requested.ContainsKey(sprite)) node.Value = (sprite, TargetSize(sprite).Width, TargetSize(sprite).Height);
+        }
+        foreach (var (sprite, image) in _ready)
+            if ((sprite.Width, sprite.Height) == fileSize && !_requested.ContainsKey(sprite) && TargetSize(sprite) != (image.Width, image.Height)) _remade.Add(sprite);
+        foreach (var sprite in _remade)
+        {
+            _toFree.Add(_ready[sprite]);
+            _ready.Remove(sprite);
+            var (width, height) = TargetSize(sprite);
+            _queue.AddLast((sprite, width, height));
+        }
+        _remade.Clear();
+        Monitor.PulseAll(_gate);
+    }
 
     private LinkedListNode<(Sprite Sprite, int Width, int Height)>? FindQueued(Sprite sprite)
     {
@@ -198,9 +287,11 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
                 var asked = _requested.TryGetValue(next.Sprite, out var requested);
                 // A picture asked for again at another size meanwhile waits for that one.
                 var keep = !_stopping && (asked ? requested == size : _wanted.Contains(next.Sprite));
+                // One asked for ahead whose drawn size came to be known meanwhile is made again at it.
+                var remake = keep && !asked && TargetSize(next.Sprite) != size;
                 if (image is { } decoded)
                 {
-                    if (keep && !_ready.ContainsKey(next.Sprite)) _ready[next.Sprite] = decoded;
+                    if (keep && !remake && !_ready.ContainsKey(next.Sprite)) _ready[next.Sprite] = decoded;
                     else Rl.UnloadImage(decoded);
                 }
                 else if (asked && requested == size)
@@ -208,6 +299,7 @@ internal sealed class PicturePreparer : IPicturePreparer, IDisposable
                     _requested.Remove(next.Sprite);
                     _failed.Add(next.Sprite);
                 }
+                if (remake) _queue.AddLast((next.Sprite, TargetSize(next.Sprite).Width, TargetSize(next.Sprite).Height));
                 Monitor.PulseAll(_gate);
             }
         }

@@ -36,6 +36,47 @@ internal sealed class RecentUseBudget<TKey> where TKey : notnull
         TotalBytes += bytes;
     }
 
+    /// <summary>Counts an item already in the budget as used this frame, at its size; false when it is not in it.</summary>
+    public bool Touch(TKey key)
+    {
+        if (!_items.TryGetValue(key, out var usage)) return false;
+        _items[key] = usage with { LastUsedFrame = Frame };
+        return true;
+    }
+
+    /// <summary>
+    /// The bytes left for a new item once every item not used lately has gone: those used lately stay, so this is
+    /// all there is room for without letting any of them go.
+    /// </summary>
+    public long RoomBesideRecent()
+    {
+        var recent = 0L;
+        foreach (var item in _items)
+            if (Frame - item.Value.LastUsedFrame <= _keepFrames) recent += item.Value.Bytes;
+        return _budgetBytes - recent;
+    }
+
+    /// <summary>
+    /// Lets go of the items not used lately, the longest unused first, until a new item of <paramref name="bytes"/>
+    /// fits in the budget (or none is left to go), and adds them to <paramref name="leaving"/>.
+    /// </summary>
+    public void MakeRoomFor(long bytes, List<TKey> leaving)
+    {
+        if (TotalBytes + bytes <= _budgetBytes) return;
+        _candidates.Clear();
+        foreach (var item in _items)
+            if (Frame - item.Value.LastUsedFrame > _keepFrames) _candidates.Add(item);
+        _candidates.Sort(static (a, b) => a.Value.LastUsedFrame.CompareTo(b.Value.LastUsedFrame));
+        foreach (var (key, usage) in _candidates)
+        {
+            if (TotalBytes + bytes <= _budgetBytes) break;
+            _items.Remove(key);
+            TotalBytes -= usage.Bytes;
+            leaving.Add(key);
+        }
+        _candidates.Clear();
+    }
+
     public void EndFrame() => Frame++;
 
     /// <summary>Forgets every item chosen to go, and adds them to <paramref name="leaving"/>.</summary>

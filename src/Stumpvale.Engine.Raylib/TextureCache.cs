@@ -10,6 +10,8 @@ namespace Stumpvale.Engine.Raylib;
 /// cards, are decoded off the main thread at the size they are drawn at, so they need none. Clamped edges keep
 /// filtering from bleeding across borders. Past <see cref="BudgetBytes"/>, cards not drawn for a couple of seconds are
 /// unloaded, and any not drawn for five, so a long run through the cards does not keep every card it has shown.
+/// Cards decoded ahead are uploaded ahead, one a frame and only while the budget has room for them beside the cards
+/// used lately, so that the frame that first shows them only draws them; they stay while they are still wanted.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -31,6 +33,9 @@ internal sealed class TextureCache : IDisposable
     private readonly HashSet<Sprite> _kept = [];
     private readonly Queue<Sprite> _toLoad = [];
     private readonly HashSet<Sprite> _trilinear = [];
+    private readonly UploadsAhead<Sprite> _ahead;
+    private readonly Func<Sprite, int, int, bool, bool> _takesAhead;
+    private readonly Func<Sprite, bool> _stillWanted;
     private DecodedPictures? _decodedAhead;
 
     private readonly PicturePreparer? _preparer;
@@ -39,6 +44,9 @@ internal sealed class TextureCache : IDisposable
     {
         _log = log;
         _preparer = preparer;
+        _ahead = new UploadsAhead<Sprite>(_budget);
+        _takesAhead = TakesAhead;
+        _stillWanted = sprite => _preparer!.IsWantedAhead(sprite);
         _preparer?.SkipWhen((sprite, width) => _textures.TryGetValue(sprite, out var texture) && texture.Id != 0 && texture.Width >= width);
     }
 
@@ -83,8 +91,9 @@ internal sealed class TextureCache : IDisposable
         if (_preparer is null || _kept.Contains(sprite) || sprite.Width <= 0) return;
         var fileScale = drawnScale * texture.Width / sprite.Width;
         _preparer.NoteDrawnScale(sprite, fileScale);
-        var tooSmall = drawnScale > 1.02f && texture.Width < sprite.Width;
-        if (!tooSmall && drawnScale >= MipmapBelowScale) return;
+        if (!WantsRemaking(drawnScale, texture.Width, sprite.Width)) return;
+        // The better one waits for a frame that uploads nothing else; this one is drawn meanwhile.
+        if (!_ahead.MayUpload) return;
         switch (_preparer.TryTake(sprite, out var decoded))
         {
             case PictureState.Ready:
@@ -114,13 +123,24 @@ internal sealed class TextureCache : IDisposable
         _trilinear.Add(sprite);
     }
 
-    /// <summary>Called once a frame: unloads what the budget lets go.</summary>
+    /// <summary>
+    /// Called once a frame, drawn or resting: loads one picture ahead, when this frame loaded none, and unloads what
+    /// the budget lets go.
+    /// </summary>
     public void EndFrame()
     {
         if (_toLoad.TryDequeue(out var ahead)) LoadAhead(ahead);
+        else if (_ahead.MayUpload) UploadOneReady();
+        _ahead.EndFrame();
         _budget.EndFrame();
         if (_budget.Frame % CheckEveryFrames != 0) return;
+        if (_preparer is not null) _ahead.KeepWanted(_stillWanted);
         _budget.TakeItemsToUnload(_leaving);
+        UnloadLeaving();
+    }
+
+    private void UnloadLeaving()
+    {
         foreach (var sprite in _leaving)
         {
             Rl.UnloadTexture(_textures[sprite]);
@@ -138,8 +158,35 @@ internal sealed class TextureCache : IDisposable
             if (texture.Id != 0) Rl.UnloadTexture(texture);
         _textures.Clear();
         _trilinear.Clear();
+        _ahead.Clear();
         _budget.Clear();
     }
+
+    /// <summary>
+    /// Uploads one card the worker has made ready: one asked for by a frame that waits to draw it, or else one asked
+    /// for ahead that fits in the budget beside the cards used lately. Only cards not drawn for a while are let go
+    /// for it, never one on screen or held ahead; when there is no such room it waits in the worker's hands, to be
+    /// uploaded when drawn.
+    /// </summary>
+    private void UploadOneReady()
+    {
+        if (_preparer is null || !_preparer.TryTakeReady(_takesAhead, out var sprite, out var decoded, out var requested)) return;
+        if (!requested)
+        {
+            _ahead.MakeRoomFor((long)decoded.Width * decoded.Height * BytesPerPixel, _leaving);
+            UnloadLeaving();
+        }
+        var texture = Upload(decoded);
+        // As when drawn: a picture that cannot be uploaded is loaded from its file.
+        if (texture.Id == 0) texture = LoadFile(sprite!);
+        _textures[sprite!] = texture;
+        if (texture.Id == 0) return;
+        _budget.Use(sprite!, BytesOf(texture));
+        if (!requested && _preparer.IsWantedAhead(sprite!)) _ahead.Hold(sprite!);
+    }
+
+    private bool TakesAhead(Sprite sprite, int width, int height, bool requested) =>
+        !_textures.ContainsKey(sprite) && !_kept.Contains(sprite) && (requested || _ahead.MayUploadAhead((long)width * height * BytesPerPixel));
 
     /// <summary>
     /// A kept picture, loaded ahead with its mipmaps made (unless it is as large as a screen), so none is made on the
@@ -162,6 +209,10 @@ internal sealed class TextureCache : IDisposable
         if (!_kept.Contains(sprite)) _budget.Use(sprite, BytesOf(texture));
     }
 
+    /// <summary>Whether a picture drawn at <paramref name="drawnScale"/> of its pixels is better decoded again at the size drawn.</summary>
+    private static bool WantsRemaking(float drawnScale, int width, int fileWidth) =>
+        (drawnScale > 1.02f && width < fileWidth) || drawnScale < MipmapBelowScale;
+
     /// <summary>What the texture takes in video memory: four bytes a pixel, a third more with mipmaps.</summary>
     private static long BytesOf(Texture2D texture)
     {
@@ -178,15 +229,26 @@ internal sealed class TextureCache : IDisposable
         texture = default;
         if (_preparer is not null && !_kept.Contains(sprite))
         {
+            // Cards that came late, asked for by the frames that draw them, come one a frame.
+            if (!_ahead.MayUpload && _preparer.IsRequested(sprite)) return false;
+            _preparer.NoteDrawnScale(sprite, fileScale);
+            var drawnSize = PicturePreparer.ScaledSize(sprite, fileScale);
             switch (_preparer.TryTake(sprite, out var decoded))
             {
-                case PictureState.Ready:
+                case PictureState.Ready when !WantsRemaking(fileScale * sprite.Width / decoded.Width, decoded.Width, sprite.Width):
                     texture = Upload(decoded);
                     if (texture.Id != 0) return true;
                     break;
-                case PictureState.Pending:
+                case PictureState.Ready:
+                    // Made before the size drawn was known: made again at it rather than uploaded twice.
+                    _preparer.Release(decoded);
+                    _preparer.Request(sprite, drawnSize);
                     return false;
-                case PictureState.NotAsked when _preparer.Request(sprite, PicturePreparer.ScaledSize(sprite, fileScale)):
+                case PictureState.Pending:
+                    // Now waited for: first in line, at the size drawn, and then one a frame.
+                    _preparer.Request(sprite, drawnSize);
+                    return false;
+                case PictureState.NotAsked when _preparer.Request(sprite, drawnSize):
                     return false;
             }
         }
@@ -197,6 +259,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The decoded picture as a texture, the image let go off the main thread; an empty texture when the upload fails.</summary>
     private Texture2D Upload(Raylib_cs.Image decoded)
     {
+        _ahead.Uploaded();
         var texture = Rl.LoadTextureFromImage(decoded);
         _preparer!.Release(decoded);
         return Rl.IsTextureValid(texture) ? Configure(texture) : default;
@@ -204,6 +267,7 @@ internal sealed class TextureCache : IDisposable
 
     private Texture2D LoadFile(Sprite sprite)
     {
+        _ahead.Uploaded();
         if (_decodedAhead?.TryTake(sprite, out var decoded) == true) return UploadDecodedAhead(sprite, decoded);
         if (sprite.FilePath is null || !File.Exists(sprite.FilePath))
         {

@@ -63,6 +63,80 @@ public sealed class PicturePreparerTests : IDisposable
         Assert.False(_preparer.Request(new Sprite("nothing", null, 10, 10), (10, 10)));
     }
 
+    [Fact]
+    public void Ready_pictures_are_taken_one_at_a_time_those_asked_on_their_own_first_and_only_those_the_taker_accepts()
+    {
+        var ahead = Picture("ahead", 40, 40);
+        var large = Picture("large", 80, 80);
+        var late = Picture("late", 40, 40);
+        _preparer.NoteDrawnScale(ahead, 1f);
+        _preparer.NoteDrawnScale(large, 1f);
+        _preparer.Prepare([ahead, large]);
+        Assert.True(_preparer.Request(late, (20, 20)));
+        var seen = new HashSet<string>();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            seen.Clear();
+            return !_preparer.TryTakeReady((sprite, _, _, _) => !seen.Add(sprite.Name), out _, out _, out _) && seen.Count == 3;
+        }, Limit), "the three pictures never came");
+        Assert.True(_preparer.IsRequested(late));
+        Assert.False(_preparer.IsRequested(ahead));
+
+        Assert.True(_preparer.TryTakeReady((_, _, _, _) => true, out var first, out var image, out var requested));
+        Assert.Equal((late, true, 20, 20), (first, requested, image.Width, image.Height));
+        _preparer.Release(image);
+        Assert.True(_preparer.TryTakeReady((_, width, _, _) => width <= 40, out var second, out image, out requested));
+        Assert.Equal((ahead, false), (second, requested));
+        _preparer.Release(image);
+        Assert.False(_preparer.TryTakeReady((_, width, _, _) => width <= 40, out _, out _, out _));
+        Assert.Equal(PictureState.Ready, _preparer.TryTake(large, out image));
+        _preparer.Release(image);
+        Assert.Equal(PictureState.NotAsked, _preparer.TryTake(late, out _));
+    }
+
+    [Fact]
+    public void A_picture_asked_for_ahead_before_its_drawn_size_is_known_is_offered_only_once_made_again_at_that_size()
+    {
+        var card = Picture("card", 120, 160);
+        var known = Picture("known", 50, 50);
+        _preparer.NoteDrawnScale(known, 1f);
+
+        // One worker, in line: the card is decoded before the picture of a known size.
+        _preparer.Prepare([card, known]);
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            if (!_preparer.TryTakeReady((_, _, _, _) => true, out var offered, out var image, out _)) return false;
+            Assert.Equal(known, offered);
+            _preparer.Release(image);
+            return true;
+        }, Limit), "the picture of a known size never came");
+        _preparer.NoteDrawnScale(card, 0.25f);
+        var remade = default(Raylib_cs.Image);
+        Assert.True(SpinWait.SpinUntil(() => _preparer.TryTakeReady((_, _, _, _) => true, out _, out remade, out _), Limit), "the card never came again");
+        Assert.Equal((30, 40), (remade.Width, remade.Height));
+        _preparer.Release(remade);
+    }
+
+    [Fact]
+    public void Pictures_asked_for_ahead_stay_wanted_when_already_loaded_until_asked_for_ahead_no_more()
+    {
+        var loaded = Picture("loaded", 40, 40);
+        var other = Picture("other", 40, 40);
+        _preparer.SkipWhen((sprite, _) => sprite == loaded);
+
+        _preparer.Prepare([loaded, other]);
+
+        Assert.True(_preparer.IsWantedAhead(loaded));
+        Assert.True(_preparer.IsWantedAhead(other));
+        Assert.False(_preparer.IsRequested(other));
+        _preparer.Release(Take(other));
+        Assert.Equal(PictureState.NotAsked, _preparer.TryTake(loaded, out _));
+        _preparer.Prepare([other]);
+        Assert.False(_preparer.IsWantedAhead(loaded));
+        Assert.True(_preparer.IsWantedAhead(other));
+    }
+
     private Raylib_cs.Image Take(Sprite sprite)
     {
         var image = default(Raylib_cs.Image);

@@ -73,6 +73,30 @@ public class RecentUseBudgetTests
         Assert.Equal(100, budget.TotalBytes);
     }
 
+    [Fact]
+    public void Making_room_lets_only_items_not_used_lately_go_the_longest_unused_first_and_no_more_than_needed()
+    {
+        var budget = new RecentUseBudget<string>(budgetBytes: 100, KeepFrames);
+        budget.Use("oldest-card", 30);
+        Frames(budget, 5);
+        budget.Use("old-card", 30);
+        Frames(budget, 5);
+        budget.Use("older-than-kept", 10);
+        Frames(budget, (int)KeepFrames + 1);
+        budget.Use("on-screen", 30);
+
+        Assert.Equal(100 - 30, budget.RoomBesideRecent());
+        var leaving = new List<string>();
+        budget.MakeRoomFor(40, leaving);
+        Assert.Equal(["oldest-card", "old-card"], leaving);
+        Assert.Equal(40, budget.TotalBytes);
+
+        leaving.Clear();
+        budget.MakeRoomFor(100, leaving);
+        Assert.Equal(["older-than-kept"], leaving);
+        Assert.Equal(30, budget.TotalBytes);
+    }
+
     private static void Frames(RecentUseBudget<string> budget, int count)
     {
         for (var i = 0; i < count; i++) budget.EndFrame();
