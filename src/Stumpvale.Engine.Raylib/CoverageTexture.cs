@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -9,10 +8,8 @@ namespace Stumpvale.Engine.Raylib;
 /// Raylib's grey-and-alpha textures give for text, in half the memory. Where the driver cannot be told to sample it
 /// so, it is uploaded as grey and alpha after all.
 /// </summary>
-internal static partial class CoverageTexture
+internal static class CoverageTexture
 {
-    private const string Gl = "libGL.so.1";
-    private const int Texture2D = 0x0DE1;
     private const int SwizzleRed = 0x8E42;
     private const int SwizzleGreen = 0x8E43;
     private const int SwizzleBlue = 0x8E44;
@@ -40,10 +37,10 @@ internal static partial class CoverageTexture
         try
         {
             Rlgl.EnableTexture(id);
-            glTexParameteri(Texture2D, SwizzleRed, One);
-            glTexParameteri(Texture2D, SwizzleGreen, One);
-            glTexParameteri(Texture2D, SwizzleBlue, One);
-            glTexParameteri(Texture2D, SwizzleAlpha, Red);
+            GlCalls.TexParameter(GlCalls.Texture2D, SwizzleRed, One);
+            GlCalls.TexParameter(GlCalls.Texture2D, SwizzleGreen, One);
+            GlCalls.TexParameter(GlCalls.Texture2D, SwizzleBlue, One);
+            GlCalls.TexParameter(GlCalls.Texture2D, SwizzleAlpha, Red);
             return true;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
@@ -73,7 +70,4 @@ internal static partial class CoverageTexture
             return Rl.LoadTextureFromImage(image);
         }
     }
-
-    [LibraryImport(Gl)]
-    private static partial void glTexParameteri(int target, int parameter, int value);
 }
