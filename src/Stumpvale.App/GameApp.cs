@@ -12,60 +12,39 @@ namespace Stumpvale.App;
 /// </summary>
 internal static class GameApp
 {
-    private const string InterfaceSprites = "UI";
-
     public static int Run(AppOptions options)
     {
-        using var scratch = options.IsScriptedPlay ? ScratchFolder.Create() : null;
-        var (dataFolder, folderTrouble, wantedFolder) = scratch is not null ? (scratch.Path, SaveTrouble.None, scratch.Path) : ChooseFolder(options);
-
-        InstanceLock? instance = null;
-        if (dataFolder is not null && !InstanceLock.TryTake(dataFolder, out instance))
-        {
-            var raised = FrontRequests.Ask(dataFolder);
-            Console.Error.WriteLine($"Stumpvale Cricket Quiz is already running with the saves in '{dataFolder}'" +
-                                    (raised ? "; its window was brought to the front." : "."));
-            return ExitCodes.AlreadyRunning;
-        }
-        using var heldInstance = instance;
-        using var requests = dataFolder is not null && scratch is null ? FrontRequests.Listen(dataFolder) : null;
-
-        // A player's start keeps the terminal quiet: information goes to the log file only, warnings to both.
         var scripted = options.IsScriptedPlay || options.ScreenshotPath is not null;
-        using var log = new GameLog(dataFolder is null ? null : Path.Combine(dataFolder, DataFolder.LogFileName),
-            echoToStandardError: true, keepEntries: false, echoInformation: scripted);
-        using var store = dataFolder is null
-            ? SqlitePreferenceStore.InMemory(log, folderTrouble, wantedFolder)
-            : SqlitePreferenceStore.Open(Path.Combine(dataFolder, DataFolder.DatabaseFileName), log);
-        if (dataFolder is null)
-            log.Warning(wantedFolder is null
-                ? $"There is no home folder to keep saves in (set {DataFolder.OverrideVariable} or use --data-dir); this run saves nothing."
-                : $"The data folder '{wantedFolder}' cannot be created; this run saves nothing.");
-        var resources = new ResourceLoader(Path.Combine(AppContext.BaseDirectory, "resources"), log);
-        var readAhead = Task.Run(() => ReadAhead(resources));
-
-        // Scripted runs always start from the default window, whatever a player's data folder holds.
-        using var window = options.WindowSize is { } size ? NativeWindow.TryOpen(size: size)
-            : scripted ? NativeWindow.TryOpen()
-            : NativeWindow.TryOpen(WindowMemory.Placement(store), WindowMemory.FullScreen(store));
-        // The loader is not for two threads: nothing touches it again before the read ahead is done.
-        readAhead.Wait();
+        NativeWindow.PrepareProcess();
+        using var start = GameStart.Begin(options, scripted);
+        // A player's folder may be another game's, and the window opens where the player left it: both are in the
+        // saves. A scripted run has a fresh folder and the default window, so its window opens at once.
+        PixelRect? saved = null;
+        var fullScreen = false;
+        if (!start.UsesScratchFolder)
+        {
+            start.WaitForSaves();
+            if (start.AlreadyRunning) return AlreadyRunning(start);
+            if (!scripted && options.WindowSize is null) (saved, fullScreen) = (WindowMemory.Placement(start.Store), WindowMemory.FullScreen(start.Store));
+        }
+        using var window = options.WindowSize is { } size ? NativeWindow.TryOpen(size: size) : NativeWindow.TryOpen(saved, fullScreen);
+        start.WaitUntilReady();
+        var (log, store, resources, dataFolder) = (start.Log, start.Store, start.Resources, start.Folder);
         if (window is null)
         {
             log.Warning("The window could not be opened: no usable graphics device.");
             return ExitCodes.Failure;
         }
-        window.SetIcons(GameIcon.Files(resources.RootFolder));
-        using var audio = NativeAudio.Open(log);
+        using var audio = new AudioOnFirstUse(log);
         using var renderer = new UiRenderer(Path.Combine(resources.RootFolder, "Fonts"), log);
         // Loaded during the loading screen, so no screen of the menus or the quiz waits for its pictures.
-        renderer.KeepLoaded(resources.LoadAllSprites(InterfaceSprites).Where(sprite => !GameIcon.IsIconFile(resources.RootFolder, sprite.FilePath)));
+        renderer.KeepLoaded(start.Interface, start.TakePictures());
 
         var world = new World(new WorldServices(
-            log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
+            log, store, resources, new SystemRandomSource(), audio, new DesktopShell(new UrlOpener(log), window)));
         using var services = world.Services;
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
-        world.Services.Register(new DataLocation(dataFolder ?? wantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
+        world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
         world.Services.Register(store.Status);
         if (store.Writer is { } writer) world.Services.Register(writer);
         world.Services.Register(renderer.Pictures);
@@ -75,13 +54,23 @@ internal static class GameApp
         // The first scene is built for the window's shape, so its first frame is already arranged for it.
         world.Ui.UseShape(new CanvasShape(window.Letterbox.Canvas));
         world.Scenes.LoadNow(StumpvaleGame.FirstScene);
+        // The first scene's text starts rasterising on a worker now, while its first frame steps and uploads its pictures.
+        renderer.WarmUp(world, window.Letterbox);
         World.PrepareCopying();
 
+        var requests = start.Requests;
         if (requests is not null) requests.Arrived += window.Wake;
         using var frameLog = OpenFrameLog(options, world, log);
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);
-        loop.Run(world, new HostFrames(window, requests, script, frameLog));
+        // Once the first frame is shown: the icons' pictures are read, and the sound device opens unless a sound
+        // already asked for it.
+        var icons = GameIcon.Files(resources.RootFolder);
+        loop.Run(world, new HostFrames(window, requests, script, frameLog, () =>
+        {
+            window.SetIcons(icons);
+            audio.Open();
+        }));
         window.RememberPlacement();
         if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;
@@ -90,31 +79,11 @@ internal static class GameApp
         return script.ExitCode;
     }
 
-    /// <summary>
-    /// Work of the first frame done while the window opens: every picture's file found and its size read (the first
-    /// frame's step lists them all), and the question banks' reader made ready.
-    /// </summary>
-    private static void ReadAhead(ResourceLoader resources)
+    private static int AlreadyRunning(GameStart start)
     {
-        resources.LoadAllSprites(string.Empty);
-        _ = JsonMapper.FromJson<GameData>("{}");
-    }
-
-    /// <summary>The player's data folder, created; or null with why not and, when there was one, the folder that could not be made.</summary>
-    private static (string? Folder, SaveTrouble Trouble, string? Wanted) ChooseFolder(AppOptions options)
-    {
-        var wanted = DataFolder.Locate(options.DataFolder);
-        if (wanted is null) return (null, SaveTrouble.NoDataFolder, null);
-        try
-        {
-            Directory.CreateDirectory(wanted);
-            return (wanted, SaveTrouble.None, wanted);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"The data folder '{wanted}' cannot be created: {exception.Message}");
-            return (null, SaveTrouble.ReadOnly, wanted);
-        }
+        Console.Error.WriteLine($"Stumpvale Cricket Quiz is already running with the saves in '{start.Folder}'" +
+                                (start.RaisedOther ? "; its window was brought to the front." : "."));
+        return ExitCodes.AlreadyRunning;
     }
 
     private static FrameLog? OpenFrameLog(AppOptions options, World world, GameLog log)

@@ -6,10 +6,12 @@ namespace Stumpvale.App;
 
 /// <summary>
 /// What the host does around every frame: brings the window forward when a second start asked, runs the script, if
-/// any, and writes the frame log, if asked for.
+/// any, writes the frame log, if asked for, and once the first frame is shown does what could wait for it.
 /// </summary>
-internal sealed class HostFrames(NativeWindow window, FrontRequests? requests, FrameScript? script, FrameLog? frameLog) : IFrameDriver
+internal sealed class HostFrames(NativeWindow window, FrontRequests? requests, FrameScript? script, FrameLog? frameLog, Action? afterFirstShown = null) : IFrameDriver
 {
+    private Action? _afterFirstShown = afterFirstShown;
+
     public bool BeforeFrame()
     {
         if (requests?.TakeRequest() == true) window.BringToFront();
@@ -24,5 +26,8 @@ internal sealed class HostFrames(NativeWindow window, FrontRequests? requests, F
     {
         script?.AfterFrame(cost);
         frameLog?.Write(cost);
+        if (!cost.Drawn || _afterFirstShown is not { } first) return;
+        _afterFirstShown = null;
+        first();
     }
 }

@@ -5,6 +5,7 @@ namespace Stumpvale.Engine.Raylib;
 /// game's step and recording the drawing calls. Render: drawing the part that changed into the kept picture (zero
 /// when nothing changed). Whole: all of the frame, with the copy to the back buffer, the buffer swap and any pacing
 /// wait or rest. Allocated: bytes allocated on this thread in the whole frame. Drawn: whether the window was drawn
-/// and shown. Ticks are <see cref="System.Diagnostics.Stopwatch"/> ticks.
+/// and shown. Shown at: when the window's end of drawing (its buffer swap) returned, for a drawn frame; 0 otherwise.
+/// Ticks and times are <see cref="System.Diagnostics.Stopwatch"/> ticks and timestamps.
 /// </summary>
-public readonly record struct FrameCost(long PeriodTicks, long OwnTicks, long RenderTicks, long WholeTicks, long AllocatedBytes, bool Drawn);
+public readonly record struct FrameCost(long PeriodTicks, long OwnTicks, long RenderTicks, long WholeTicks, long AllocatedBytes, bool Drawn, long ShownAt = 0);

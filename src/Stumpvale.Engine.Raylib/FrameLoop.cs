@@ -69,6 +69,7 @@ public sealed class FrameLoop
             var rendered = Stopwatch.GetTimestamp();
             var drawn = changed || MustShow(driver, rendered);
             var allocatedInFrame = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            var shownAt = 0L;
             if (drawn)
             {
                 Rl.BeginDrawing();
@@ -79,7 +80,7 @@ public sealed class FrameLoop
                 // Swaps, waits for the frame's time and reads the window's events.
                 Rl.EndDrawing();
                 allocatedInFrame += GC.GetAllocatedBytesForCurrentThread() - allocatedBeforeShow;
-                _lastShown = Stopwatch.GetTimestamp();
+                shownAt = _lastShown = Stopwatch.GetTimestamp();
                 FramesShown++;
                 // Once something is on screen: finding the hook reads Raylib's library, which need not delay that.
                 if (FramesShown == 1) MouseButtonTap.Install();
@@ -93,7 +94,7 @@ public sealed class FrameLoop
             }
             _renderer.EndFrame();
             var end = Stopwatch.GetTimestamp();
-            LastFrame = new FrameCost(period, recorded - start, changed ? rendered - recorded : 0, end - start, allocatedInFrame, drawn);
+            LastFrame = new FrameCost(period, recorded - start, changed ? rendered - recorded : 0, end - start, allocatedInFrame, drawn, shownAt);
             Frames++;
             driver?.AfterFrame(LastFrame);
             _window.RememberPlacement();

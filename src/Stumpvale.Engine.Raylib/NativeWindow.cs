@@ -50,8 +50,7 @@ public sealed class NativeWindow : IDisposable
     public static NativeWindow? TryOpen(PixelRect? saved = null, bool fullScreen = false, (int Width, int Height)? size = null)
     {
         if (ProbeDisplay() != DisplayStatus.Ready) return null;
-        MallocTuning.ReturnFreedMemory();
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        PrepareProcess();
         // Hidden until it stands in its place; running on while minimised, so the game sees the focus go.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (DefaultWidth, DefaultHeight);
@@ -71,6 +70,17 @@ public sealed class NativeWindow : IDisposable
         var window = new NativeWindow(placement);
         if (fullScreen) window.SetFullScreen(true);
         return window;
+    }
+
+    /// <summary>
+    /// What must hold before any thread of the process uses Raylib or the graphics driver: the C allocator's rules
+    /// and Raylib's trace lines kept to warnings. Opening the window does it too; call it first when pictures are
+    /// decoded on other threads while the window opens.
+    /// </summary>
+    public static void PrepareProcess()
+    {
+        MallocTuning.ReturnFreedMemory();
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
     }
 
     /// <summary>Gives the window the pictures of the game's icon, one per size; files that cannot be read are left out.</summary>

@@ -31,6 +31,7 @@ internal sealed class TextureCache : IDisposable
     private readonly HashSet<Sprite> _kept = [];
     private readonly Queue<Sprite> _toLoad = [];
     private readonly HashSet<Sprite> _trilinear = [];
+    private DecodedPictures? _decodedAhead;
 
     private readonly PicturePreparer? _preparer;
 
@@ -60,12 +61,16 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Sprites that stay loaded for good, outside the budget: the interface's own pictures, which any screen may show.
-    /// They are loaded ahead, one a frame, so that no screen waits for them when it first comes up.
+    /// They are loaded ahead, one a frame, so that no screen waits for them when it first comes up; those
+    /// <paramref name="decoded"/> holds are only uploaded, and what it still holds is let go with the cache.
     /// </summary>
-    public void Keep(IEnumerable<Sprite> sprites)
+    public void Keep(IEnumerable<Sprite> sprites, DecodedPictures? decoded = null)
     {
         foreach (var sprite in sprites)
             if (_kept.Add(sprite)) _toLoad.Enqueue(sprite);
+        if (decoded is null) return;
+        _decodedAhead?.Dispose();
+        _decodedAhead = decoded;
     }
 
     /// <summary>
@@ -127,6 +132,8 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        _decodedAhead?.Dispose();
+        _decodedAhead = null;
         foreach (var texture in _textures.Values)
             if (texture.Id != 0) Rl.UnloadTexture(texture);
         _textures.Clear();
@@ -197,6 +204,7 @@ internal sealed class TextureCache : IDisposable
 
     private Texture2D LoadFile(Sprite sprite)
     {
+        if (_decodedAhead?.TryTake(sprite, out var decoded) == true) return UploadDecodedAhead(sprite, decoded);
         if (sprite.FilePath is null || !File.Exists(sprite.FilePath))
         {
             _log.Warning($"Sprite '{sprite.Name}' has no image file ('{sprite.FilePath}'); it is not drawn.");
@@ -209,6 +217,17 @@ internal sealed class TextureCache : IDisposable
             return default;
         }
         return Configure(texture);
+    }
+
+    /// <summary>A picture decoded ahead as a texture; the image is let go off the main thread when there is a worker for it.</summary>
+    private Texture2D UploadDecodedAhead(Sprite sprite, Raylib_cs.Image decoded)
+    {
+        var texture = Rl.LoadTextureFromImage(decoded);
+        if (_preparer is null) Rl.UnloadImage(decoded);
+        else _preparer.Release(decoded);
+        if (Rl.IsTextureValid(texture)) return Configure(texture);
+        _log.Warning($"Sprite '{sprite.Name}' could not be loaded from '{sprite.FilePath}'; it is not drawn.");
+        return default;
     }
 
     private static Texture2D Configure(Texture2D texture)

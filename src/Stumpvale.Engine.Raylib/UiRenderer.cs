@@ -14,6 +14,8 @@ public sealed class UiRenderer : IDisposable
     private readonly DrawCalls _draw = new();
     private readonly TextureCache _textures;
     private readonly CornerTexture _corner = new();
+    private readonly PlainShapeTexture _firstFrameShapes = new();
+    private bool _shownBefore;
     private readonly FontCache _fonts;
     private readonly ImageDrawer _images;
     private readonly LabelDrawer _labels;
@@ -24,7 +26,7 @@ public sealed class UiRenderer : IDisposable
     private readonly FontWarmup _fontWarmup = new();
     private readonly PrimitiveRecording _shown = new();
     private bool _shownOnce;
-    private bool _keptBehind;
+    private Rectangle _window;
     private PrimitiveRecording? _copyNextFrame;
 
     /// <param name="fontFolder">The folder holding the Lato TTF files.</param>
@@ -41,8 +43,11 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Gets pictures ready off the main thread ahead of need; the game asks it through its services.</summary>
     public IPicturePreparer Pictures => _pictures;
 
-    /// <summary>Loads <paramref name="sprites"/> ahead, one a frame, and keeps them loaded for good: pictures any screen may show.</summary>
-    public void KeepLoaded(IEnumerable<Sprite> sprites) => _textures.Keep(sprites);
+    /// <summary>
+    /// Loads <paramref name="sprites"/> ahead, one a frame, and keeps them loaded for good: pictures any screen may
+    /// show. Those already in <paramref name="decoded"/> are only uploaded; the renderer owns it from here.
+    /// </summary>
+    public void KeepLoaded(IEnumerable<Sprite> sprites, DecodedPictures? decoded = null) => _textures.Keep(sprites, decoded);
 
     /// <summary>Copies the calls of the next frame drawn into <paramref name="recording"/>.</summary>
     public void RecordNextFrame(PrimitiveRecording recording) => _copyNextFrame = recording;
@@ -99,18 +104,18 @@ public sealed class UiRenderer : IDisposable
             _copyNextFrame = null;
         }
         var whole = new Rectangle(0f, 0f, width, height);
+        _window = whole;
         var first = !_shownOnce;
-        var fresh = _kept.Fit(width, height) || first || _keptBehind;
+        // The first frame goes straight to the window: the driver then prepares only what the window's own drawing
+        // needs before anything is shown, and the kept picture is made and drawn whole on the next frame.
+        var fresh = first || _kept.Fit(width, height);
         var damage = whole;
         if (!fresh && !FrameDamage.Between(_shown, current, out damage)) return false;
         var area = RectangleMath.Intersect(RectangleMath.ToWholePixels(damage), whole);
         _shown.CopyFrom(current);
         _shownOnce = true;
         LastDamage = area;
-        // The first frame goes straight to the window: the driver then prepares only what the window's own
-        // drawing needs before anything is shown, and the kept picture is drawn whole on the next frame.
-        _keptBehind = first && _kept.IsAvailable;
-        if (!_kept.IsAvailable || _keptBehind) return true;
+        if (first || !_kept.IsAvailable) return true;
         _kept.BeginDrawing();
         _corner.UseForShapes();
         current.ReplayWithin(area);
@@ -124,13 +129,16 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Puts the picture on screen into the back buffer; call it between the window's begin and end of drawing.</summary>
     public void Show()
     {
-        if (_kept.IsAvailable && !_keptBehind)
+        if (_kept.IsAvailable)
         {
             _kept.CopyToScreen();
             return;
         }
-        _corner.UseForShapes();
-        _shown.ReplayWithin(new Rectangle(0f, 0f, _kept.Width, _kept.Height));
+        // The first frame's shapes sample a texture set up as its pictures are; the rounded corner's from then on.
+        if (_shownBefore) _corner.UseForShapes();
+        else _firstFrameShapes.UseForShapes();
+        _shownBefore = true;
+        _shown.ReplayWithin(_window);
     }
 
     /// <summary>Called once a frame, drawn or not: lets go of what has not been drawn for a while.</summary>
@@ -146,6 +154,7 @@ public sealed class UiRenderer : IDisposable
         _kept.Dispose();
         _pictures.Dispose();
         _textures.Dispose();
+        _firstFrameShapes.Dispose();
         _corner.Dispose();
         _fonts.Dispose();
     }

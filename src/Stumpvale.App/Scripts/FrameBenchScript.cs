@@ -33,11 +33,17 @@ internal sealed class FrameBenchScript : FrameScript
         _output = output;
     }
 
+    /// <summary>
+    /// The moment the first frame's end of drawing returned, as the bare window takes it, rather than the end of
+    /// the frame's own work after it.
+    /// </summary>
     public override void AfterFrame(in FrameCost cost)
     {
         if (_firstShown || !cost.Drawn) return;
         _firstShown = true;
-        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-shown,{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
+        var since = Stopwatch.GetElapsedTime(cost.ShownAt);
+        var shown = DateTimeOffset.UtcNow - since;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-shown,{shown.ToUnixTimeMilliseconds()}"));
     }
 
     protected override IEnumerable<Wait> Script()

@@ -1,0 +1,68 @@
+using Stumpvale.Engine;
+
+namespace Stumpvale.App.Tests;
+
+/// <summary>The start's work that needs no window, done while the window opens.</summary>
+public sealed class GameStartTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("stumpvale-start-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_start_on_a_free_folder_holds_it_opens_its_saves_and_log_there_and_decodes_every_interface_picture()
+    {
+        using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false))
+        {
+            start.WaitUntilReady();
+
+            Assert.False(start.AlreadyRunning);
+            Assert.Equal(_folder, start.Folder);
+            Assert.False(start.UsesScratchFolder);
+            Assert.True(File.Exists(Path.Combine(_folder, DataFolder.DatabaseFileName)), "the saves were not opened in the folder");
+            Assert.True(File.Exists(Path.Combine(_folder, DataFolder.LogFileName)), "the log was not opened in the folder");
+            Assert.False(InstanceLock.TryTake(_folder, out _), "the folder is not held while the game runs");
+            Assert.Contains(start.Interface, sprite => sprite.Name == "logo");
+            using var pictures = start.TakePictures();
+            Assert.Equal(start.Interface.Length, pictures?.Count);
+            Assert.Null(start.TakePictures());
+        }
+        Assert.True(InstanceLock.TryTake(_folder, out var after), "the folder is still held after the game");
+        after?.Dispose();
+    }
+
+    [Fact]
+    public void A_start_on_a_folder_another_game_holds_stops_at_the_lock_and_opens_nothing_there()
+    {
+        Assert.True(InstanceLock.TryTake(_folder, out var other));
+        using (other)
+        using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false))
+        {
+            start.WaitForSaves();
+            Assert.True(start.AlreadyRunning);
+            start.WaitUntilReady();
+
+            // Nobody listens for the other game here, so nothing could be brought to the front.
+            Assert.False(start.RaisedOther);
+            Assert.Empty(start.Interface);
+            Assert.Null(start.TakePictures());
+            Assert.Equal([InstanceLock.FileName], Directory.GetFiles(_folder).Select(Path.GetFileName));
+        }
+    }
+
+    [Fact]
+    public void A_scripted_play_starts_in_a_fresh_folder_of_its_own_that_goes_with_it()
+    {
+        string folder;
+        using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder, FrameBench = true }, scripted: true))
+        {
+            start.WaitUntilReady();
+            Assert.True(start.UsesScratchFolder);
+            folder = start.Folder!;
+            Assert.NotEqual(_folder, folder);
+            Assert.True(File.Exists(Path.Combine(folder, DataFolder.DatabaseFileName)));
+        }
+        Assert.False(Directory.Exists(folder));
+        Assert.Empty(Directory.GetFiles(_folder));
+    }
+}
