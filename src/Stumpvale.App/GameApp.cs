@@ -35,13 +35,13 @@ internal static class GameApp
             log.Warning("The window could not be opened: no usable graphics device.");
             return ExitCodes.Failure;
         }
-        using var audio = NativeAudio.Open(log);
+        using var audio = new AudioOnFirstUse(log);
         using var renderer = new UiRenderer(Path.Combine(resources.RootFolder, "Fonts"), log);
         // Loaded during the loading screen, so no screen of the menus or the quiz waits for its pictures.
         renderer.KeepLoaded(start.Interface, start.TakePictures());
 
         var world = new World(new WorldServices(
-            log, store, resources, new SystemRandomSource(), audio.Device, new DesktopShell(new UrlOpener(log), window)));
+            log, store, resources, new SystemRandomSource(), audio, new DesktopShell(new UrlOpener(log), window)));
         using var services = world.Services;
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
@@ -63,9 +63,14 @@ internal static class GameApp
         using var frameLog = OpenFrameLog(options, world, log);
         var loop = new FrameLoop(window, renderer);
         var script = ChooseScript(options, world, log, window, renderer, loop);
-        // The icons' pictures are read once the first frame is shown: the desktop has the window by then.
+        // Once the first frame is shown: the icons' pictures are read, and the sound device opens unless a sound
+        // already asked for it.
         var icons = GameIcon.Files(resources.RootFolder);
-        loop.Run(world, new HostFrames(window, requests, script, frameLog, () => window.SetIcons(icons)));
+        loop.Run(world, new HostFrames(window, requests, script, frameLog, () =>
+        {
+            window.SetIcons(icons);
+            audio.Open();
+        }));
         window.RememberPlacement();
         if (!scripted) WindowMemory.Keep(store, window.WindowedPlacement);
         if (script is null) return ExitCodes.Success;

@@ -6,7 +6,8 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>
 /// Loads a TTF at one pixel size into a tightly packed atlas. Raylib's own loader sizes the atlas to a power of two
 /// with wide padding and packs it in plain rows, so most of it is empty; here the glyphs are skyline-packed with a
-/// thin gap and the atlas is cut to the rows they fill, about a third of the memory for the same glyphs.
+/// thin gap and the atlas is cut to the rows they fill, about a third of the memory for the same glyphs. The atlas
+/// keeps one byte a texel, the glyphs' coverage, where Raylib's keeps a constant grey beside it.
 /// </summary>
 internal static class FontAtlas
 {
@@ -33,7 +34,7 @@ internal static class FontAtlas
     {
         var atlas = packed.Atlas;
         if (atlas.Data is null) return default;
-        var texture = Rl.LoadTextureFromImage(atlas);
+        var texture = CoverageTexture.Load(atlas);
         Rl.UnloadImage(atlas);
         var font = new Font
         {
@@ -62,8 +63,8 @@ internal static class FontAtlas
     }
 
     /// <summary>
-    /// Rasterises and packs the glyphs on the CPU: the cropped atlas image (empty when the file cannot be read or
-    /// parsed) with each glyph's place in it and its metrics, both owned by Raylib.
+    /// Rasterises and packs the glyphs on the CPU: the cropped atlas image of the glyphs' coverage, one byte a texel
+    /// (empty when the file cannot be read or parsed), with each glyph's place in it and its metrics, both owned by Raylib.
     /// </summary>
     public static unsafe Raylib_cs.Image Pack(string path, int pixelSize, int[] codepoints, out Rectangle* recs, out GlyphInfo* glyphs)
     {
@@ -87,7 +88,20 @@ internal static class FontAtlas
         recs = packed;
         DropGlyphPictures(glyphs, codepoints.Length);
         Rl.ImageCrop(ref atlas, UsedArea(packed, codepoints.Length, atlas.Width, atlas.Height));
-        return atlas;
+        return CoverageOf(atlas);
+    }
+
+    /// <summary>The alpha of Raylib's grey-and-alpha atlas, whose grey is always white, as an image of its own; the atlas is let go.</summary>
+    private static unsafe Raylib_cs.Image CoverageOf(Raylib_cs.Image atlas)
+    {
+        if (atlas.Data is null) return atlas;
+        var texels = atlas.Width * atlas.Height;
+        var coverage = (byte*)Rl.MemAlloc((uint)texels);
+        var pairs = (byte*)atlas.Data;
+        for (var i = 0; i < texels; i++) coverage[i] = pairs[2 * i + 1];
+        var image = new Raylib_cs.Image { Data = coverage, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        Rl.UnloadImage(atlas);
+        return image;
     }
 
     /// <summary>

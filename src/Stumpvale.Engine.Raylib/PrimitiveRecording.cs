@@ -12,6 +12,8 @@ namespace Stumpvale.Engine.Raylib;
 /// </summary>
 public sealed class PrimitiveRecording
 {
+    private static bool _colourClearMissing;
+
     private readonly List<Primitive> _primitives = [];
     private int[] _text = new int[1024];
     private int _textLength;
@@ -89,7 +91,7 @@ public sealed class PrimitiveRecording
                 {
                     case PrimitiveKind.Clip: DrawCalls.BeginClip(RectangleMath.Intersect(p.Area, area)); break;
                     case PrimitiveKind.EndClip: DrawCalls.BeginClip(area); break;
-                    case PrimitiveKind.Clear: Rl.ClearBackground(p.Color); break;
+                    case PrimitiveKind.Clear: ClearColour(p.Color); break;
                     default:
                         if (RectangleMath.Overlaps(p.Bounds, area)) Issue(p, text);
                         break;
@@ -100,6 +102,28 @@ public sealed class PrimitiveRecording
     }
 
     internal void Add(Primitive primitive) => _primitives.Add(primitive);
+
+    /// <summary>
+    /// Clears the colour alone: Raylib's clear takes the depth buffer too, which 2D drawing never tests, and would
+    /// so keep the window's depth buffer resident for nothing.
+    /// </summary>
+    private static void ClearColour(Raylib_cs.Color colour)
+    {
+        if (!_colourClearMissing)
+        {
+            try
+            {
+                Rlgl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+                GlCalls.Clear(GlCalls.ColourBufferBit);
+                return;
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                _colourClearMissing = true;
+            }
+        }
+        Rl.ClearBackground(colour);
+    }
 
     internal int AddText(ReadOnlySpan<int> codepoints)
     {

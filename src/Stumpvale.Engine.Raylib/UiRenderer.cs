@@ -14,6 +14,8 @@ public sealed class UiRenderer : IDisposable
     private readonly DrawCalls _draw = new();
     private readonly TextureCache _textures;
     private readonly CornerTexture _corner = new();
+    private readonly PlainShapeTexture _firstFrameShapes = new();
+    private bool _shownBefore;
     private readonly FontCache _fonts;
     private readonly ImageDrawer _images;
     private readonly LabelDrawer _labels;
@@ -132,7 +134,10 @@ public sealed class UiRenderer : IDisposable
             _kept.CopyToScreen();
             return;
         }
-        _corner.UseForShapes();
+        // The first frame's shapes sample a texture set up as its pictures are; the rounded corner's from then on.
+        if (_shownBefore) _corner.UseForShapes();
+        else _firstFrameShapes.UseForShapes();
+        _shownBefore = true;
         _shown.ReplayWithin(_window);
     }
 
@@ -149,6 +154,7 @@ public sealed class UiRenderer : IDisposable
         _kept.Dispose();
         _pictures.Dispose();
         _textures.Dispose();
+        _firstFrameShapes.Dispose();
         _corner.Dispose();
         _fonts.Dispose();
     }

@@ -43,6 +43,40 @@ public class FontAtlasTests
         }
     }
 
+    [Theory]
+    [InlineData("Lato-Regular.ttf", 18)]
+    [InlineData("Lato-Black.ttf", 48)]
+    public unsafe void The_atlas_holds_one_byte_of_coverage_a_texel_solid_in_the_glyphs_and_clear_around_them(string file, int pixelSize)
+    {
+        var codepoints = FontCharset.Codepoints;
+        var atlas = FontAtlas.Pack(Path.Combine(AppContext.BaseDirectory, "Fonts", file), pixelSize, codepoints, out var recs, out var glyphs);
+        try
+        {
+            Assert.Equal(PixelFormat.UncompressedGrayscale, atlas.Format);
+            var coverage = new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height);
+            var inGlyph = new bool[coverage.Length];
+            for (var i = 0; i < codepoints.Length; i++)
+                for (var y = (int)recs[i].Y; y < (int)(recs[i].Y + recs[i].Height); y++)
+                    for (var x = (int)recs[i].X; x < (int)(recs[i].X + recs[i].Width); x++)
+                        inGlyph[y * atlas.Width + x] = true;
+            for (var i = 0; i < coverage.Length; i++)
+                Assert.True(inGlyph[i] || coverage[i] == 0, $"texel {i % atlas.Width},{i / atlas.Width} outside every glyph is covered ({coverage[i]})");
+
+            var w = recs[Array.IndexOf(codepoints, 'W')];
+            var solidest = 0;
+            for (var y = (int)w.Y; y < (int)(w.Y + w.Height); y++)
+                for (var x = (int)w.X; x < (int)(w.X + w.Width); x++)
+                    solidest = Math.Max(solidest, coverage[y * atlas.Width + x]);
+            Assert.True(solidest >= 250, $"the strokes of 'W' reach only {solidest} of 255");
+        }
+        finally
+        {
+            Rl.UnloadImage(atlas);
+            Rl.UnloadFontData(glyphs, codepoints.Length);
+            Rl.MemFree(recs);
+        }
+    }
+
     [Fact]
     public unsafe void A_file_that_is_not_a_font_packs_nothing()
     {
