@@ -172,7 +172,7 @@ internal sealed class BenchScript : FrameScript
         _output.WriteLine();
         _output.WriteLine("| measure | median ms | mean ms | p95 ms |");
         _output.WriteLine("| --- | ---: | ---: | ---: |");
-        Row("game: own code (input, game step, recording the draw calls)", own);
+        Row("game: own code (input, game step, recording the draw calls, end of frame)", own);
         Row("game: drawing what changed into the kept picture", clear);
         Row("game: whole frame", whole);
         Row("bare Raylib: issuing the same draw calls after the clear", bareIssue);
