@@ -11,7 +11,7 @@ namespace Stumpvale.Engine.Raylib;
 /// filtering from bleeding across borders. Past <see cref="BudgetBytes"/>, cards not drawn for a couple of seconds are
 /// unloaded, and any not drawn for five, so a long run through the cards does not keep every card it has shown.
 /// Cards decoded ahead are uploaded ahead, one a frame and only while the budget has room for them beside the cards
-/// used lately, so that the frame that first shows them only draws them; they stay while they are still wanted.
+/// used lately, so that the frame that first shows them only draws them; they stay until drawn while still wanted.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -63,7 +63,9 @@ internal sealed class TextureCache : IDisposable
             _textures[sprite] = texture;
         }
         if (texture.Id == 0) return false;
-        if (!_kept.Contains(sprite)) _budget.Use(sprite, BytesOf(texture));
+        if (_kept.Contains(sprite)) return true;
+        _budget.Use(sprite, BytesOf(texture));
+        _ahead.Drawn(sprite);
         return true;
     }
 

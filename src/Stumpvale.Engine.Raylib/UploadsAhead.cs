@@ -4,17 +4,23 @@ namespace Stumpvale.Engine.Raylib;
 /// Which pictures may be uploaded ahead of the frame that first draws them: at most one upload a frame, counting those
 /// the frame's drawing made itself, and ahead of need only while the budget has room beside what was used lately, so
 /// that an upload ahead lets go only of items not used for a while, never of what is on screen. Pictures uploaded
-/// ahead are held: they count as used while they are still wanted, drawn yet or not, so that none goes before the
-/// screen that shows it comes; once no longer wanted they age as any other.
+/// ahead are held until first drawn: they count as used while they are still wanted, so that none goes before the
+/// screen that shows it comes; once drawn, or no longer wanted, they age as any other, and so make room for the next.
 /// </summary>
 internal sealed class UploadsAhead<TKey> where TKey : notnull
 {
     private readonly RecentUseBudget<TKey> _budget;
-    private readonly List<TKey> _held = [];
+    private readonly HashSet<TKey> _held = [];
+    private readonly Predicate<TKey> _letGo;
+    private Func<TKey, bool> _stillWanted = static _ => false;
     private bool _uploadedThisFrame;
     private long _room = -1;
 
-    public UploadsAhead(RecentUseBudget<TKey> budget) => _budget = budget;
+    public UploadsAhead(RecentUseBudget<TKey> budget)
+    {
+        _budget = budget;
+        _letGo = key => !_stillWanted(key) || !_budget.Touch(key);
+    }
 
     /// <summary>Whether this frame has made no upload yet.</summary>
     public bool MayUpload => !_uploadedThisFrame;
@@ -36,6 +42,9 @@ internal sealed class UploadsAhead<TKey> where TKey : notnull
     /// <summary>Holds an item just uploaded ahead and put in the budget.</summary>
     public void Hold(TKey key) => _held.Add(key);
 
+    /// <summary>Ends the hold on an item that is drawn: from now on it ages as any other.</summary>
+    public void Drawn(TKey key) => _held.Remove(key);
+
     /// <summary>The frame is over: the next one may upload again.</summary>
     public void EndFrame()
     {
@@ -49,8 +58,8 @@ internal sealed class UploadsAhead<TKey> where TKey : notnull
     /// </summary>
     public void KeepWanted(Func<TKey, bool> stillWanted)
     {
-        for (var i = _held.Count - 1; i >= 0; i--)
-            if (!stillWanted(_held[i]) || !_budget.Touch(_held[i])) _held.RemoveAt(i);
+        _stillWanted = stillWanted;
+        _held.RemoveWhere(_letGo);
     }
 
     public void Clear()

@@ -69,6 +69,25 @@ public class UploadsAheadTests
     }
 
     [Fact]
+    public void A_held_item_once_drawn_ages_as_any_other_and_makes_room_for_the_next_ahead()
+    {
+        _budget.Use("shown-card", 60);
+        _ahead.Hold("shown-card");
+        _budget.Use("next-card", 40);
+        _ahead.Hold("next-card");
+
+        _ahead.Drawn("shown-card");
+        Frames(KeepFrames + 1);
+        _ahead.KeepWanted(_ => true);
+
+        Assert.True(_ahead.MayUploadAhead(60));
+        Assert.False(_ahead.MayUploadAhead(61));
+        Frames(DropFrames);
+        _ahead.KeepWanted(_ => true);
+        Assert.Equal(["shown-card"], Unloaded());
+    }
+
+    [Fact]
     public void A_hold_ends_when_the_budget_let_the_item_go_so_the_item_loaded_again_ages_as_any_other()
     {
         _budget.Use("card", 20);
