@@ -77,6 +77,14 @@ internal sealed class RecentUseBudget<TKey> where TKey : notnull
         _candidates.Clear();
     }
 
+    /// <summary>Forgets <paramref name="key"/> at once; false when it is not in the budget.</summary>
+    public bool Remove(TKey key)
+    {
+        if (!_items.Remove(key, out var usage)) return false;
+        TotalBytes -= usage.Bytes;
+        return true;
+    }
+
     public void EndFrame() => Frame++;
 
     /// <summary>Forgets every item chosen to go, and adds them to <paramref name="leaving"/>.</summary>

@@ -11,7 +11,8 @@ namespace Stumpvale.Engine.Raylib;
 /// filtering from bleeding across borders. Past <see cref="BudgetBytes"/>, cards not drawn for a couple of seconds are
 /// unloaded, and any not drawn for five, so a long run through the cards does not keep every card it has shown.
 /// Cards decoded ahead are uploaded ahead, one a frame and only while the budget has room for them beside the cards
-/// used lately, so that the frame that first shows them only draws them; they stay until drawn while still wanted.
+/// used lately, so that the frame that first shows them only draws them; they stay until drawn while still wanted,
+/// and one no longer wanted before it was drawn is unloaded at once.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -136,7 +137,7 @@ internal sealed class TextureCache : IDisposable
         _ahead.EndFrame();
         _budget.EndFrame();
         if (_budget.Frame % CheckEveryFrames != 0) return;
-        if (_preparer is not null) _ahead.KeepWanted(_stillWanted);
+        if (_preparer is not null) _ahead.KeepWanted(_stillWanted, _leaving);
         _budget.TakeItemsToUnload(_leaving);
         UnloadLeaving();
     }

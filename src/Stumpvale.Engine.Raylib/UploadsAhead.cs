@@ -5,7 +5,8 @@ namespace Stumpvale.Engine.Raylib;
 /// the frame's drawing made itself, and ahead of need only while the budget has room beside what was used lately, so
 /// that an upload ahead lets go only of items not used for a while, never of what is on screen. Pictures uploaded
 /// ahead are held until first drawn: they count as used while they are still wanted, so that none goes before the
-/// screen that shows it comes; once drawn, or no longer wanted, they age as any other, and so make room for the next.
+/// screen that shows it comes; once drawn they age as any other, and so make room for the next. One no longer wanted
+/// before it was ever drawn goes at once: no screen is coming for it.
 /// </summary>
 internal sealed class UploadsAhead<TKey> where TKey : notnull
 {
@@ -13,13 +14,14 @@ internal sealed class UploadsAhead<TKey> where TKey : notnull
     private readonly HashSet<TKey> _held = [];
     private readonly Predicate<TKey> _letGo;
     private Func<TKey, bool> _stillWanted = static _ => false;
+    private List<TKey>? _leaving;
     private bool _uploadedThisFrame;
     private long _room = -1;
 
     public UploadsAhead(RecentUseBudget<TKey> budget)
     {
         _budget = budget;
-        _letGo = key => !_stillWanted(key) || !_budget.Touch(key);
+        _letGo = LetsGo;
     }
 
     /// <summary>Whether this frame has made no upload yet.</summary>
@@ -53,13 +55,23 @@ internal sealed class UploadsAhead<TKey> where TKey : notnull
     }
 
     /// <summary>
-    /// Counts the held items that <paramref name="stillWanted"/> as used now, and lets go of the hold on the others
-    /// and on those the budget no longer has. Call it before the budget chooses what goes.
+    /// Counts the held items that <paramref name="stillWanted"/> as used now, lets go of the hold on those the budget
+    /// no longer has, and takes the others, never drawn and no longer wanted, out of the budget into
+    /// <paramref name="leaving"/>. Call it before the budget chooses what goes.
     /// </summary>
-    public void KeepWanted(Func<TKey, bool> stillWanted)
+    public void KeepWanted(Func<TKey, bool> stillWanted, List<TKey> leaving)
     {
         _stillWanted = stillWanted;
+        _leaving = leaving;
         _held.RemoveWhere(_letGo);
+        _leaving = null;
+    }
+
+    private bool LetsGo(TKey key)
+    {
+        if (_stillWanted(key)) return !_budget.Touch(key);
+        if (_budget.Remove(key)) _leaving?.Add(key);
+        return true;
     }
 
     public void Clear()

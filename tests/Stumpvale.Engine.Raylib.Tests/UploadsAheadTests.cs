@@ -43,7 +43,7 @@ public class UploadsAheadTests
     }
 
     [Fact]
-    public void Held_items_stay_while_wanted_however_long_undrawn_and_age_as_any_other_once_not()
+    public void Held_items_stay_while_wanted_however_long_undrawn_and_go_at_once_when_no_longer_wanted()
     {
         var wanted = new HashSet<string> { "next-card", "later-card" };
         foreach (var card in wanted)
@@ -56,16 +56,29 @@ public class UploadsAheadTests
         for (var i = 0; i < 4; i++)
         {
             Frames(DropFrames / 2);
-            _ahead.KeepWanted(wanted.Contains);
+            Assert.Empty(KeepWanted(wanted.Contains));
         }
         Assert.Equal(["shown-card"], Unloaded());
 
         wanted.Remove("later-card");
-        _ahead.KeepWanted(wanted.Contains);
-        Frames(DropFrames + 1);
-        _ahead.KeepWanted(wanted.Contains);
-        Assert.Equal(["later-card"], Unloaded());
+        Assert.Equal(["later-card"], KeepWanted(wanted.Contains));
         Assert.Equal(20, _budget.TotalBytes);
+        Frames(DropFrames + 1);
+        Assert.Empty(KeepWanted(wanted.Contains));
+        Assert.Empty(Unloaded());
+    }
+
+    [Fact]
+    public void A_held_item_drawn_once_ages_as_any_other_when_no_longer_wanted()
+    {
+        _budget.Use("shown-card", 20);
+        _ahead.Hold("shown-card");
+        _ahead.Drawn("shown-card");
+
+        Assert.Empty(KeepWanted(_ => false));
+        Assert.Equal(20, _budget.TotalBytes);
+        Frames(DropFrames + 1);
+        Assert.Equal(["shown-card"], Unloaded());
     }
 
     [Fact]
@@ -78,12 +91,12 @@ public class UploadsAheadTests
 
         _ahead.Drawn("shown-card");
         Frames(KeepFrames + 1);
-        _ahead.KeepWanted(_ => true);
+        KeepWanted(_ => true);
 
         Assert.True(_ahead.MayUploadAhead(60));
         Assert.False(_ahead.MayUploadAhead(61));
         Frames(DropFrames);
-        _ahead.KeepWanted(_ => true);
+        KeepWanted(_ => true);
         Assert.Equal(["shown-card"], Unloaded());
     }
 
@@ -93,13 +106,20 @@ public class UploadsAheadTests
         _budget.Use("card", 20);
         _ahead.Hold("card");
         _budget.Clear();
-        _ahead.KeepWanted(_ => true);
+        KeepWanted(_ => true);
 
         _budget.Use("card", 20);
         Frames(DropFrames + 1);
-        _ahead.KeepWanted(_ => true);
+        KeepWanted(_ => true);
 
         Assert.Equal(["card"], Unloaded());
+    }
+
+    private List<string> KeepWanted(Func<string, bool> stillWanted)
+    {
+        var leaving = new List<string>();
+        _ahead.KeepWanted(stillWanted, leaving);
+        return leaving;
     }
 
     private void Frames(long count)
