@@ -196,7 +196,7 @@ public sealed class DatabaseWriter : IDisposable
         try
         {
             connection = Connection();
-            Execute(connection, "BEGIN IMMEDIATE");
+            PreferenceDatabase.Execute(connection, "BEGIN IMMEDIATE");
             foreach (var write in _batch)
             {
                 current = write;
@@ -204,7 +204,7 @@ public sealed class DatabaseWriter : IDisposable
             }
             current = _batch[0];
             _options.Step("commit");
-            Execute(connection, "COMMIT");
+            PreferenceDatabase.Execute(connection, "COMMIT");
             return true;
         }
         catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
@@ -246,18 +246,11 @@ public sealed class DatabaseWriter : IDisposable
         if (connection.State != System.Data.ConnectionState.Open || SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0) return;
         try
         {
-            Execute(connection, "ROLLBACK");
+            PreferenceDatabase.Execute(connection, "ROLLBACK");
         }
         catch (SqliteException)
         {
             // Nothing more is written this run; the connection closes with the writer.
         }
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }

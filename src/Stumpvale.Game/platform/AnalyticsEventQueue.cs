@@ -6,8 +6,8 @@ namespace Stumpvale.Game.Platform;
 
 /// <summary>
 /// The table of logged analytics events in the game's database, kept to the newest <see cref="MaxEvents"/> events of
-/// the last <see cref="MaxAgeDays"/> days (older ones go first). The game appends through the database's writer
-/// (<see cref="AppendOn"/>); <see cref="Append"/> uses a short connection of its own. In a run that cannot save nothing
+/// the last <see cref="MaxAgeDays"/> days (older ones go first). Events are appended through the database's writer
+/// (<see cref="AppendOn"/>); reading and clearing use short connections of their own. In a run that cannot save nothing
 /// is queued.
 /// </summary>
 public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status = null, int maxEvents = AnalyticsEventQueue.MaxEvents)
@@ -37,28 +37,6 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
     }
 
     /// <summary>
-    /// Queues one event on its own connection, creating the table first when it is missing, and lets the oldest go past
-    /// the bounds.
-    /// </summary>
-    public void Append(DateTimeOffset loggedAt, string name, string parameters, string sessionId, bool collected)
-    {
-        if (status is { CanSave: false }) return;
-        try
-        {
-            using var connection = GameDatabase.Open(DatabasePath);
-            GameDatabase.Execute(connection, CreateTable);
-            using var transaction = connection.BeginTransaction();
-            InsertAndTrim(connection, transaction, loggedAt, name, parameters, sessionId, collected);
-            transaction.Commit();
-        }
-        catch (SqliteException exception)
-        {
-            status?.ReportFailure(exception);
-            throw;
-        }
-    }
-
-    /// <summary>
     /// Queues one event inside the writer's transaction. The table is made the first time, and again when it went
     /// missing since (another program dropped it, say).
     /// </summary>
@@ -67,12 +45,12 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
         if (!_tableMade) MakeTable(connection);
         try
         {
-            InsertAndTrim(connection, null, loggedAt, name, parameters, sessionId, collected);
+            InsertAndTrim(connection, loggedAt, name, parameters, sessionId, collected);
         }
         catch (SqliteException) when (!GameDatabase.HasTable(connection, Table))
         {
             MakeTable(connection);
-            InsertAndTrim(connection, null, loggedAt, name, parameters, sessionId, collected);
+            InsertAndTrim(connection, loggedAt, name, parameters, sessionId, collected);
         }
     }
 
@@ -115,11 +93,10 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
         _tableMade = true;
     }
 
-    private void InsertAndTrim(SqliteConnection connection, SqliteTransaction? transaction, DateTimeOffset loggedAt, string name,
-        string parameters, string sessionId, bool collected)
+    private void InsertAndTrim(SqliteConnection connection, DateTimeOffset loggedAt, string name, string parameters,
+        string sessionId, bool collected)
     {
         using var command = connection.CreateCommand();
-        command.Transaction = transaction;
         command.CommandText =
             "INSERT INTO analytics_events(logged_at, name, parameters, session_id, collected) " +
             "VALUES ($loggedAt, $name, $parameters, $sessionId, $collected)";

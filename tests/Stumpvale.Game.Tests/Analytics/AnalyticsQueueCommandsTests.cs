@@ -1,3 +1,4 @@
+using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
 
 namespace Stumpvale.Game.Tests.Analytics;
@@ -76,14 +77,20 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     public void The_queue_keeps_its_newest_events_within_its_count_and_age()
     {
         var queue = new AnalyticsEventQueue(_database.DatabasePath, maxEvents: 20);
-        for (var i = 0; i < 50; i++) queue.Append(Start.AddSeconds(i), $"event {i}", "{}", "s", collected: true);
+        using var writer = new DatabaseWriter(() => GameDatabase.Open(_database.DatabasePath), status: null, _database.Log);
+        void Append(DateTimeOffset loggedAt, string name)
+        {
+            writer.Enqueue(new AnalyticsEventWrite(queue, loggedAt, name, "{}", "s", collected: true));
+            writer.WaitForWrites();
+        }
+        for (var i = 0; i < 50; i++) Append(Start.AddSeconds(i), $"event {i}");
 
         var kept = queue.ReadAll();
         Assert.Equal(20, kept.Count);
         Assert.Equal("event 30", kept[0].Name);
         Assert.Equal("event 49", kept[^1].Name);
 
-        queue.Append(Start.AddDays(AnalyticsEventQueue.MaxAgeDays).AddSeconds(35), "much later", "{}", "s", collected: true);
+        Append(Start.AddDays(AnalyticsEventQueue.MaxAgeDays).AddSeconds(35), "much later");
         Assert.Equal(["event 35", "event 36", "event 37", "event 38", "event 39", "event 40", "event 41", "event 42", "event 43",
             "event 44", "event 45", "event 46", "event 47", "event 48", "event 49", "much later"], queue.ReadAll().Select(e => e.Name));
     }
