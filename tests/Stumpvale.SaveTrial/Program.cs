@@ -1,10 +1,12 @@
 using Stumpvale.Engine;
 using Stumpvale.SaveTrial;
 
-// play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed, a line "saved KEY VALUE" for each value saved.
+// play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed; says "playing" once the main menu is up,
+// then a line "saved KEY VALUE" for each value saved.
 // hold FOLDER: takes the folder's instance lock, says "held", then "front" for each request to come to the front.
 // fault FOLDER RESOURCES COUNT: starts the game, sets COUNT preferences without waiting for the disk, says "set", and
 // ends with an unhandled exception.
+// random FOLDER RESOURCES SEED PRESSES: presses at random, judging the game every thousand; "done PRESSES" or the fault.
 switch (args)
 {
     case ["play", var folder, var resources, var seed]:
@@ -25,7 +27,10 @@ switch (args)
     case ["fault", var folder, var resources, var count]:
         FaultingGame.Run(folder, resources, int.Parse(count, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
         return 0;
+    case ["random", var folder, var resources, var seed, var presses]:
+        return RandomPlay.Run(folder, resources, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture),
+            int.Parse(presses, System.Globalization.CultureInfo.InvariantCulture), Console.Out) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | hold FOLDER | fault FOLDER RESOURCES COUNT");
+        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | hold FOLDER | fault FOLDER RESOURCES COUNT | random FOLDER RESOURCES SEED PRESSES");
         return 64;
 }

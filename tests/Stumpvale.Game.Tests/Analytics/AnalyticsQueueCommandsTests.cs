@@ -3,6 +3,7 @@ using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
+[Collection(GameCollection.Name)]
 public sealed class AnalyticsQueueCommandsTests : IDisposable
 {
     private static readonly DateTimeOffset Start = new(2026, 12, 23, 10, 15, 30, 250, TimeSpan.Zero);
