@@ -64,7 +64,7 @@ internal static class TrialPlayer
         }
     }
 
-    private static void PlayLevel(GameDriver driver, bool win, Action<int> step)
+    internal static void PlayLevel(GameDriver driver, bool win, Action<int> step)
     {
         for (var question = 0; question < 40; question++)
         {
@@ -77,7 +77,7 @@ internal static class TrialPlayer
         step(40);
     }
 
-    private static void Click(GameDriver driver, string path, Action<int> step)
+    internal static void Click(GameDriver driver, string path, Action<int> step)
     {
         for (var tries = 0; tries < 120 && !driver.TryClick(driver.Component<Button>(path), out _); tries++) step(1);
         step(40);
