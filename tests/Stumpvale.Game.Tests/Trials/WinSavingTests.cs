@@ -10,6 +10,7 @@ namespace Stumpvale.Game.Tests.Trials;
 /// the two (the score handed to the writer, the unlock not yet), or a few milliseconds after the win, leaves both on
 /// disk or neither, never a score with its next level still locked.
 /// </summary>
+[Collection(KillTrials.Name)]
 public sealed class WinSavingTests(ITestOutputHelper output)
 {
     private const int Lanes = 4;
