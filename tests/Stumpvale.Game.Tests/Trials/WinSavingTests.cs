@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Xunit.Abstractions;
 
 namespace Stumpvale.Game.Tests.Trials;
