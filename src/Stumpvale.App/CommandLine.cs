@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stumpvale.Engine;
 
 namespace Stumpvale.App;
 
@@ -97,7 +98,7 @@ internal static class CommandLine
                     break;
                 case "--window":
                     if (WindowSize(Value()) is not { } size)
-                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {MinWindowWidth}x{MinWindowHeight}.");
+                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {CanvasShape.SmallestWindowWidth}x{CanvasShape.SmallestWindowHeight}.");
                     options = options with { WindowSize = size };
                     break;
                 default:
@@ -117,9 +118,7 @@ internal static class CommandLine
         return CommandLineResult.Success(options);
     }
 
-    // The window's own minimum size; the largest is what a monitor of the time holds, with room to spare.
-    private const int MinWindowWidth = 180;
-    private const int MinWindowHeight = 320;
+    // The least is the window's own least size; the largest is what a monitor of the time holds, with room to spare.
     private const int MaxWindowSide = 16384;
 
     private static (int Width, int Height)? WindowSize(string? value)
@@ -128,7 +127,7 @@ internal static class CommandLine
         if (parts is not { Length: 2 }) return null;
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)) return null;
         if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)) return null;
-        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
+        if (width < CanvasShape.SmallestWindowWidth || height < CanvasShape.SmallestWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
         return (width, height);
     }
 

@@ -23,7 +23,7 @@ internal static class ResultPanelsBuilder
     private static void BuildWin(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Win = kit.Screen(screens.Canvas, Names.Win, active: false);
-        var win = PanelsBuilder.Slides<WinPanel>(panel, PanelsBuilder.Below);
+        var win = PanelsBuilder.Slides<WinPanel>(panel, CanvasRoom.SlideBelow);
         kit.CullOffScreen(panel, panel);
         var column = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -262f, out var heading);
         (screens.WinBadge, screens.WinTitle, screens.WinLevel) = heading;
@@ -113,7 +113,7 @@ internal static class ResultPanelsBuilder
     private static void BuildLost(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Lost = kit.Screen(screens.Canvas, Names.Lost, active: false);
-        var lost = PanelsBuilder.Slides<LostPanel>(panel, PanelsBuilder.Below);
+        var lost = PanelsBuilder.Slides<LostPanel>(panel, CanvasRoom.SlideBelow);
         kit.CullOffScreen(panel, panel);
         var column = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -150f, out var heading);
         (screens.LostBadge, screens.LostTitle, screens.LostLevel) = heading;

@@ -36,7 +36,7 @@ internal static class ReviewBuilder
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Review = kit.Screen(screens.Canvas, Names.Review, active: false);
-        var review = PanelsBuilder.Slides<ReviewPanel>(panel, PanelsBuilder.Right);
+        var review = PanelsBuilder.Slides<ReviewPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
         review.m_Recorder = screens.Recorder;
         review.m_EntryPitch = EntryPitch;

@@ -51,7 +51,7 @@ internal static class SettingsBuilder
     private static GameObject BuildPanel(UiKit kit, MainScreenObjects screens, PlayerSettings settings)
     {
         var panel = kit.Screen(screens.Canvas, Names.Settings, active: false);
-        var screen = PanelsBuilder.Slides<SettingsPanel>(panel, PanelsBuilder.Right);
+        var screen = PanelsBuilder.Slides<SettingsPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
@@ -185,7 +185,7 @@ internal static class SettingsBuilder
     private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
     {
         var panel = kit.Panel(screens.Canvas, Names.ResetQuestion, active: false, Palette.Scrim);
-        var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
+        var question = PanelsBuilder.Slides<ResetQuestion>(panel, CanvasRoom.SlideBelow);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
         var box = kit.Card(panel, Names.Dialog, Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
         var ask = kit.Label(box, "Question", "Reset all progress?", Vector2.Zero, new Vector2(520f, 64f), TextSize.Header, Palette.Gold,
