@@ -1,8 +1,8 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Ads.Overlay;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Notices = Stumpvale.Scripts.UIScripts.Notices;
+using Notices = Stumpvale.Game.UI.Notice.Notices;
 
 namespace Stumpvale.Game.Tests.Screens;
 
