@@ -52,19 +52,21 @@ internal sealed class TrialProcess : IDisposable
         get { lock (_lines) return [.. _lines]; }
     }
 
-    /// <summary>Waits until the child has said <paramref name="line"/>; false when it ends or the limit passes first.</summary>
-    public bool WaitForLine(string line, TimeSpan limit)
+    public bool WaitForLine(string line, TimeSpan limit) => WaitForLine(each => each == line, limit) is not null;
+
+    /// <summary>The first line that <paramref name="wanted"/> accepts, once the child has written it; null when it never does.</summary>
+    public string? WaitForLine(Func<string, bool> wanted, TimeSpan limit)
     {
         var clock = Stopwatch.StartNew();
         lock (_arrivals)
         {
-            while (!Lines.Contains(line))
+            while (true)
             {
+                if (Lines.FirstOrDefault(wanted) is { } found) return found;
                 var left = limit - clock.Elapsed;
-                if (_outputEnded || left <= TimeSpan.Zero) return false;
+                if (_outputEnded || left <= TimeSpan.Zero) return null;
                 Monitor.Wait(_arrivals, left);
             }
-            return true;
         }
     }
 
