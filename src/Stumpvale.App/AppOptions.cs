@@ -27,6 +27,21 @@ internal sealed record AppOptions
 
     public const int DefaultScreenshotFrames = 60;
 
+    /// <summary>A sixtieth of a second a frame: the pace the window's frames keep.</summary>
+    public const float ScriptFrameSeconds = 1f / 60f;
+
+    /// <summary>
+    /// A tour or smoke run with a seed is repeatable to the pixel: besides the random choices, the game's clock
+    /// moves on by the same step every frame, however long the machine takes to draw one.
+    /// </summary>
+    public bool StepsFixed => Seed is not null && (TourFolder is not null || SmokeScreenshotPath is not null);
+
     /// <summary>The scripted runs play from a first start, so each gets a fresh data folder of its own.</summary>
     public bool IsScriptedPlay => TourFolder is not null || SmokeScreenshotPath is not null || Bench || FrameBench;
+
+    /// <summary>A tour or smoke run that plays in the usual data folder (or --data-dir) and leaves its saves there.</summary>
+    public bool KeepSaves { get; init; }
+
+    /// <summary>Where a scripted run plays unless it keeps its saves.</summary>
+    public bool UsesScratchFolder => IsScriptedPlay && !KeepSaves;
 }

@@ -18,6 +18,7 @@ internal static class CommandLine
           --seed N             make every random choice of the run from N (0 or more): the same N asks the same questions in the same order
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
+          --keep-saves         play --tour or --smoke in the usual data folder (or --data-dir), which must be new, and keep what it saved
           --frame-bench        play the frame bench's path at the normal pace, print the CPU of each part, exit (see bench/frames)
           --frame-log FILE     write one CSV line per frame (time, period, own time, drawn or not, screen) to FILE
           --bench              measure the frame cost on the quiz panel and the memory after five levels, print it, exit
@@ -82,6 +83,9 @@ internal static class CommandLine
                     if (Value() is not { Length: > 0 } smoke) return CommandLineResult.Failure("--smoke needs a file name.");
                     options = options with { SmokeScreenshotPath = smoke };
                     break;
+                case "--keep-saves":
+                    options = options with { KeepSaves = true };
+                    break;
                 case "--bench":
                     options = options with { Bench = true };
                     break;
@@ -119,8 +123,10 @@ internal static class CommandLine
             options.FrameBench ? "frame-bench" : null];
         if (runs.Count(run => run is not null) > 1)
             return CommandLineResult.Failure("--screenshot, --tour, --smoke, --bench and --frame-bench go one at a time.");
-        if (options.IsScriptedPlay && options.DataFolder is not null)
-            return CommandLineResult.Failure("--tour, --smoke, --bench and --frame-bench play from a fresh data folder of their own; leave out --data-dir.");
+        if (options.KeepSaves && options.TourFolder is null && options.SmokeScreenshotPath is null)
+            return CommandLineResult.Failure("--keep-saves goes with --tour or --smoke.");
+        if (options.UsesScratchFolder && options.DataFolder is not null)
+            return CommandLineResult.Failure("--tour, --smoke, --bench and --frame-bench play from a fresh data folder of their own; leave out --data-dir (or keep the saves with --keep-saves).");
         return CommandLineResult.Success(options);
     }
 

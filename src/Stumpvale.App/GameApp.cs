@@ -77,7 +77,7 @@ internal static class GameApp
         if (requests is not null) requests.Arrived += window.Wake;
         signals.Arrived += window.Wake;
         using var frameLog = OpenFrameLog(options, world, log);
-        var loop = new FrameLoop(window, renderer, signals);
+        var loop = new FrameLoop(window, renderer, signals) { FixedStep = options.StepsFixed ? AppOptions.ScriptFrameSeconds : null };
         var script = ChooseScript(options, world, log, window, renderer, loop);
         // Once the first frame is shown: the icons' pictures are read, and the sound device opens unless a sound
         // already asked for it.
@@ -113,8 +113,9 @@ internal static class GameApp
     private static FrameScript? ChooseScript(AppOptions options, World world, ILog log, NativeWindow window, UiRenderer renderer, FrameLoop loop)
     {
         var player = new ScriptedPlayer(world, window);
-        if (options.TourFolder is { } folder) return new TourScript(world, log, player, folder);
-        if (options.SmokeScreenshotPath is { } smoke) return new SmokeScript(world, log, player, smoke);
+        float? step = options.StepsFixed ? AppOptions.ScriptFrameSeconds : null;
+        if (options.TourFolder is { } folder) return new TourScript(world, log, player, folder) { FixedStep = step };
+        if (options.SmokeScreenshotPath is { } smoke) return new SmokeScript(world, log, player, smoke) { FixedStep = step };
         if (options.Bench) return new BenchScript(world, log, player, window, renderer, loop, Console.Out);
         if (options.FrameBench) return new FrameBenchScript(world, log, player, Console.Out);
         if (options.ScreenshotPath is { } path)

@@ -29,8 +29,8 @@ internal sealed class GameStart : IDisposable
         _scripted = scripted;
     }
 
-    /// <summary>A scripted run plays in a fresh folder of its own, which no other game can hold.</summary>
-    public bool UsesScratchFolder => _options.IsScriptedPlay;
+    /// <summary>A scripted run plays in a fresh folder of its own, which no other game can hold, unless it keeps its saves.</summary>
+    public bool UsesScratchFolder => _options.UsesScratchFolder;
 
     public ScratchFolder? Scratch { get; private set; }
     public string? Folder { get; private set; }

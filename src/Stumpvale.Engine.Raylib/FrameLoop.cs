@@ -36,6 +36,12 @@ public sealed class FrameLoop
         _signals = signals;
     }
 
+    /// <summary>
+    /// When set, every frame steps the game by this many seconds whatever time it took, so that a scripted run
+    /// shows the same screens at the same moments on any machine; null steps by the real time between frames.
+    /// </summary>
+    public float? FixedStep { get; init; }
+
     /// <summary>The cost of the frame run last.</summary>
     public FrameCost LastFrame { get; private set; }
 
@@ -64,7 +70,7 @@ public sealed class FrameLoop
             world.Ui.UseShape(new CanvasShape(letterbox.Canvas));
             _input.Feed(world.Input, letterbox, _window.HasFocus);
             if (_window.CloseRequested) world.RequestClose();
-            world.Step((float)((double)period / Stopwatch.Frequency));
+            world.Step(FixedStep ?? (float)((double)period / Stopwatch.Frequency));
             _renderer.BeginFrame();
             _renderer.Draw(world.Ui, letterbox);
             _renderer.WarmUp(world, letterbox);

@@ -65,4 +65,17 @@ public sealed class GameStartTests : IDisposable
         Assert.False(Directory.Exists(folder));
         Assert.Empty(Directory.GetFiles(_folder));
     }
+
+    [Fact]
+    public void A_scripted_play_that_keeps_its_saves_holds_the_given_folder_and_leaves_its_saves_there()
+    {
+        using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder, SmokeScreenshotPath = "win.png", KeepSaves = true }, scripted: true))
+        {
+            start.WaitUntilReady();
+            Assert.False(start.UsesScratchFolder);
+            Assert.Equal(_folder, start.Folder);
+            Assert.False(InstanceLock.TryTake(_folder, out _), "the folder is not held while the game runs");
+        }
+        Assert.True(File.Exists(Path.Combine(_folder, DataFolder.DatabaseFileName)), "the saves did not stay in the folder");
+    }
 }

@@ -28,6 +28,12 @@ internal abstract class FrameScript : IFrameDriver
     protected ILog Log { get; }
     private long Frame { get; set; }
 
+    /// <summary>
+    /// The game's seconds each frame when its clock steps by a fixed amount: a wait's limit is then counted in the
+    /// game's time, as the game's own timers count, so a slow machine is not mistaken for a screen that never came.
+    /// </summary>
+    public float? FixedStep { get; init; }
+
     /// <summary>Success once the whole script has run; a failure when it stopped early.</summary>
     public int ExitCode { get; private set; } = ExitCodes.Failure;
 
@@ -107,7 +113,8 @@ internal abstract class FrameScript : IFrameDriver
     {
         if (wait.Condition is null) return Frame - _currentSince >= wait.Frames;
         if (wait.Condition()) return true;
-        if (Stopwatch.GetElapsedTime(_currentSinceTicks).TotalSeconds > wait.LimitSeconds)
+        var waited = FixedStep is { } step ? (Frame - _currentSince) * step : Stopwatch.GetElapsedTime(_currentSinceTicks).TotalSeconds;
+        if (waited > wait.LimitSeconds)
             throw new ScriptFailedException($"{wait.What} did not happen within {wait.LimitSeconds} s");
         return false;
     }

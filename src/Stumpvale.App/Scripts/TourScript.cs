@@ -212,11 +212,9 @@ internal sealed class TourScript : FrameScript
         yield return Wait.ForFrames(ShapeSettleFrames);
     }
 
-    private static Wait Settle(double seconds = SettleSeconds)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        return Wait.Until("the screen settling", () => DateTime.UtcNow >= until, seconds + 5);
-    }
+    // Counted in frames, so a run whose clock steps by a fixed amount settles to the same moment on any machine.
+    private static Wait Settle(double seconds = SettleSeconds) =>
+        Wait.ForFrames((int)Math.Ceiling(seconds / AppOptions.ScriptFrameSeconds));
 
     private int Stars()
     {
