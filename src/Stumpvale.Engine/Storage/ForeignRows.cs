@@ -12,7 +12,7 @@ internal static class ForeignRows
     /// <summary>The rows that map, or null when the file's layout is the store's own or cannot be read at all.</summary>
     public static Dictionary<string, int>? TryRead(string databasePath)
     {
-        using var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadOnly);
+        using var connection = SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly);
         try
         {
             connection.Open();
