@@ -14,6 +14,7 @@ internal static class CommandLine
           --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
           --frames N           how many frames to render before the screenshot (default 60)
           --window WxH         open the window W × H pixels large, e.g. 1280x720 (the scripted runs too)
+          --seed N             make every random choice of the run from N (0 or more): the same N asks the same questions in the same order
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
           --frame-bench        play the frame bench's path at the normal pace, print the CPU of each part, exit (see bench/frames)
@@ -94,6 +95,11 @@ internal static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                         return CommandLineResult.Failure("--frames needs a whole number of at least 1.");
                     options = options with { ScreenshotFrames = frames };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                        return CommandLineResult.Failure($"--seed needs a whole number from 0 to {int.MaxValue}.");
+                    options = options with { Seed = seed };
                     break;
                 case "--window":
                     if (WindowSize(Value()) is not { } size)

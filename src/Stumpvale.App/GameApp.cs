@@ -41,7 +41,7 @@ internal static class GameApp
         renderer.KeepLoaded(start.Interface, start.TakePictures());
 
         var world = new World(new WorldServices(
-            log, store, resources, new SystemRandomSource(), audio, new DesktopShell(new UrlOpener(log), window)));
+            log, store, resources, RunRandom.For(options), audio, new DesktopShell(new UrlOpener(log), window)));
         using var services = world.Services;
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
