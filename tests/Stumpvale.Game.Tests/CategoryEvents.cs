@@ -1,4 +1,5 @@
 using System.Reflection;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.Game.Tests;
 

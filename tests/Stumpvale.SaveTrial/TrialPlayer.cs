@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.SaveTrial;
 

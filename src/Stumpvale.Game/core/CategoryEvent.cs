@@ -1,4 +1,4 @@
-namespace Stumpvale.Game;
+namespace Stumpvale.Game.Core;
 
 /// <summary>
 /// A category's main-menu event, held by the category itself so that every listener can subscribe to it by category.

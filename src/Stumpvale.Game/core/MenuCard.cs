@@ -1,4 +1,4 @@
-namespace Stumpvale.Game;
+namespace Stumpvale.Game.Core;
 
 /// <summary>
 /// A category's card on the main menu: the name of its button object, the line under its title, its icon (a short

@@ -1,4 +1,4 @@
-namespace Stumpvale.Game;
+namespace Stumpvale.Game.Core;
 
 /// <summary>How a category's questions and answers are shown, and so which round controller and quiz content play it.</summary>
 public enum QuizStyle

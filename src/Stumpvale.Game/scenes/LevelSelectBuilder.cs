@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
+using Stumpvale.Game.UI.LevelSelect;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
+using Stumpvale.Game.Round;
+using Stumpvale.Game.UI.Results;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 

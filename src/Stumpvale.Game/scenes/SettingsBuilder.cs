@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Settings;
+using Stumpvale.Game.UI.Desktop;
+using Stumpvale.Game.UI.Notice;
+using Stumpvale.Game.UI.Settings;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 

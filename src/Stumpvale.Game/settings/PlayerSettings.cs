@@ -28,7 +28,7 @@ public class PlayerSettings : Component
     public int VolumePercent { get; private set; } = MaxVolume;
     public bool Muted => m_QuizSound.Mute;
     public bool FullScreen { get; private set; }
-    public bool ReducesMotion => global::ReducedMotion.IsOn(Preferences);
+    public bool ReducesMotion => UI.Common.ReducedMotion.IsOn(Preferences);
     public int TextSizePercent { get; private set; } = TextSizes[0];
 
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Analytics;
 

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Analytics;
 

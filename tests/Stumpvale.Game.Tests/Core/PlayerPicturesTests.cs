@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.Game.Tests.Core;
 

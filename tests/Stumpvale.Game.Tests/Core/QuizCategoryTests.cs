@@ -1,3 +1,6 @@
+using Stumpvale.Game.Core;
+using Stumpvale.Game.Progress;
+
 namespace Stumpvale.Game.Tests.Core;
 
 /// <summary>The per-category names that stored progress is found by; several are irregular on purpose.</summary>

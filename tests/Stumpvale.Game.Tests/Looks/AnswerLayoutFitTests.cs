@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.UI.Quiz;
 
 namespace Stumpvale.Game.Tests.Looks;
 

@@ -1,3 +1,5 @@
+using Stumpvale.Game.Round;
+
 namespace Stumpvale.Game.Tests.Round;
 
 public sealed class AnswerShuffleTests

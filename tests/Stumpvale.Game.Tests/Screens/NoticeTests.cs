@@ -1,7 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Notices = Stumpvale.Scripts.UIScripts.Notices;
+using Notices = Stumpvale.Game.UI.Notice.Notices;
 
 namespace Stumpvale.Game.Tests.Screens;
 

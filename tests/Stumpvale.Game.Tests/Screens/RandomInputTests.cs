@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Ads.Overlay;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 

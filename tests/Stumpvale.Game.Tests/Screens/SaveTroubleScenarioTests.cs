@@ -1,12 +1,12 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Support;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Analytics;
 using Stumpvale.Game.Tests.Playing;
-using Notices = Stumpvale.Scripts.UIScripts.Notices;
-using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
+using Notices = Stumpvale.Game.UI.Notice.Notices;
+using SaveTroubleMessage = Stumpvale.Game.UI.Notice.SaveTroubleMessage;
 
 namespace Stumpvale.Game.Tests.Screens;
 

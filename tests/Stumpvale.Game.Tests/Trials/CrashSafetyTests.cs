@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Xunit.Abstractions;
 
 namespace Stumpvale.Game.Tests.Trials;

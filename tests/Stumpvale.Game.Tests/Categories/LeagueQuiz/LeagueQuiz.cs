@@ -1,3 +1,5 @@
+using Stumpvale.Game.Core;
+
 namespace Stumpvale.Game.Tests.Categories;
 
 /// <summary>
