@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stumpvale.Engine;
 
 namespace Stumpvale.App;
 
@@ -13,7 +14,7 @@ internal static class CommandLine
           --debug              debug mode: the right answer is marked on every question
           --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
           --frames N           how many frames to render before the screenshot (default 60)
-          --window WxH         open the window W × H pixels large, e.g. 1280x720 (the scripted runs too)
+          --window WxH         open the window W × H pixels large, e.g. 1280x720 (the scripted runs too), at most the screen
           --seed N             make every random choice of the run from N (0 or more): the same N asks the same questions in the same order
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
@@ -103,7 +104,7 @@ internal static class CommandLine
                     break;
                 case "--window":
                     if (WindowSize(Value()) is not { } size)
-                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {MinWindowWidth}x{MinWindowHeight}.");
+                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {MinWindowWidth}x{MinWindowHeight} and at most {MaxWindowSide}x{MaxWindowSide}.");
                     options = options with { WindowSize = size };
                     break;
                 default:
@@ -123,10 +124,10 @@ internal static class CommandLine
         return CommandLineResult.Success(options);
     }
 
-    // The window's own minimum size; the largest is what a monitor of the time holds, with room to spare.
+    // The window's own minimum size; the largest is what any window may be.
     private const int MinWindowWidth = 180;
     private const int MinWindowHeight = 320;
-    private const int MaxWindowSide = 16384;
+    private const int MaxWindowSide = WindowPlacement.MaxSide;
 
     private static (int Width, int Height)? WindowSize(string? value)
     {

@@ -1,18 +1,30 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Raylib;
 using Stumpvale.Game.Settings;
 
 namespace Stumpvale.App;
 
-/// <summary>The window's place, size and full-screen state in the game database, read at start and saved at the end.</summary>
+/// <summary>
+/// The window's place, size and full-screen state in the game database, read at start and saved at the end. A place
+/// no window could have (a size under the minimum or over <see cref="WindowPlacement.MaxSide"/>, a corner beyond what
+/// a desktop's coordinates hold) is taken as none, and full screen is on only for the 1 the game writes.
+/// </summary>
 internal static class WindowMemory
 {
-    /// <summary>The place the window had when it was last closed, or null before the first close.</summary>
+    /// <summary>X11 keeps a window's position in 16 bits; a corner farther out was never a window's.</summary>
+    private const int MaxOffset = short.MaxValue;
+
+    /// <summary>The place the window had when it was last closed, or null before the first close or when it makes no sense.</summary>
     public static PixelRect? Placement(IPreferenceStore preferences)
     {
         var width = preferences.GetInt(SettingKeys.WindowWidth);
         var height = preferences.GetInt(SettingKeys.WindowHeight);
-        if (width <= 0 || height <= 0) return null;
-        return new PixelRect(preferences.GetInt(SettingKeys.WindowX), preferences.GetInt(SettingKeys.WindowY), width, height);
+        var x = preferences.GetInt(SettingKeys.WindowX);
+        var y = preferences.GetInt(SettingKeys.WindowY);
+        if (width is < NativeWindow.MinWidth or > WindowPlacement.MaxSide) return null;
+        if (height is < NativeWindow.MinHeight or > WindowPlacement.MaxSide) return null;
+        if (Math.Abs((long)x) > MaxOffset || Math.Abs((long)y) > MaxOffset) return null;
+        return new PixelRect(x, y, width, height);
     }
 
     public static bool FullScreen(IPreferenceStore preferences) => preferences.GetInt(SettingKeys.FullScreen) == 1;

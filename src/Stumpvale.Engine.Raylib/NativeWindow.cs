@@ -54,7 +54,17 @@ public sealed class NativeWindow : IDisposable
         // Hidden until it stands in its place; running on while minimised, so the game sees the focus go.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (DefaultWidth, DefaultHeight);
-        Rl.InitWindow(saved?.Width ?? width, saved?.Height ?? height, Title);
+        var screen = OperatingSystem.IsLinux() ? X11Display.ScreenSize() : null;
+        (width, height) = WindowPlacement.OpeningSize(width, height, screen, MinWidth, MinHeight);
+        var opening = WindowPlacement.OpeningSize(saved?.Width ?? width, saved?.Height ?? height, screen, MinWidth, MinHeight);
+        Rl.InitWindow(opening.Width, opening.Height, Title);
+        // A window the driver would not make at the size it was left at may still open at the default one.
+        if (!Rl.IsWindowReady() && opening != (DefaultWidth, DefaultHeight))
+        {
+            saved = null;
+            (width, height) = WindowPlacement.OpeningSize(DefaultWidth, DefaultHeight, screen, MinWidth, MinHeight);
+            Rl.InitWindow(width, height, Title);
+        }
         if (OperatingSystem.IsLinux()) X11Display.ReleaseHeld();
         if (!Rl.IsWindowReady()) return null;
 

@@ -5,6 +5,8 @@ using Stumpvale.SaveTrial;
 // hold FOLDER: takes the folder's instance lock, says "held", then "front" for each request to come to the front.
 // fault FOLDER RESOURCES COUNT: starts the game, sets COUNT preferences without waiting for the disk, says "set", and
 // ends with an unhandled exception.
+// signal FOLDER RESOURCES NUMBER: wins a level, says "held KEY VALUE" for what it changed, sends itself the signal at
+// once and closes as the game does when the system asks, then says "closed".
 switch (args)
 {
     case ["play", var folder, var resources, var seed]:
@@ -22,10 +24,13 @@ switch (args)
                 Thread.Sleep(10);
             }
         }
+    case ["signal", var folder, var resources, var signal]:
+        SignalledPlayer.Run(folder, resources, int.Parse(signal, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
+        return 0;
     case ["fault", var folder, var resources, var count]:
         FaultingGame.Run(folder, resources, int.Parse(count, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
         return 0;
     default:
-        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | hold FOLDER | fault FOLDER RESOURCES COUNT");
+        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | hold FOLDER | fault FOLDER RESOURCES COUNT | signal FOLDER RESOURCES NUMBER");
         return 64;
 }

@@ -64,6 +64,17 @@ internal static class TrialPlayer
         }
     }
 
+    /// <summary>Plays the first Test level to a win, as long as <paramref name="step"/> says to go on.</summary>
+    public static void PlayToAWin(GameDriver driver, Func<int, bool> step)
+    {
+        while (driver.World.Scenes.CurrentScene != "MainScreen") if (!step(1)) return;
+        if (!step(30)) return;
+        if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) Click(driver, ScenePaths.Consent.Yes, frames => step(frames));
+        Click(driver, ScenePaths.MainMenu.Category(ScenePaths.Names.Test), frames => step(frames));
+        Click(driver, ScenePaths.LevelSelect.Level(1), frames => step(frames));
+        PlayLevel(driver, win: true, frames => step(frames));
+    }
+
     private static void PlayLevel(GameDriver driver, bool win, Action<int> step)
     {
         for (var question = 0; question < 40; question++)

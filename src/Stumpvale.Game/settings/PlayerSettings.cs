@@ -36,7 +36,9 @@ public class PlayerSettings : Component
 
     protected override void Created()
     {
-        VolumePercent = Snap(Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume));
+        // A stored volume the slider could never have set is not trusted for a near one: it is the default again.
+        var volume = Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume);
+        VolumePercent = Snap(volume is >= 0 and <= MaxVolume ? volume : MaxVolume);
         Audio.PlayerVolume = VolumePercent / (float)MaxVolume;
         ApplyMute(Preferences.GetInt(SettingKeys.SoundMuted) == 1);
         FullScreen = Preferences.GetInt(SettingKeys.FullScreen) == 1;
