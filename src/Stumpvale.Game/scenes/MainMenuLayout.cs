@@ -38,7 +38,7 @@ internal static class MainMenuLayout
     public static Vector2 PortraitLogoSize(int categoryCount)
     {
         var below = LogoGap + categoryCount * CategorySize.Y + (categoryCount - 1) * CategoryGap + RateGap + RateSize.Y + HintGap + HintSize.Y;
-        var room = UiSystem.CanvasSize.Y - PanelsBuilder.BannerRoom - below - BottomRoom;
+        var room = UiSystem.CanvasHeight - CanvasRoom.BannerRoom - below - BottomRoom;
         var height = Math.Clamp(room, LeastLogoHeight, LogoSize.Y);
         return LogoSize * (height / LogoSize.Y);
     }
