@@ -12,9 +12,6 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class TrialPlayer
 {
-    /// <summary>Said once the main menu is up, before the first level is chosen.</summary>
-    public const string Playing = "playing";
-
     // The quizzes played on the match formats' content, which the scenario banks fill.
     private static readonly QuizCategory[] Categories = [.. QuizCategory.All.Where(category => category.Style == QuizStyle.Text)];
     private static readonly string[] Keys =
@@ -53,8 +50,6 @@ internal static class TrialPlayer
         while (driver.World.Scenes.CurrentScene != "MainScreen") Step();
         Step(30);
         if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) Click(driver, ScenePaths.Consent.Yes, Step);
-        report.WriteLine(Playing);
-        report.Flush();
         while (true)
         {
             var category = random.Next(Categories.Length);

@@ -1,6 +1,5 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Core;
-using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 
 /// <summary>
@@ -95,7 +94,7 @@ public class DataController : Component
 
     private static string BankResource(string bankFileName) => BankFolder + bankFileName.Replace(".json", string.Empty, StringComparison.Ordinal);
 
-    private void LoadGameScreen() => Scenes.Load(MainScreenScene.Name);
+    private void LoadGameScreen() => Scenes.Load(SceneNames.MainScreen);
 
     // The selectors of the shipped categories, by the names their events' listener lists give them.
     internal void Guess() => Choose(QuizCategory.Guess);
