@@ -8,6 +8,7 @@ namespace Stumpvale.Game.Tests.Trials;
 /// a user whom permission bits stop (root is not one).
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+[Collection(nameof(ReadOnlyDatabaseTests))]
 public sealed class ReadOnlyDatabaseTests : IDisposable
 {
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
