@@ -31,6 +31,8 @@ internal static class WindowMemory
     public static void Keep(IPreferenceStore preferences, PixelRect placement)
     {
         if (placement.Width <= 0 || placement.Height <= 0) return;
+        // Half of an old place and half of a new one would open the window where it never was.
+        using var place = preferences.BeginGroup();
         preferences.SetInt(SettingKeys.WindowX, placement.X);
         preferences.SetInt(SettingKeys.WindowY, placement.Y);
         preferences.SetInt(SettingKeys.WindowWidth, placement.Width);

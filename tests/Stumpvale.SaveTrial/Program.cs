@@ -2,6 +2,8 @@ using Stumpvale.Engine;
 using Stumpvale.SaveTrial;
 
 // play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed, a line "saved KEY VALUE" for each value saved.
+// win FOLDER RESOURCES SEED PAUSE: wins the highest open level of a quiz, says "won ..." in the middle of saving it, pauses
+// PAUSE milliseconds there, says "saved" once the saving is done and waits to be killed.
 // hold FOLDER: takes the folder's instance lock, says "held", then "front" for each request to come to the front.
 // fault FOLDER RESOURCES COUNT: starts the game, sets COUNT preferences without waiting for the disk, says "set", and
 // ends with an unhandled exception.
@@ -11,6 +13,10 @@ switch (args)
 {
     case ["play", var folder, var resources, var seed]:
         TrialPlayer.Run(folder, resources, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
+        return 0;
+    case ["win", var folder, var resources, var seed, var pause]:
+        WinningPlayer.Run(folder, resources, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture),
+            TimeSpan.FromMilliseconds(int.Parse(pause, System.Globalization.CultureInfo.InvariantCulture)), Console.Out);
         return 0;
     case ["hold", var folder]:
         if (!InstanceLock.TryTake(folder, out var held)) { Console.WriteLine("refused"); return 3; }
@@ -31,6 +37,6 @@ switch (args)
         FaultingGame.Run(folder, resources, int.Parse(count, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
         return 0;
     default:
-        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | hold FOLDER | fault FOLDER RESOURCES COUNT | signal FOLDER RESOURCES NUMBER");
+        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | win FOLDER RESOURCES SEED PAUSE | hold FOLDER | fault FOLDER RESOURCES COUNT | signal FOLDER RESOURCES NUMBER");
         return 64;
 }

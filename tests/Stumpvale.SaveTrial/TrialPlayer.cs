@@ -75,7 +75,7 @@ internal static class TrialPlayer
         PlayLevel(driver, win: true, frames => step(frames));
     }
 
-    private static void PlayLevel(GameDriver driver, bool win, Action<int> step)
+    internal static void PlayLevel(GameDriver driver, bool win, Action<int> step)
     {
         for (var question = 0; question < 40; question++)
         {
@@ -88,7 +88,7 @@ internal static class TrialPlayer
         step(40);
     }
 
-    private static void Click(GameDriver driver, string path, Action<int> step)
+    internal static void Click(GameDriver driver, string path, Action<int> step)
     {
         for (var tries = 0; tries < 120 && !driver.TryClick(driver.Component<Button>(path), out _); tries++) step(1);
         step(40);

@@ -9,6 +9,7 @@ namespace Stumpvale.Game.Tests.Trials;
 /// A game that wins and loses levels is killed with SIGKILL at random moments, again and again on the same data folder:
 /// after every kill the database is whole and holds every score and unlock the game had saved, never lower.
 /// </summary>
+[Collection(KillTrials.Name)]
 public sealed class CrashSafetyTests(ITestOutputHelper output)
 {
     private const int Lanes = 6;

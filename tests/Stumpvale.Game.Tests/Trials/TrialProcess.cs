@@ -44,16 +44,19 @@ internal sealed class TrialProcess : IDisposable
         get { lock (_lines) return [.. _lines]; }
     }
 
-    public bool WaitForLine(string line, TimeSpan limit)
+    public bool WaitForLine(string line, TimeSpan limit) => WaitForLine(each => each == line, limit) is not null;
+
+    /// <summary>The first line that <paramref name="wanted"/> accepts, once the child has written it; null when it never does.</summary>
+    public string? WaitForLine(Func<string, bool> wanted, TimeSpan limit)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < limit)
         {
-            if (Lines.Contains(line)) return true;
-            if (_process.HasExited) return Lines.Contains(line);
-            Thread.Sleep(10);
+            if (Lines.FirstOrDefault(wanted) is { } found) return found;
+            if (_process.HasExited) return Lines.FirstOrDefault(wanted);
+            Thread.Sleep(1);
         }
-        return false;
+        return null;
     }
 
     /// <summary>SIGKILL: no handler, no flush, no closing of anything.</summary>
