@@ -13,7 +13,7 @@ public sealed class InsideTheCanvasTests
     {
         _ = leastPixels;
         var readings = new List<WidgetsOnCanvas>();
-        var faults = ScreenWalk.Take(width, height, textSize, driver =>
+        var (faults, _) = ScreenWalk.Take(width, height, textSize, driver =>
         {
             readings.Add(new WidgetsOnCanvas(driver));
             return readings[^1];

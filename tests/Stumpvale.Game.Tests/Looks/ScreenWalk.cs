@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Ads.Overlay;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Playing;
@@ -7,7 +8,8 @@ namespace Stumpvale.Game.Tests.Looks;
 
 /// <summary>
 /// Takes the game through every screen a player reaches, in one window and at one text size, and has a reading look
-/// at each: the loading screen and the consent question of a first start, then every menu, panel and quiz of a play.
+/// at each: the loading screen and the consent question of a first start, then every menu, panel and quiz of a play,
+/// and last every screen of <see cref="GameScreens"/> that the main menu leads to, by its buttons.
 /// </summary>
 internal static class ScreenWalk
 {
@@ -26,14 +28,19 @@ internal static class ScreenWalk
         { 768, 1024, 150, 12f },
     };
 
-    /// <summary>Walks every screen; <paramref name="reading"/> makes the reading of each game started. Returns every fault noted.</summary>
-    public static List<string> Take(int width, int height, int textSize, Func<GameDriver, IScreenReading> reading)
+    /// <summary>
+    /// Walks every screen; <paramref name="reading"/> makes the reading of each game started. Returns every fault noted
+    /// and the name of each screen of <see cref="GameScreens"/> that was on show at a stop.
+    /// </summary>
+    public static (List<string> Faults, HashSet<string> Screens) Take(int width, int height, int textSize, Func<GameDriver, IScreenReading> reading)
     {
         var window = new HeadlessOptions { WindowWidth = width, WindowHeight = height };
         var faults = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         using (var firstStart = TestGame.Start(options: TestGame.WithScenarioBanks(window)))
         {
-            using var first = reading(firstStart);
+            using var reader = reading(firstStart);
+            var first = new Stops(firstStart, reader, seen);
             firstStart.World.Preferences.SetInt(SettingKeys.TextSize, textSize);
             firstStart.StepFrames();
             first.Read("loading");
@@ -41,7 +48,7 @@ internal static class ScreenWalk
             firstStart.StepSeconds(TestPlayer.MoveSeconds);
             Assert.True(firstStart.Object(ScenePaths.Consent.Path).ActiveInHierarchy);
             first.Read("consent question");
-            faults.AddRange(first.Faults);
+            faults.AddRange(reader.Faults);
         }
 
         using var game = TestPlayer.Start(new PlayerSetup
@@ -50,29 +57,27 @@ internal static class ScreenWalk
             BeforeMainScreen = driver => driver.World.Preferences.SetInt(SettingKeys.TextSize, textSize),
         });
         using var play = reading(game.Driver);
-        Play(game, play);
+        Play(game, new Stops(game.Driver, play, seen));
         faults.AddRange(play.Faults);
-        return faults;
+        return (faults, seen);
     }
 
-    private static void Play(TestPlayer game, IScreenReading screens)
+    private static void Play(TestPlayer game, Stops screens)
     {
         screens.Read("main menu");
         game.BackAndSettle();
         screens.Read("quit question");
         game.ClickAndSettle(ScenePaths.Quit.No);
 
-        game.ClickAndSettle(ScenePaths.MainMenu.Settings);
-        screens.Read("settings");
-        game.ClickAndSettle(ScenePaths.Settings.Reset);
-        screens.Read("reset question");
-        game.ClickAndSettle(ScenePaths.ResetQuestion.No);
-        game.ClickAndSettle(ScenePaths.Settings.Back);
-
         game.ChooseCategory(ScenePaths.Names.Test);
         screens.Read("level select");
         game.StartLevel(1);
         screens.Read("text question");
+        Assert.True(game.Driver.StepUntil(() => game.ExtraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
+        game.Driver.Click(game.ExtraLife.GetComponent<Button>()!);
+        game.Driver.StepSeconds(1f);
+        screens.Read("rewarded video");
+        game.Driver.Click(ScenePaths.Ads.VideoClose);
         game.ClickAndSettle(ScenePaths.Quiz.Back);
         screens.Read("pause");
         game.ClickAndSettle(ScenePaths.Pause.Continue);
@@ -100,5 +105,27 @@ internal static class ScreenWalk
         game.ClickAndSettle(ScenePaths.Pause.MainMenu);
         game.PlayLevel(ScenePaths.Names.NameQuiz, 1);
         screens.Read("card answers");
+        game.ClickAndSettle(ScenePaths.Quiz.Back);
+        game.ClickAndSettle(ScenePaths.Pause.MainMenu);
+
+        // By the buttons the list gives, one screen further each, then the back key as often to the main menu again.
+        foreach (var screen in GameScreens.All.Where(screen => screen.Opens.Count > 0).OrderBy(screen => screen.Opens.Count))
+        {
+            foreach (var button in screen.Opens) game.ClickAndSettle(button);
+            screens.Read(screen.Name);
+            for (var step = 0; step < screen.Opens.Count; step++) game.BackAndSettle();
+            Assert.True(game.IsShown(ScenePaths.MainMenu.Path), $"the back key did not lead from {screen.Name} to the main menu");
+        }
+    }
+
+    /// <summary>A walk's stops in one game: each reads the screen and notes which screen of the list was on show.</summary>
+    private sealed class Stops(GameDriver driver, IScreenReading reading, HashSet<string> seen)
+    {
+        public void Read(string stop)
+        {
+            driver.World.Ui.UpdateLayout();
+            if (GameScreens.OnShow(driver.World) is { } screen) seen.Add(screen.Name);
+            reading.Read(stop);
+        }
     }
 }

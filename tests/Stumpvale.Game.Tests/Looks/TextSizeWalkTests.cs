@@ -13,7 +13,7 @@ public sealed class TextSizeWalkTests
     public void Every_text_on_every_screen_reads_and_fits(int width, int height, int textSize, float leastPixels)
     {
         var readings = new List<TextOnScreen>();
-        var faults = ScreenWalk.Take(width, height, textSize, driver =>
+        var (faults, _) = ScreenWalk.Take(width, height, textSize, driver =>
         {
             readings.Add(new TextOnScreen(driver, width, height, leastPixels));
             return readings[^1];
