@@ -9,16 +9,20 @@ namespace Stumpvale.Engine;
 /// </summary>
 internal static class DatabaseSalvage
 {
-    public static Salvage Read(string databasePath) => new(SurvivingRows.Read(databasePath), OtherTables(databasePath));
+    public static Salvage Read(string databasePath) => new(Preferences(databasePath), OtherTables(databasePath));
+
+    /// <summary>The preferences a damaged file, or a sound one of another layout, still yields.</summary>
+    public static Dictionary<string, int> Preferences(string databasePath) =>
+        ForeignRows.TryRead(databasePath) ?? SurvivingRows.Read(databasePath);
 
     private static List<SalvagedTable> OtherTables(string databasePath)
     {
         var tables = new List<SalvagedTable>();
-        using var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadOnly);
+        using var connection = SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly);
         try
         {
             connection.Open();
-            PreferenceDatabase.Execute(connection, "PRAGMA writable_schema=ON");
+            SqliteConnections.Execute(connection, "PRAGMA writable_schema=ON");
             foreach (var (name, sql) in Schema(connection)) tables.Add(new SalvagedTable(name, sql, Rows(connection, name)));
         }
         catch (SqliteException)

@@ -251,7 +251,7 @@ public sealed class DatabaseWriter : IDisposable
         try
         {
             connection = Connection();
-            PreferenceDatabase.Execute(connection, "BEGIN IMMEDIATE");
+            SqliteConnections.Execute(connection, "BEGIN IMMEDIATE");
             foreach (var write in _batch)
             {
                 current = write;
@@ -259,7 +259,7 @@ public sealed class DatabaseWriter : IDisposable
             }
             current = _batch[0];
             _options.Step("commit");
-            PreferenceDatabase.Execute(connection, "COMMIT");
+            SqliteConnections.Execute(connection, "COMMIT");
             return true;
         }
         catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
@@ -301,7 +301,7 @@ public sealed class DatabaseWriter : IDisposable
         if (connection.State != System.Data.ConnectionState.Open || SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0) return;
         try
         {
-            PreferenceDatabase.Execute(connection, "ROLLBACK");
+            SqliteConnections.Execute(connection, "ROLLBACK");
         }
         catch (SqliteException)
         {

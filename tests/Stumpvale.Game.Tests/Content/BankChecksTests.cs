@@ -1,6 +1,7 @@
 namespace Stumpvale.Game.Tests.Content;
 
 /// <summary>The checks every bank must pass, on small hand-made questions: each catches its fault and lets the mended form pass.</summary>
+[Collection(GameCollection.Name)]
 public sealed class BankChecksTests
 {
     private static readonly RosterEntry Raza = Player("sikandar-raza", "Sikandar Raza", "Zimbabwe");

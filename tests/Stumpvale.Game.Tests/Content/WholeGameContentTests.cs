@@ -4,6 +4,7 @@ namespace Stumpvale.Game.Tests.Content;
 /// The shipped content read as a fan reads it across all five banks and the cards: a fact after every question, no
 /// question asked twice, no answer handed over by a card, distractors a fan could believe, and cards that differ.
 /// </summary>
+[Collection(GameCollection.Name)]
 public sealed class WholeGameContentTests
 {
     public static TheoryData<string> Banks => new(ShippedContent.BankNames);
