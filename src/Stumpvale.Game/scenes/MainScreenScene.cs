@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -9,7 +10,7 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class MainScreenScene
 {
-    public const string Name = "MainScreen";
+    public const string Name = SceneNames.MainScreen;
 
     /// <summary>
     /// The objects whose handlers hear one event together, in the order they must hear it. A scene's components subscribe
