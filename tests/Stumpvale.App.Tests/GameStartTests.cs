@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.App.Tests;
 
@@ -29,6 +30,30 @@ public sealed class GameStartTests : IDisposable
         }
         Assert.True(InstanceLock.TryTake(_folder, out var after), "the folder is still held after the game");
         after?.Dispose();
+    }
+
+    [Theory]
+    [InlineData(HostileKind.Fifo)]
+    [InlineData(HostileKind.LinkToFile)]
+    [InlineData(HostileKind.Folder)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_start_with_no_plain_file_for_its_log_and_saves_gets_ready_and_keeps_the_saves_in_memory(HostileKind kind)
+    {
+        using var log = new HostileFile(Path.Combine(_folder, DataFolder.LogFileName), kind);
+        using var saves = new HostileFile(Path.Combine(_folder, DataFolder.DatabaseFileName), kind);
+
+        // The end of the start is bounded too: it waits for the work a blocked open would never finish.
+        var (alreadyRunning, trouble, saving) = HostileFile.WithinSeconds(20, () =>
+        {
+            using var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false);
+            start.WaitUntilReady();
+            return (start.AlreadyRunning, start.Store.Status.Trouble, start.Store.Writer is not null);
+        });
+
+        Assert.False(alreadyRunning);
+        Assert.Equal(SaveTrouble.NotAFile, trouble);
+        Assert.False(saving);
+        Assert.True(log.TargetUntouched && saves.TargetUntouched, "a file was written through a link");
     }
 
     [Fact]

@@ -10,4 +10,7 @@ public enum SaveTrouble
     DiskError,
     NoDataFolder,
     Unknown,
+
+    /// <summary>Something that is not a plain file (a link, a FIFO, a device, a folder) stands where the saves go.</summary>
+    NotAFile,
 }

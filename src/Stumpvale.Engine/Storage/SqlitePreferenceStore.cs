@@ -47,6 +47,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         var fullPath = Path.GetFullPath(databasePath);
         var folder = Path.GetDirectoryName(fullPath)!;
         var status = new SaveStatus(folder);
+        // The copy an unfinished recovery leaves is moved into the database's place below, so it is looked at too.
+        if ((DatabaseFiles.Refusal(fullPath) ?? DatabaseFiles.Refusal(fullPath + DatabaseRecovery.BuildingSuffix)) is { } refusal)
+        {
+            log.Warning($"{refusal} The saves are left as they are and this run keeps its changes in memory only.");
+            status.Report(SaveTrouble.NotAFile);
+            return new SqlitePreferenceStore(new Dictionary<string, int>(StringComparer.Ordinal), null, log, status, options);
+        }
         try
         {
             Directory.CreateDirectory(folder);

@@ -18,7 +18,7 @@ internal static class GameDatabase
             // Reads at start run on the game thread: a lock held elsewhere must not freeze the game for long.
             DefaultTimeout = 1,
         }.ToString());
-        return Opened(connection);
+        return Opened(connection, databasePath);
     }
 
     /// <summary>
@@ -33,7 +33,7 @@ internal static class GameDatabase
             DataSource = new Uri(Path.GetFullPath(databasePath)).AbsoluteUri + "?immutable=1",
             Mode = SqliteOpenMode.ReadOnly,
             Pooling = false,
-        }.ToString()));
+        }.ToString()), databasePath);
     }
 
     public static bool HasTable(SqliteConnection connection, string table)
@@ -51,10 +51,11 @@ internal static class GameDatabase
         command.ExecuteNonQuery();
     }
 
-    private static SqliteConnection Opened(SqliteConnection connection)
+    private static SqliteConnection Opened(SqliteConnection connection, string databasePath)
     {
         try
         {
+            DatabaseFiles.ThrowIfRefused(databasePath);
             connection.Open();
             return connection;
         }

@@ -37,6 +37,28 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
     }
 
+    [Theory]
+    [InlineData(HostileKind.Fifo, "")]
+    [InlineData(HostileKind.LinkToFile, "")]
+    [InlineData(HostileKind.LinkToDevZero, "")]
+    [InlineData(HostileKind.Folder, "")]
+    [InlineData(HostileKind.Fifo, "-wal")]
+    [InlineData(HostileKind.DanglingLink, "-shm")]
+    public void Saves_that_are_not_a_plain_file_are_left_alone_and_the_game_plays_from_memory_and_says_so(HostileKind kind, string suffix)
+    {
+        if (suffix.Length > 0) WinOdiLevelOne();
+        using var hostile = new HostileFile(DatabasePath + suffix, kind);
+
+        using var game = HostileFile.WithinSeconds(20, () => TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } }));
+
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.NotAFile, _folder), game.Driver.TextOf(ScenePaths.Notice.Text));
+        game.Driver.Click(ScenePaths.Notice.Close);
+        game.PlayLevel(ScenePaths.Names.ODI, 1);
+        Assert.True(game.WinLevel());
+        Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
+        Assert.True(hostile.TargetUntouched, "the saves went through the link");
+    }
+
     [Fact]
     public void A_read_only_data_folder_starts_with_the_progress_and_names_the_folder()
     {
