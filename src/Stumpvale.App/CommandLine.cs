@@ -104,7 +104,7 @@ internal static class CommandLine
                     break;
                 case "--window":
                     if (WindowSize(Value()) is not { } size)
-                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {MinWindowWidth}x{MinWindowHeight} and at most {MaxWindowSide}x{MaxWindowSide}.");
+                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {CanvasShape.SmallestWindowWidth}x{CanvasShape.SmallestWindowHeight} and at most {MaxWindowSide}x{MaxWindowSide}.");
                     options = options with { WindowSize = size };
                     break;
                 default:
@@ -124,9 +124,7 @@ internal static class CommandLine
         return CommandLineResult.Success(options);
     }
 
-    // The window's own minimum size; the largest is what any window may be.
-    private const int MinWindowWidth = 180;
-    private const int MinWindowHeight = 320;
+    // The least is the window's own least size; the largest is what any window may be.
     private const int MaxWindowSide = WindowPlacement.MaxSide;
 
     private static (int Width, int Height)? WindowSize(string? value)
@@ -135,7 +133,7 @@ internal static class CommandLine
         if (parts is not { Length: 2 }) return null;
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)) return null;
         if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)) return null;
-        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
+        if (width < CanvasShape.SmallestWindowWidth || height < CanvasShape.SmallestWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
         return (width, height);
     }
 

@@ -1,5 +1,4 @@
 using Stumpvale.Engine;
-using Stumpvale.Engine.Raylib;
 using Stumpvale.Game.Settings;
 
 namespace Stumpvale.App;
@@ -21,8 +20,8 @@ internal static class WindowMemory
         var height = preferences.GetInt(SettingKeys.WindowHeight);
         var x = preferences.GetInt(SettingKeys.WindowX);
         var y = preferences.GetInt(SettingKeys.WindowY);
-        if (width is < NativeWindow.MinWidth or > WindowPlacement.MaxSide) return null;
-        if (height is < NativeWindow.MinHeight or > WindowPlacement.MaxSide) return null;
+        if (width is < CanvasShape.SmallestWindowWidth or > WindowPlacement.MaxSide) return null;
+        if (height is < CanvasShape.SmallestWindowHeight or > WindowPlacement.MaxSide) return null;
         if (Math.Abs((long)x) > MaxOffset || Math.Abs((long)y) > MaxOffset) return null;
         return new PixelRect(x, y, width, height);
     }
@@ -32,6 +31,8 @@ internal static class WindowMemory
     public static void Keep(IPreferenceStore preferences, PixelRect placement)
     {
         if (placement.Width <= 0 || placement.Height <= 0) return;
+        // Half of an old place and half of a new one would open the window where it never was.
+        using var place = preferences.BeginGroup();
         preferences.SetInt(SettingKeys.WindowX, placement.X);
         preferences.SetInt(SettingKeys.WindowY, placement.Y);
         preferences.SetInt(SettingKeys.WindowWidth, placement.Width);

@@ -6,6 +6,7 @@ using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
+[Collection(GameCollection.Name)]
 public sealed class LocalAdServiceTests : IDisposable
 {
     private readonly AdHost _host = new();

@@ -3,6 +3,7 @@ using Stumpvale.Engine;
 namespace Stumpvale.Game.Tests.Core;
 
 /// <summary>The bank text format as the engine's mapper reads it into the game's records.</summary>
+[Collection(GameCollection.Name)]
 public sealed class BankFormatTests
 {
     private const string OneAnswer = """

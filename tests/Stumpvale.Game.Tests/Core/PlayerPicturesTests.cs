@@ -3,6 +3,7 @@ using Stumpvale.Game.Core;
 
 namespace Stumpvale.Game.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public sealed class PlayerPicturesTests
 {
     private static readonly Sprite[] Loaded = [new("shane-warne", null, 1, 1), new("sachin-tendulkar", null, 1, 1)];

@@ -2,6 +2,7 @@ using Stumpvale.Game.Round;
 
 namespace Stumpvale.Game.Tests.Round;
 
+[Collection(GameCollection.Name)]
 public sealed class AnswerShuffleTests
 {
     private static AnswersData[] Answers(int count) =>

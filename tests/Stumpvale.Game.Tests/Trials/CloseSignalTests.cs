@@ -7,6 +7,7 @@ namespace Stumpvale.Game.Tests.Trials;
 /// What a logout, a shutdown, a closed terminal or Ctrl+C sends ends the game as its window's close button does: a
 /// win the game holds only in memory when the signal comes is on disk afterwards, and the process ends with 0.
 /// </summary>
+[Collection(nameof(CloseSignalTests))]
 public sealed class CloseSignalTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("stumpvale-signal-").FullName;

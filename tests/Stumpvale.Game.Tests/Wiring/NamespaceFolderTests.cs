@@ -9,6 +9,7 @@ namespace Stumpvale.Game.Tests.Wiring;
 /// classes keep the namespaces they were given and sit together where the folder says so: a subsystem's Global folder
 /// holds its classes of the global namespace, ui/UIScripts and ads/AdScripts the two script namespaces.
 /// </summary>
+[Collection(nameof(NamespaceFolderTests))]
 public sealed partial class NamespaceFolderTests
 {
     /// <summary>A subsystem's folder of the classes given the global namespace.</summary>

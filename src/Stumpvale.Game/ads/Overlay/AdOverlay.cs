@@ -9,8 +9,6 @@ namespace Stumpvale.Game.Ads.Overlay;
 /// </summary>
 internal sealed class AdOverlay
 {
-    public const int SortOrder = 1000;
-
     private AdOverlay(GameObject root, HouseBannerView banner, RewardedVideoLoader loader, RewardedVideoPlayer player)
     {
         Root = root;
@@ -27,7 +25,7 @@ internal sealed class AdOverlay
     public static AdOverlay Create(World world)
     {
         var kit = new UiKit(world);
-        var root = kit.Root(ScenePaths.Names.AdOverlay, SortOrder);
+        var root = kit.Root(ScenePaths.Names.AdOverlay, Layers.Ads);
         root.KeepAcrossLoads();
         var banner = HouseBannerView.Build(kit, root);
         var player = RewardedVideoView.Build(kit, root);

@@ -20,8 +20,8 @@ internal sealed class AdConsentStore(string databasePath, ILog log, SaveStatus? 
         try
         {
             if (!File.Exists(databasePath)) return null;
-            using var connection = GameDatabase.OpenForReading(databasePath, status);
-            return GameDatabase.HasTable(connection, Table) ? Answer(connection) : null;
+            using var connection = SqliteConnections.OpenForReading(databasePath, status);
+            return SqliteConnections.HasTable(connection, Table) ? Answer(connection) : null;
         }
         catch (SqliteException exception)
         {

@@ -15,7 +15,7 @@ internal sealed class AdConsentWrite(bool accepted, DateTime recordedAt) : IData
 
     public void Apply(SqliteConnection connection)
     {
-        GameDatabase.Execute(connection, CreateTable);
+        SqliteConnections.Execute(connection, CreateTable);
         using var command = connection.CreateCommand();
         command.CommandText =
             "INSERT INTO ad_consent(id, accepted, recorded_at) VALUES (1, $accepted, $recordedAt) " +

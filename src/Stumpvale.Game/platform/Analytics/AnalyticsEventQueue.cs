@@ -47,7 +47,7 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
         {
             InsertAndTrim(connection, loggedAt, name, parameters, sessionId, collected);
         }
-        catch (SqliteException) when (!GameDatabase.HasTable(connection, Table))
+        catch (SqliteException) when (!SqliteConnections.HasTable(connection, Table))
         {
             MakeTable(connection);
             InsertAndTrim(connection, loggedAt, name, parameters, sessionId, collected);
@@ -61,8 +61,8 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
     public IReadOnlyList<QueuedAnalyticsEvent> ReadAll(List<string>? problems)
     {
         if (!File.Exists(DatabasePath)) return [];
-        using var connection = GameDatabase.OpenForReading(DatabasePath, status);
-        if (!GameDatabase.HasTable(connection, Table)) return [];
+        using var connection = SqliteConnections.OpenForReading(DatabasePath, status);
+        if (!SqliteConnections.HasTable(connection, Table)) return [];
         using var command = connection.CreateCommand();
         command.CommandText =
             "SELECT id, logged_at, name, parameters, session_id, collected FROM analytics_events ORDER BY id";
@@ -80,8 +80,8 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
     public int Clear()
     {
         if (!File.Exists(DatabasePath)) return 0;
-        using var connection = GameDatabase.Open(DatabasePath, SqliteOpenMode.ReadWrite);
-        if (!GameDatabase.HasTable(connection, Table)) return 0;
+        using var connection = SqliteConnections.Open(DatabasePath, SqliteOpenMode.ReadWrite);
+        if (!SqliteConnections.HasTable(connection, Table)) return 0;
         using var command = connection.CreateCommand();
         command.CommandText = "DELETE FROM analytics_events";
         return command.ExecuteNonQuery();
@@ -89,7 +89,7 @@ public sealed class AnalyticsEventQueue(string databasePath, SaveStatus? status 
 
     private void MakeTable(SqliteConnection connection)
     {
-        GameDatabase.Execute(connection, CreateTable);
+        SqliteConnections.Execute(connection, CreateTable);
         _tableMade = true;
     }
 

@@ -40,7 +40,7 @@ internal sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         _clock = clock ?? TimeProvider.System;
         _worker = (worker ?? AnalyticsScheduler.ThreadPool).Scheduler;
         _ownsWriter = writer is null;
-        _writer = writer ?? new DatabaseWriter(() => GameDatabase.Open(databasePath), status, log);
+        _writer = writer ?? new DatabaseWriter(() => SqliteConnections.Open(databasePath), status, log);
     }
 
     public bool IsCollectionEnabled

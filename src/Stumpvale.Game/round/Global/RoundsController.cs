@@ -370,6 +370,8 @@ public class RoundsController : Component
         }
         TimestoActiveWinPanel?.Invoke();
         OnWinPanel?.Invoke();
+        // The score and the next level's unlock are one event to the player: they reach the disk together or not at all.
+        using var win = Preferences.BeginGroup();
         ScoreProcess();
         OnCheckLives?.Invoke(_currentScore);
         if (m_ScoreDisplay is not null) m_ScoreDisplay.Text = _currentScore.ToString(CultureInfo.InvariantCulture);

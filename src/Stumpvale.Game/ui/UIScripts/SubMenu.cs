@@ -1,6 +1,6 @@
-using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Progress;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Scripts.UIScripts;
 
@@ -11,9 +11,6 @@ public class SubMenu : Animation
     public static event Action? OnSubMenuClicked;
     public static event Action? OnSubMenuBackButtonClicked;
     public static event Action? OnJsonChecking;
-
-    private static readonly Vector2 LeftOffScreen = new(-1280f, 0f);
-    private static readonly Vector2 RightOffScreen = new(1280f, 0f);
 
     internal Button m_BtnRound1 = null!;
     internal Button m_BtnRound2 = null!;
@@ -83,7 +80,7 @@ public class SubMenu : Animation
 
     private void ChooseLevel(int level)
     {
-        m_OutGoingPosition = LeftOffScreen;
+        m_OutGoingPosition = CanvasRoom.SlideLeft;
         StartQuiz(level - 1);
     }
 
@@ -97,7 +94,7 @@ public class SubMenu : Animation
 
     private void OnBackBtnClicked()
     {
-        m_OutGoingPosition = RightOffScreen;
+        m_OutGoingPosition = CanvasRoom.SlideRight;
         OnSubMenuBackButtonClicked?.Invoke();
         m_BackButton.SetActive(false);
         MoveOutAndDeactivate(_panelRect);
@@ -108,7 +105,7 @@ public class SubMenu : Animation
     private void ChangePosition()
     {
         m_Canvas.Enabled = false;
-        m_OutGoingPosition = RightOffScreen;
+        m_OutGoingPosition = CanvasRoom.SlideRight;
         MoveOutAndDeactivate(_panelRect, HideBackButton);
     }
 
