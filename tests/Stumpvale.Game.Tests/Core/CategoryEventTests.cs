@@ -3,6 +3,7 @@ using Stumpvale.Game.Core;
 namespace Stumpvale.Game.Tests.Core;
 
 /// <summary>A category's main-menu event keeps one ordered list with the semantics of a static event.</summary>
+[Collection(nameof(CategoryEventTests))]
 public sealed class CategoryEventTests
 {
     [Fact]
