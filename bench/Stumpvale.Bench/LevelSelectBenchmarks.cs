@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Stumpvale.Engine;
-using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
+using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 
 namespace Stumpvale.Bench;

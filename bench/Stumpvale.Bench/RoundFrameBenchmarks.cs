@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Stumpvale.Engine;
-using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Ads;
+using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Bench;
 

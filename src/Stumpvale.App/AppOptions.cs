@@ -22,6 +22,9 @@ internal sealed record AppOptions
     /// <summary>The window's size in pixels to open at, instead of where and how large it was last closed.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
+    /// <summary>Where every random choice of the run starts from, so two runs with one seed play alike; null for a new draw each run.</summary>
+    public int? Seed { get; init; }
+
     public const int DefaultScreenshotFrames = 60;
 
     /// <summary>The scripted runs play from a first start, so each gets a fresh data folder of its own.</summary>

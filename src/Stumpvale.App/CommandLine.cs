@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stumpvale.Engine;
 
 namespace Stumpvale.App;
 
@@ -13,7 +14,8 @@ internal static class CommandLine
           --debug              debug mode: the right answer is marked on every question
           --screenshot FILE    render some frames, write the window to FILE as a PNG and exit
           --frames N           how many frames to render before the screenshot (default 60)
-          --window WxH         open the window W × H pixels large, e.g. 1280x720 (the scripted runs too)
+          --window WxH         open the window W × H pixels large, e.g. 1280x720 (the scripted runs too), at most the screen
+          --seed N             make every random choice of the run from N (0 or more): the same N asks the same questions in the same order
           --tour DIR           play through every screen from a first start, write one PNG per screen into DIR, exit
           --smoke FILE         play level 1 of Test with the keyboard alone, write the win panel to FILE, exit
           --frame-bench        play the frame bench's path at the normal pace, print the CPU of each part, exit (see bench/frames)
@@ -95,9 +97,14 @@ internal static class CommandLine
                         return CommandLineResult.Failure("--frames needs a whole number of at least 1.");
                     options = options with { ScreenshotFrames = frames };
                     break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                        return CommandLineResult.Failure($"--seed needs a whole number from 0 to {int.MaxValue}.");
+                    options = options with { Seed = seed };
+                    break;
                 case "--window":
                     if (WindowSize(Value()) is not { } size)
-                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {MinWindowWidth}x{MinWindowHeight}.");
+                        return CommandLineResult.Failure($"--window needs a size like 1280x720, at least {CanvasShape.SmallestWindowWidth}x{CanvasShape.SmallestWindowHeight} and at most {MaxWindowSide}x{MaxWindowSide}.");
                     options = options with { WindowSize = size };
                     break;
                 default:
@@ -117,10 +124,8 @@ internal static class CommandLine
         return CommandLineResult.Success(options);
     }
 
-    // The window's own minimum size; the largest is what a monitor of the time holds, with room to spare.
-    private const int MinWindowWidth = 180;
-    private const int MinWindowHeight = 320;
-    private const int MaxWindowSide = 16384;
+    // The least is the window's own least size; the largest is what any window may be.
+    private const int MaxWindowSide = WindowPlacement.MaxSide;
 
     private static (int Width, int Height)? WindowSize(string? value)
     {
@@ -128,7 +133,7 @@ internal static class CommandLine
         if (parts is not { Length: 2 }) return null;
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)) return null;
         if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)) return null;
-        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
+        if (width < CanvasShape.SmallestWindowWidth || height < CanvasShape.SmallestWindowHeight || width > MaxWindowSide || height > MaxWindowSide) return null;
         return (width, height);
     }
 

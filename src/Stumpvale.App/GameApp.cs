@@ -14,6 +14,21 @@ internal static class GameApp
 {
     public static int Run(AppOptions options)
     {
+        // A logout, a shutdown, a closed terminal or Ctrl+C closes the game as its window's close button does, at
+        // any moment from here; the signals stay taken until everything below is written and closed.
+        using var signals = CloseSignals.Listen();
+        try
+        {
+            return Play(options, signals);
+        }
+        finally
+        {
+            signals.Closed();
+        }
+    }
+
+    private static int Play(AppOptions options, CloseSignals signals)
+    {
         var scripted = options.IsScriptedPlay || options.ScreenshotPath is not null;
         NativeWindow.PrepareProcess();
         using var start = GameStart.Begin(options, scripted);
@@ -41,7 +56,7 @@ internal static class GameApp
         renderer.KeepLoaded(start.Interface, start.TakePictures());
 
         var world = new World(new WorldServices(
-            log, store, resources, new SystemRandomSource(), audio, new DesktopShell(new UrlOpener(log), window)));
+            log, store, resources, RunRandom.For(options), audio, new DesktopShell(new UrlOpener(log), window)));
         using var services = world.Services;
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), "stumpvale-unsaved")));
@@ -60,8 +75,9 @@ internal static class GameApp
 
         var requests = start.Requests;
         if (requests is not null) requests.Arrived += window.Wake;
+        signals.Arrived += window.Wake;
         using var frameLog = OpenFrameLog(options, world, log);
-        var loop = new FrameLoop(window, renderer);
+        var loop = new FrameLoop(window, renderer, signals);
         var script = ChooseScript(options, world, log, window, renderer, loop);
         // Once the first frame is shown: the icons' pictures are read, and the sound device opens unless a sound
         // already asked for it.

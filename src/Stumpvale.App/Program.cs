@@ -1,7 +1,7 @@
 using Stumpvale.App;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Settings;
 
 var parsed = CommandLine.Parse(args);

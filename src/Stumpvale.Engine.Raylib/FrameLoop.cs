@@ -8,7 +8,7 @@ namespace Stumpvale.Engine.Raylib;
 /// window is drawn only when that frame differs from the picture on screen, and then only where it differs; a frame
 /// that changes nothing waits for the window's events until the next frame's time instead, so the game keeps its
 /// clock, its timers and its input to the frame while it draws nothing, and input is answered on the frame it comes. Drawn frames are paced by the window. Runs until the game quits (a
-/// close of the window asks the game first), or until a driver ends it. Each frame's cost is kept. While the window
+/// close of the window asks the game first; a close the system asks for does not), or until a driver ends it. Each frame's cost is kept. While the window
 /// is minimised, frames come only a few times a second.
 /// </summary>
 public sealed class FrameLoop
@@ -26,10 +26,14 @@ public sealed class FrameLoop
     private string? _scene;
     private bool _collectAtRest;
 
-    public FrameLoop(NativeWindow window, UiRenderer renderer)
+    private readonly CloseSignals? _signals;
+
+    /// <summary>A loop for <paramref name="window"/>; the system's requests to end the game, <paramref name="signals"/>, close it without asking.</summary>
+    public FrameLoop(NativeWindow window, UiRenderer renderer, CloseSignals? signals = null)
     {
         _window = window;
         _renderer = renderer;
+        _signals = signals;
     }
 
     /// <summary>The cost of the frame run last.</summary>
@@ -49,6 +53,7 @@ public sealed class FrameLoop
         {
             // The driver looks first, so a script that ends by quitting the game sees the quit.
             if (driver is not null && !driver.BeforeFrame()) return;
+            if (_signals?.Received == true) world.Quit();
             if (world.QuitRequested) return;
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();

@@ -10,6 +10,8 @@ internal sealed unsafe class LinuxNativeSystem : NativeSystem
             ? DisplayStatus.NotSet
             : X11Display.Probe();
 
+    public override (int Width, int Height)? ScreenSize() => X11Display.ScreenSize();
+
     public override void WindowOpened() => X11Display.ReleaseHeld();
 
     public override void PrepareAllocator() => MallocTuning.ReturnFreedMemory();

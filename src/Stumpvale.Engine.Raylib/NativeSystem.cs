@@ -17,6 +17,9 @@ internal abstract class NativeSystem
     /// <summary>Whether a display that can show the game is there, asked before Raylib tries (it crashes on a failed one).</summary>
     public abstract DisplayStatus ProbeDisplay(Func<string, string?> environment);
 
+    /// <summary>The size of the screen the window will open on, asked before it opens; null when it cannot be known.</summary>
+    public abstract (int Width, int Height)? ScreenSize();
+
     /// <summary>The window has opened (or failed to): what the probe held for it can go.</summary>
     public abstract void WindowOpened();
 

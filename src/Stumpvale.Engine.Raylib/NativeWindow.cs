@@ -13,8 +13,6 @@ public sealed class NativeWindow : IDisposable
     public const string Title = "Stumpvale Cricket Quiz";
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
-    public const int MinWidth = 180;
-    public const int MinHeight = 320;
     public const int FramesPerSecond = 60;
 
     private bool _open = true;
@@ -54,16 +52,26 @@ public sealed class NativeWindow : IDisposable
         // Hidden until it stands in its place; running on while minimised, so the game sees the focus go.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (DefaultWidth, DefaultHeight);
-        Rl.InitWindow(saved?.Width ?? width, saved?.Height ?? height, Title);
+        var screen = NativeSystem.Current.ScreenSize();
+        (width, height) = WindowPlacement.OpeningSize(width, height, screen, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
+        var opening = WindowPlacement.OpeningSize(saved?.Width ?? width, saved?.Height ?? height, screen, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
+        Rl.InitWindow(opening.Width, opening.Height, Title);
+        // A window the driver would not make at the size it was left at may still open at the default one.
+        if (!Rl.IsWindowReady() && opening != (DefaultWidth, DefaultHeight))
+        {
+            saved = null;
+            (width, height) = WindowPlacement.OpeningSize(DefaultWidth, DefaultHeight, screen, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
+            Rl.InitWindow(width, height, Title);
+        }
         NativeSystem.Current.WindowOpened();
         if (!Rl.IsWindowReady()) return null;
 
         // Escape is the game's back key, not a way out of the program.
         Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetWindowMinSize(MinWidth, MinHeight);
+        Rl.SetWindowMinSize(CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
         Rl.SetTargetFPS(FramesPerSecond);
 
-        var placement = WindowPlacement.Choose(saved, Monitors(), width, height, MinWidth, MinHeight);
+        var placement = WindowPlacement.Choose(saved, Monitors(), width, height, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
         Rl.SetWindowSize(placement.Width, placement.Height);
         Rl.SetWindowPosition(placement.X, placement.Y);
         Rl.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -120,7 +128,7 @@ public sealed class NativeWindow : IDisposable
     }
 
     /// <summary>Gives the window a new size in pixels, as dragging its edge would.</summary>
-    public void Resize(int width, int height) => Rl.SetWindowSize(Math.Max(MinWidth, width), Math.Max(MinHeight, height));
+    public void Resize(int width, int height) => Rl.SetWindowSize(Math.Max(CanvasShape.SmallestWindowWidth, width), Math.Max(CanvasShape.SmallestWindowHeight, height));
 
     /// <summary>Notes where the window stands; while it is full screen the place from before stays.</summary>
     public void RememberPlacement()

@@ -17,7 +17,17 @@ internal sealed partial class WindowsNativeSystem : NativeSystem
 
     public override DisplayStatus ProbeDisplay(Func<string, string?> environment) => DisplayStatus.Ready;
 
+    private const int ScreenWidth = 0;
+    private const int ScreenHeight = 1;
+
     private nint _window;
+
+    /// <summary>The primary monitor's size, where a new window opens.</summary>
+    public override (int Width, int Height)? ScreenSize()
+    {
+        var (width, height) = (GetSystemMetrics(ScreenWidth), GetSystemMetrics(ScreenHeight));
+        return width > 0 && height > 0 ? (width, height) : null;
+    }
 
     // The handle is read on the window's thread, once, so a wake from any thread needs nothing of Raylib.
     public override unsafe void WindowOpened() => _window = (nint)Rl.GetWindowHandle();
@@ -54,6 +64,9 @@ internal sealed partial class WindowsNativeSystem : NativeSystem
 
     [LibraryImport("user32.dll")]
     private static partial uint MsgWaitForMultipleObjects(uint count, nint handles, [MarshalAs(UnmanagedType.Bool)] bool waitAll, uint milliseconds, uint wakeMask);
+
+    [LibraryImport("user32.dll")]
+    private static partial int GetSystemMetrics(int index);
 
     [LibraryImport("user32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]

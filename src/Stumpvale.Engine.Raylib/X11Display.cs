@@ -38,6 +38,17 @@ internal static partial class X11Display
         return DisplayStatus.Ready;
     }
 
+    /// <summary>
+    /// The size of the X screen a passing probe reached, every monitor together, or null without a held connection:
+    /// known before the window library starts, so no window is ever asked for larger than the screen.
+    /// </summary>
+    public static (int Width, int Height)? ScreenSize()
+    {
+        if (_held == 0) return null;
+        var screen = XDefaultScreen(_held);
+        return (XDisplayWidth(_held, screen), XDisplayHeight(_held, screen));
+    }
+
     /// <summary>Closes the connection a passing probe held open.</summary>
     public static void ReleaseHeld()
     {
@@ -64,6 +75,15 @@ internal static partial class X11Display
     // Xlib's XCloseDisplay returns 0 whatever happens, so its result says nothing.
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayWidth(nint display, int screen);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayHeight(nint display, int screen);
 
     [LibraryImport(Gl)]
     private static partial int glXQueryExtension(nint display, out int errorBase, out int eventBase);

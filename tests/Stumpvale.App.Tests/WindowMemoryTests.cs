@@ -27,4 +27,42 @@ public sealed class WindowMemoryTests : IDisposable
         using var reopened = SqlitePreferenceStore.Open(database, _log);
         Assert.Equal(new PixelRect(-120, 64, 720, 1000), WindowMemory.Placement(reopened));
     }
+
+    public static TheoryData<int, int, int, int> PlacesNoWindowHad => new()
+    {
+        { 0, 0, int.MaxValue, int.MaxValue },
+        { 0, 0, 32767, 32767 },
+        { 0, 0, 40000, 40000 },
+        { 0, 0, 8193, 720 },
+        { 0, 0, 100, 960 },
+        { 0, 0, -540, 960 },
+        { int.MaxValue, 0, 540, 960 },
+        { 0, int.MinValue, 540, 960 },
+        { 40000, -40000, 540, 960 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacesNoWindowHad))]
+    public void A_saved_place_no_window_could_have_is_taken_as_none_so_the_window_opens_at_its_default(int x, int y, int width, int height)
+    {
+        var database = Path.Combine(_folder, DataFolder.DatabaseFileName);
+        using (var store = SqlitePreferenceStore.Open(database, _log))
+            WindowMemory.Keep(store, new PixelRect(x, y, width, height));
+
+        using var reopened = SqlitePreferenceStore.Open(database, _log);
+        Assert.Null(WindowMemory.Placement(reopened));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void Full_screen_is_on_only_for_the_one_the_game_writes(int stored, bool fullScreen)
+    {
+        using var store = SqlitePreferenceStore.Open(Path.Combine(_folder, DataFolder.DatabaseFileName), _log);
+        store.SetInt(Stumpvale.Game.Settings.SettingKeys.FullScreen, stored);
+
+        Assert.Equal(fullScreen, WindowMemory.FullScreen(store));
+    }
 }

@@ -7,6 +7,7 @@ public sealed class WindowSizeOptionTests
     [InlineData("--window", "1280x720", 1280, 720)]
     [InlineData("--window=1920X1080", null, 1920, 1080)]
     [InlineData("--window", "180x320", 180, 320)]
+    [InlineData("--window", "8192x8192", 8192, 8192)]
     public void A_size_opens_the_window_that_large(string option, string? value, int width, int height)
     {
         var result = CommandLine.Parse(value is null ? [option] : [option, value]);
@@ -22,6 +23,8 @@ public sealed class WindowSizeOptionTests
     [InlineData("100x100")]
     [InlineData("1280x-720")]
     [InlineData("99999x720")]
+    [InlineData("8193x720")]
+    [InlineData("16384x16384")]
     public void A_size_that_is_no_size_or_too_small_is_refused_with_an_example(string value)
     {
         var result = CommandLine.Parse(["--window", value]);

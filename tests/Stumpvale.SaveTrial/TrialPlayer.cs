@@ -11,6 +11,9 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class TrialPlayer
 {
+    /// <summary>Said once the main menu is up, before the first level is chosen.</summary>
+    public const string Playing = "playing";
+
     private static readonly string[] Categories = [ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
     private static readonly string[] Prefixes = ["TstLvl", "OdLvl", "t20Lvl"];
     private static readonly string[] RoundUps = ["TstRoundUp", "OdRoundUp", "t20RoundUp"];
@@ -50,6 +53,8 @@ internal static class TrialPlayer
         while (driver.World.Scenes.CurrentScene != "MainScreen") Step();
         Step(30);
         if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) Click(driver, ScenePaths.Consent.Yes, Step);
+        report.WriteLine(Playing);
+        report.Flush();
         while (true)
         {
             var category = random.Next(Categories.Length);
@@ -64,7 +69,18 @@ internal static class TrialPlayer
         }
     }
 
-    private static void PlayLevel(GameDriver driver, bool win, Action<int> step)
+    /// <summary>Plays the first Test level to a win, as long as <paramref name="step"/> says to go on.</summary>
+    public static void PlayToAWin(GameDriver driver, Func<int, bool> step)
+    {
+        while (driver.World.Scenes.CurrentScene != "MainScreen") if (!step(1)) return;
+        if (!step(30)) return;
+        if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) Click(driver, ScenePaths.Consent.Yes, frames => step(frames));
+        Click(driver, ScenePaths.MainMenu.Category(ScenePaths.Names.Test), frames => step(frames));
+        Click(driver, ScenePaths.LevelSelect.Level(1), frames => step(frames));
+        PlayLevel(driver, win: true, frames => step(frames));
+    }
+
+    internal static void PlayLevel(GameDriver driver, bool win, Action<int> step)
     {
         for (var question = 0; question < 40; question++)
         {
@@ -77,7 +93,7 @@ internal static class TrialPlayer
         step(40);
     }
 
-    private static void Click(GameDriver driver, string path, Action<int> step)
+    internal static void Click(GameDriver driver, string path, Action<int> step)
     {
         for (var tries = 0; tries < 120 && !driver.TryClick(driver.Component<Button>(path), out _); tries++) step(1);
         step(40);

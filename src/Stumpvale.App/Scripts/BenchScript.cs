@@ -1,7 +1,7 @@
 using System.Globalization;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
-using Stumpvale.Game;
+using Stumpvale.Game.Round;
 using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App.Scripts;

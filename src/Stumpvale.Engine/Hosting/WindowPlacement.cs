@@ -9,6 +9,24 @@ public static class WindowPlacement
     /// <summary>How much of the window must lie on a monitor, each way, for the player to see and move it.</summary>
     public const int GrabSize = 64;
 
+    /// <summary>
+    /// No side of the window is ever made longer, whatever was saved or asked for: the display server refuses or
+    /// crashes on sizes near its 16-bit limit, and the drawing buffers of a window that large take gigabytes.
+    /// </summary>
+    public const int MaxSide = 8192;
+
+    /// <summary>
+    /// The size the window is created at, before its monitors can be asked: the size wanted, but no larger than the
+    /// screen (every monitor together, when known) nor <see cref="MaxSide"/>, and no smaller than the minimum.
+    /// </summary>
+    public static (int Width, int Height) OpeningSize(int width, int height, (int Width, int Height)? screen, int minWidth, int minHeight)
+    {
+        var (maxWidth, maxHeight) = screen is { Width: > 0, Height: > 0 } known
+            ? (Math.Min(known.Width, MaxSide), Math.Min(known.Height, MaxSide))
+            : (MaxSide, MaxSide);
+        return (Math.Clamp(width, Math.Min(minWidth, maxWidth), maxWidth), Math.Clamp(height, Math.Min(minHeight, maxHeight), maxHeight));
+    }
+
     public static PixelRect Choose(PixelRect? saved, IReadOnlyList<PixelRect> monitors, int defaultWidth, int defaultHeight,
         int minWidth, int minHeight)
     {

@@ -48,12 +48,12 @@ internal static class DatabaseRecovery
     /// <summary>Writes the salvaged rows into a new file in one transaction, on disk when this returns.</summary>
     private static void Build(string path, Salvage salvage, string asideName)
     {
-        using var connection = PreferenceRows.Connect(path, SqliteOpenMode.ReadWriteCreate);
+        using var connection = SqliteConnections.Connect(path, SqliteOpenMode.ReadWriteCreate);
         connection.Open();
-        PreferenceDatabase.Execute(connection, "PRAGMA journal_mode=DELETE");
-        PreferenceDatabase.Execute(connection, "PRAGMA synchronous=FULL");
+        SqliteConnections.Execute(connection, "PRAGMA journal_mode=DELETE");
+        SqliteConnections.Execute(connection, "PRAGMA synchronous=FULL");
         using var transaction = connection.BeginTransaction();
-        PreferenceDatabase.Execute(connection, PreferenceRows.CreateTable);
+        SqliteConnections.Execute(connection, PreferenceRows.CreateTable);
         using (var insert = connection.CreateCommand())
         {
             insert.CommandText = "INSERT INTO preferences(key, value) VALUES ($key, $value)";
@@ -68,7 +68,7 @@ internal static class DatabaseRecovery
         }
         foreach (var table in salvage.Tables)
         {
-            PreferenceDatabase.Execute(connection, table.CreateSql);
+            SqliteConnections.Execute(connection, table.CreateSql);
             InsertRows(connection, table);
         }
         RecoveredCopies.Record(connection, asideName);

@@ -14,11 +14,11 @@ internal static class DatabaseSalvage
     private static List<SalvagedTable> OtherTables(string databasePath)
     {
         var tables = new List<SalvagedTable>();
-        using var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadOnly);
+        using var connection = SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly);
         try
         {
             connection.Open();
-            PreferenceDatabase.Execute(connection, "PRAGMA writable_schema=ON");
+            SqliteConnections.Execute(connection, "PRAGMA writable_schema=ON");
             foreach (var (name, sql) in Schema(connection)) tables.Add(new SalvagedTable(name, sql, Rows(connection, name)));
         }
         catch (SqliteException)

@@ -5,7 +5,8 @@ namespace Stumpvale.Engine;
 /// <summary>
 /// The one thread that writes to a database, so that no frame waits for the disk. Writes are applied in the order they
 /// were handed over; those that gather while a commit is under way go into the next transaction together, so a burst
-/// of them costs one sync to disk. A write that fails stops every later one for the run: the trouble goes to the
+/// of them costs one sync to disk. Writes made inside a <see cref="BeginGroup">group</see> are held until it closes and
+/// then committed together, so a kill finds all of them on disk or none. A write that fails stops every later one for the run: the trouble goes to the
 /// <see cref="SaveStatus"/>, which the game tells the player about, and what the game holds in memory stays as it is.
 /// <see cref="Dispose"/> waits until everything handed over before it is written. Thread-safe.
 /// </summary>
@@ -17,6 +18,8 @@ public sealed class DatabaseWriter : IDisposable
     private readonly object _gate = new();
     // Writes (IDatabaseWrite) and tasks (IWriterTask), in the order they came.
     private readonly Queue<object> _pending = new();
+    // Tasks handed over while a group is open run after it, so that none splits the group's commit.
+    private readonly List<IWriterTask> _afterGroup = [];
     private readonly List<IDatabaseWrite> _batch = [];
     private readonly Func<SqliteConnection> _connect;
     private readonly SaveStatus? _status;
@@ -25,6 +28,10 @@ public sealed class DatabaseWriter : IDisposable
     private Thread? _thread;
     private SqliteConnection? _connection;
     private long _queued;
+    private long _taken;
+    private int _openGroups;
+    // The number of writes handed over before the open group began; the writer takes nothing beyond it.
+    private long _groupStart = long.MaxValue;
     private long _finished;
     private long _durable;
     private bool _failed;
@@ -83,17 +90,35 @@ public sealed class DatabaseWriter : IDisposable
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_stopping, this);
-            Add(task);
+            if (_openGroups > 0) _afterGroup.Add(task);
+            else Add(task);
         }
         return task.Completion;
     }
 
-    /// <summary>Waits until everything handed over so far is written, or dropped after a failure.</summary>
+    /// <summary>
+    /// Opens a group: every write handed over until it is disposed goes to the disk in one commit with the others, or
+    /// not at all. Groups nest; the outermost one decides. Closing the writer commits a group left open.
+    /// </summary>
+    public IDisposable BeginGroup()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_stopping, this);
+            if (_openGroups++ == 0) _groupStart = _queued;
+        }
+        return new WriteGroup(EndGroup);
+    }
+
+    /// <summary>
+    /// Waits until everything handed over so far is written, or dropped after a failure; of an open group, only what
+    /// came before it, since the group's writes wait for its end.
+    /// </summary>
     public void WaitForWrites()
     {
         lock (_gate)
         {
-            var target = _queued;
+            var target = Math.Min(_queued, _groupStart);
             while (_finished < target) Monitor.Wait(_gate);
         }
     }
@@ -106,6 +131,7 @@ public sealed class DatabaseWriter : IDisposable
         {
             if (_stopping) return;
             _stopping = true;
+            ReleaseTasksAfterGroup();
             thread = _thread;
             Monitor.PulseAll(_gate);
         }
@@ -116,6 +142,23 @@ public sealed class DatabaseWriter : IDisposable
         }
         AppDomain.CurrentDomain.UnhandledException -= WriteBeforeCrash;
         thread.Join();
+    }
+
+    private void EndGroup()
+    {
+        lock (_gate)
+        {
+            if (--_openGroups > 0) return;
+            _groupStart = long.MaxValue;
+            ReleaseTasksAfterGroup();
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    private void ReleaseTasksAfterGroup()
+    {
+        foreach (var task in _afterGroup) Add(task);
+        _afterGroup.Clear();
     }
 
     private void Add(object work)
@@ -138,7 +181,8 @@ public sealed class DatabaseWriter : IDisposable
         if (Thread.CurrentThread == _thread) return;
         lock (_gate)
         {
-            var target = _queued;
+            // A group the fault cut short is left out whole.
+            var target = Math.Min(_queued, _groupStart);
             var until = DateTime.UtcNow + CrashWait;
             while (_finished < target)
             {
@@ -168,16 +212,27 @@ public sealed class DatabaseWriter : IDisposable
         _connection?.Dispose();
     }
 
-    /// <summary>Everything pending, once there is some; null when the writer stops with nothing left.</summary>
+    /// <summary>
+    /// Everything pending up to an open group, once there is some; null when the writer stops with nothing left. A
+    /// group's writes are taken together, so they share one commit.
+    /// </summary>
     private object[]? TakePending()
     {
         lock (_gate)
         {
-            while (_pending.Count == 0 && !_stopping) Monitor.Wait(_gate);
-            if (_pending.Count == 0) return null;
-            var taken = _pending.ToArray();
-            _pending.Clear();
-            return taken;
+            while (true)
+            {
+                var ready = _stopping ? _pending.Count : (int)Math.Clamp(_groupStart - _taken, 0, _pending.Count);
+                if (ready > 0)
+                {
+                    var taken = new object[ready];
+                    for (var i = 0; i < ready; i++) taken[i] = _pending.Dequeue();
+                    _taken += ready;
+                    return taken;
+                }
+                if (_stopping) return null;
+                Monitor.Wait(_gate);
+            }
         }
     }
 
@@ -196,7 +251,7 @@ public sealed class DatabaseWriter : IDisposable
         try
         {
             connection = Connection();
-            PreferenceDatabase.Execute(connection, "BEGIN IMMEDIATE");
+            SqliteConnections.Execute(connection, "BEGIN IMMEDIATE");
             foreach (var write in _batch)
             {
                 current = write;
@@ -204,7 +259,7 @@ public sealed class DatabaseWriter : IDisposable
             }
             current = _batch[0];
             _options.Step("commit");
-            PreferenceDatabase.Execute(connection, "COMMIT");
+            SqliteConnections.Execute(connection, "COMMIT");
             return true;
         }
         catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
@@ -246,7 +301,7 @@ public sealed class DatabaseWriter : IDisposable
         if (connection.State != System.Data.ConnectionState.Open || SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0) return;
         try
         {
-            PreferenceDatabase.Execute(connection, "ROLLBACK");
+            SqliteConnections.Execute(connection, "ROLLBACK");
         }
         catch (SqliteException)
         {

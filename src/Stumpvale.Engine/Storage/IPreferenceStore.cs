@@ -14,6 +14,12 @@ public interface IPreferenceStore
     /// <summary>Keys whose stored value may only move the way <paramref name="rules"/> says, enforced where the values are kept.</summary>
     void UseRules(PreferenceRules rules) { }
 
+    /// <summary>
+    /// Writes made until the returned scope is disposed are one event to the player: they reach the disk together, or
+    /// none of them does. Reads see each write at once, as always.
+    /// </summary>
+    IDisposable BeginGroup() => WriteGroup.None;
+
     /// <summary>Forgets the keys, all at once: afterwards they read as never set.</summary>
     void DeleteKeys(IReadOnlyCollection<string> keys);
 }

@@ -32,15 +32,15 @@ internal sealed class PreferenceDatabase : IDisposable
     /// </summary>
     public static PreferenceDatabase Open(string databasePath, ILog log, StoreOptions options, out Dictionary<string, int> values)
     {
-        var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadWriteCreate, options.LockTimeout);
+        var connection = SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadWriteCreate, options.LockTimeout);
         try
         {
             options.Step("open");
             connection.Open();
             CheckForDamage(connection);
-            Execute(connection, "PRAGMA journal_mode=WAL");
-            Execute(connection, "PRAGMA synchronous=FULL");
-            Execute(connection, PreferenceRows.CreateTable);
+            SqliteConnections.Execute(connection, "PRAGMA journal_mode=WAL");
+            SqliteConnections.Execute(connection, "PRAGMA synchronous=FULL");
+            SqliteConnections.Execute(connection, PreferenceRows.CreateTable);
             values = ReadAll(connection, log);
             return new PreferenceDatabase(connection);
         }
@@ -133,12 +133,5 @@ internal sealed class PreferenceDatabase : IDisposable
         }
         if (unusable > 0) log.Warning($"{unusable} preference rows hold no 32-bit whole number and were skipped.");
         return values;
-    }
-
-    internal static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }

@@ -13,10 +13,10 @@ internal static class ReadOnlyRows
     {
         immutable = false;
         if (!File.Exists(databasePath)) return new Dictionary<string, int>(StringComparer.Ordinal);
-        if (TryRead(PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadOnly, TimeSpan.Zero), log, options, "read-only") is { } rows)
+        if (TryRead(SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly, TimeSpan.Zero), log, options, "read-only") is { } rows)
             return rows;
         immutable = true;
-        return TryRead(PreferenceRows.ConnectImmutable(databasePath), log, options, "immutable")
+        return TryRead(SqliteConnections.ConnectImmutable(databasePath), log, options, "immutable")
                ?? new Dictionary<string, int>(StringComparer.Ordinal);
     }
 

@@ -16,7 +16,7 @@ internal static class RecoveredCopies
 
     public static void Record(SqliteConnection connection, string asideName)
     {
-        PreferenceDatabase.Execute(connection, CreateTable);
+        SqliteConnections.Execute(connection, CreateTable);
         using var command = connection.CreateCommand();
         command.CommandText = "INSERT OR IGNORE INTO recovered_copies(name, recovered_at) VALUES ($name, $at)";
         command.Parameters.AddWithValue("$name", asideName);

@@ -120,6 +120,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    public IDisposable BeginGroup()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        return Writer?.BeginGroup() ?? WriteGroup.None;
+    }
+
     public void DeleteKeys(IReadOnlyCollection<string> keys)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);

@@ -15,7 +15,7 @@ internal static class SurvivingRows
     {
         var rows = new Dictionary<string, int>(StringComparer.Ordinal);
         var rowIdsRead = new HashSet<long>();
-        using var connection = PreferenceRows.Connect(databasePath, SqliteOpenMode.ReadOnly);
+        using var connection = SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly);
         try
         {
             connection.Open();

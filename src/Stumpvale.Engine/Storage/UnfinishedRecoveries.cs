@@ -19,7 +19,7 @@ internal static class UnfinishedRecoveries
             }
             foreach (var table in salvage.Tables)
             {
-                PreferenceDatabase.Execute(database.Connection, table.CreateSql.Replace("CREATE TABLE ", "CREATE TABLE IF NOT EXISTS ", StringComparison.OrdinalIgnoreCase));
+                SqliteConnections.Execute(database.Connection, table.CreateSql.Replace("CREATE TABLE ", "CREATE TABLE IF NOT EXISTS ", StringComparison.OrdinalIgnoreCase));
                 DatabaseRecovery.InsertRows(database.Connection, table);
             }
             RecoveredCopies.Record(database.Connection, Path.GetFileName(copy));

@@ -9,6 +9,10 @@ namespace Stumpvale.Engine;
 /// </summary>
 public readonly record struct CanvasShape(Vector2 Size)
 {
+    /// <summary>The smallest window the game draws in, in pixels: the native window's least size and the least a --window may ask for.</summary>
+    public const int SmallestWindowWidth = 180;
+    public const int SmallestWindowHeight = 320;
+
     /// <summary>The widest canvas, width over height; wider windows get bars.</summary>
     public const float WidestAspect = 21f / 9f;
 

@@ -10,8 +10,11 @@ namespace Stumpvale.Engine;
 /// </summary>
 public sealed class SlideStage : ShapeArrangement
 {
-    /// <summary>The off-screen offset the screens slide by, in stage units.</summary>
-    public const float SlideReach = 1280f;
+    /// <summary>
+    /// The off-screen offset the screens slide by, in stage units: as far as the canvas is high, so that it clears a
+    /// canvas up to a square's width unscaled.
+    /// </summary>
+    public const float SlideReach = UiSystem.CanvasHeight;
 
     /// <summary>How much the stage is scaled up on a canvas of <paramref name="shape"/>: 1 up to a width of 1280.</summary>
     public static float ScaleFor(CanvasShape shape) => MathF.Max(1f, shape.Size.X / SlideReach);

@@ -8,8 +8,14 @@ namespace Stumpvale.Engine;
 /// </summary>
 public sealed class UiSystem
 {
-    /// <summary>The reference canvas, 720 × 1280 (portrait): its height is every canvas's height.</summary>
-    public static readonly Vector2 CanvasSize = new(720f, 1280f);
+    /// <summary>The reference canvas's width, which a portrait window gets; a wider window gets a wider canvas.</summary>
+    public const float CanvasWidth = 720f;
+
+    /// <summary>Every canvas's height, whatever the window's shape.</summary>
+    public const float CanvasHeight = 1280f;
+
+    /// <summary>The reference canvas, 720 × 1280 (portrait).</summary>
+    public static readonly Vector2 CanvasSize = new(CanvasWidth, CanvasHeight);
 
     private readonly World _world;
     private readonly List<GameObject> _drawList = [];

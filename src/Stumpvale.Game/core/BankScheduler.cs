@@ -1,4 +1,4 @@
-namespace Stumpvale.Game;
+namespace Stumpvale.Game.Core;
 
 /// <summary>
 /// Where the next copy of a question bank is parsed, away from the main thread: the thread pool unless a host or a

@@ -1,6 +1,6 @@
 using Stumpvale.Engine;
 
-namespace Stumpvale.Game;
+namespace Stumpvale.Game.Core;
 
 /// <summary>
 /// Each question bank's text, read once per run, and one parsed copy of it made ahead on a worker. Play changes the

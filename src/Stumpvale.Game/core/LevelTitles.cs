@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Core;
+
 /// <summary>The label and title of each of the eight levels, by level index 0 to 7.</summary>
 internal static class LevelTitles
 {

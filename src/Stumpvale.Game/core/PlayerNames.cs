@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Core;
+
 /// <summary>
 /// The players' names by their card's picture name, read from lines of <c>id=Name</c>. The cards print no names,
 /// so the review reads here whose card was right and whose were tapped.

@@ -1,5 +1,7 @@
 using Stumpvale.Engine;
 
+namespace Stumpvale.Game.Core;
+
 /// <summary>Finds a loaded player picture by its exact name: ordinal, case-sensitive, no trimming, no extension.</summary>
 internal static class PlayerPictures
 {

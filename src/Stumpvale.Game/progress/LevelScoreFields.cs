@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Progress;
+
 /// <summary>Picks, by a level index 0 to 7, one of a category's eight level-score fields of <see cref="PlayerProgress"/>.</summary>
 internal static class LevelScoreFields
 {

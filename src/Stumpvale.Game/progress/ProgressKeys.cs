@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Progress;
+
 /// <summary>
 /// The preference keys that hold all progress. The names are irregular on purpose and must stay exactly as they are:
 /// stored progress is found by them.

@@ -1,5 +1,7 @@
 using Stumpvale.Engine;
 
+namespace Stumpvale.Game.Progress;
+
 /// <summary>
 /// The one-way moves of the progress keys, for the store to enforce where the values are kept: a round-up value never
 /// goes down, and a level score never goes down except for its fall back to the cap once it is above it.

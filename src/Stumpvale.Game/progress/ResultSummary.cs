@@ -1,4 +1,9 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
+using Stumpvale.Game.Round;
+using Stumpvale.Game.UI.Common;
+
+namespace Stumpvale.Game.Progress;
 
 /// <summary>
 /// What the result panels say about the play just finished: on a win the stored best before it ("New best!" when this

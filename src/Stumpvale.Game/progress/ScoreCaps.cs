@@ -1,3 +1,7 @@
+using Stumpvale.Game.Core;
+
+namespace Stumpvale.Game.Progress;
+
 /// <summary>
 /// Per-level caps of the stored score, the same in every category. They follow no formula. A stored value equal to the
 /// cap is capped again, except on the name quiz's last level, whose cap applies only above 1920.

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Stumpvale.Engine;
 
+namespace Stumpvale.Game.Progress;
+
 /// <summary>
 /// A score text that is written only when what it shows changes, so that a display redrawn every frame allocates
 /// nothing while the scores stand still.

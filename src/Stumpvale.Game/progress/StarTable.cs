@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Progress;
+
 /// <summary>
 /// The star thresholds of the eight levels, the same for every category, plus the name quiz's easier three-star values
 /// for levels 3 and 4 that only the level select's score board uses.

@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Progress;
+
 /// <summary>The scores a level needs for one, two and three stars; a score earns a star when it is at least the value.</summary>
 internal readonly record struct StarThresholds(int OneStar, int TwoStars, int ThreeStars)
 {

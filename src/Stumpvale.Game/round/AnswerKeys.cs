@@ -1,6 +1,8 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 
+namespace Stumpvale.Game.Round;
+
 /// <summary>
 /// Keys 1–9 and A–F pick the answer in that place on the answer parent, first answer first. The key presses the
 /// button through the UI's own routing, so a locked button, or one a panel covers, ignores the key as it would the mouse.

@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Round;
+
 /// <summary>
 /// The order in which a question's answers are laid out: each answer gets one key from the generator, taken in bank
 /// order, and the answers are sorted by key; equal keys keep their bank order.

@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Round;
+
 /// <summary>One question of a play as it went: the question, every answer tapped on it in order, and whether its countdown ran out.</summary>
 internal sealed class AskedQuestion
 {

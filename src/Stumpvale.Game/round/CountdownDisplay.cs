@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
-using Stumpvale.Game;
+
+namespace Stumpvale.Game.Round;
 
 /// <summary>
 /// Draws the countdown of the question on screen: the bar's fill, the seconds in two digits and their colour. The

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stumpvale.Game;
+namespace Stumpvale.Game.Round;
 
 /// <summary>
 /// The seconds text of the countdown: the nearest whole second, halves going to the even neighbour, in at least two digits.

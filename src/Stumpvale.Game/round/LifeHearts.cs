@@ -1,5 +1,7 @@
 using Stumpvale.Engine;
 
+namespace Stumpvale.Game.Round;
+
 /// <summary>
 /// Draws the quiz panel's three hearts: red for a life, grey for none, element 0 the first life. A life just earned
 /// rises from its heart. Made on demand over the round controller's scene references, so it keeps nothing of its own.

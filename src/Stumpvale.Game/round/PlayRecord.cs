@@ -1,3 +1,5 @@
+namespace Stumpvale.Game.Round;
+
 /// <summary>
 /// What the play just finished (or running) was: the questions in the order asked with their taps and expiries, the
 /// level, and the stored best score before it began. Kept in memory for the review and the result panels only.

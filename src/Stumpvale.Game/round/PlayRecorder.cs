@@ -1,4 +1,8 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
+using Stumpvale.Game.Progress;
+
+namespace Stumpvale.Game.Round;
 
 /// <summary>
 /// Keeps the record of the current play by watching the round: the level and its stored best at the start, each

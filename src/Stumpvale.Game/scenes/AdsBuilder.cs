@@ -17,8 +17,6 @@ internal static class AdsBuilder
     private const float NoteGap = 15f;
     private const float AnswersGap = 48f;
     private const float ButtonSpacing = 18f;
-    // Off to the right: a panel counts as shown when its local x is 0, so its resting place away must not have x 0.
-    private static readonly Vector2 OffScreen = new(1280f, 0f);
 
     private const string Question =
         "Stumpvale Cricket Quiz is free. To keep it that way it shows a small banner for the game at the top of the " +
@@ -41,10 +39,10 @@ internal static class AdsBuilder
     {
         // Inactive and waiting off screen: the consent starter activates it, and it slides into place.
         var panel = screens.Consent = kit.Panel(screens.Canvas, Names.Consent, active: false, Palette.Scrim);
-        panel.Rect.AnchoredPosition = OffScreen;
+        panel.Rect.AnchoredPosition = CanvasRoom.SlideRight;
         var question = panel.AddComponent<PermissionPanel>();
         question.m_InComingPosition = Vector2.Zero;
-        question.m_OutGoingPosition = OffScreen;
+        question.m_OutGoingPosition = CanvasRoom.SlideRight;
         question.m_Duration = MoveSeconds;
 
         var card = kit.Card(panel, Names.Card, new Vector2(0f, -24f), new Vector2(620f, 800f), Palette.Ivory, rim: true);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.UI.Quiz;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
+using Stumpvale.Game.UI.LevelSelect;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
@@ -35,7 +37,7 @@ internal static class LevelSelectBuilder
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.SubMenu = kit.Screen(screens.Canvas, Names.LevelSelect, active: false);
-        var menu = PanelsBuilder.Slides<SubMenu>(panel, PanelsBuilder.Right);
+        var menu = PanelsBuilder.Slides<SubMenu>(panel, CanvasRoom.SlideRight);
         menu.m_Canvas = panel.AddComponent<Canvas>();
         menu.m_LifeImg = kit.Sprite("UI/star-earned");
         menu.m_EmptyImg = kit.Sprite("UI/star-empty");
@@ -58,7 +60,7 @@ internal static class LevelSelectBuilder
 
         var back = kit.Button(panel, Names.Back, "Back", Vector2.Zero, BackSize, Palette.BallRed);
         back.GameObject.SetActive(false);
-        var column = UiKit.Column(panel, TilesGap, PanelsBuilder.BannerRoom).Add(caption.GameObject);
+        var column = UiKit.Column(panel, TilesGap, CanvasRoom.BannerRoom).Add(caption.GameObject);
         UiKit.After(column, TitleGap, title.GameObject).Add(tiles);
         UiKit.After(column, ScorecardGap, scorecard);
         UiKit.After(column, BackGap, back.GameObject);
@@ -66,8 +68,8 @@ internal static class LevelSelectBuilder
         shape.m_Column = column;
         shape.m_Tiles = tiles;
         shape.m_WideFrom = 4f * TileSize.X + 3f * TileSpacing + 2f * WideGridMargin;
-        shape.m_NarrowTop = PanelsBuilder.BannerRoom;
-        shape.m_WideTop = PanelsBuilder.BannerRoom + WideDrop;
+        shape.m_NarrowTop = CanvasRoom.BannerRoom;
+        shape.m_WideTop = CanvasRoom.BannerRoom + WideDrop;
 
         (menu.m_BtnRound1, menu.m_BtnRound2, menu.m_BtnRound3, menu.m_BtnRound4) =
             (screens.LevelButtons[0], screens.LevelButtons[1], screens.LevelButtons[2], screens.LevelButtons[3]);

@@ -30,16 +30,16 @@ internal static class MainMenuLayout
 
     public static void Arrange(GameObject panel, GameObject logo, GameObject[] categories, GameObject rate, GameObject hint)
     {
-        var column = UiKit.Column(panel, CategoryGap, PanelsBuilder.BannerRoom).Add(logo);
+        var column = UiKit.Column(panel, CategoryGap, CanvasRoom.BannerRoom).Add(logo);
         UiKit.After(column, LogoGap, categories[0]);
         for (var i = 1; i < categories.Length; i++) column.Add(categories[i]);
         UiKit.After(column, RateGap, rate);
         UiKit.After(column, HintGap, hint);
 
-        var title = UiKit.Half(panel, left: true, WideRateGap, PanelsBuilder.BannerRoom, WideBottomRoom).Add(logo);
+        var title = UiKit.Half(panel, left: true, WideRateGap, CanvasRoom.BannerRoom, WideBottomRoom).Add(logo);
         title.Add(rate);
         UiKit.After(title, WideHintGap, hint);
-        var choices = UiKit.Half(panel, left: false, WideCategoryGap, PanelsBuilder.BannerRoom, WideBottomRoom);
+        var choices = UiKit.Half(panel, left: false, WideCategoryGap, CanvasRoom.BannerRoom, WideBottomRoom);
         foreach (var category in categories) choices.Add(category);
         UiKit.Landscape(logo, Vector2.Zero, WideLogoSize);
         UiKit.Landscape(hint, Vector2.Zero, WideHintSize);

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Round;
 
 namespace Stumpvale.Game.Scenes;
 

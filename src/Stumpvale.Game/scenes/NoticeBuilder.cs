@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.UI.Notice;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
@@ -11,9 +11,6 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class NoticeBuilder
 {
-    // Above the screens, the panels and the ad overlay.
-    private const int SortOrder = 1000;
-
     private static readonly Vector2 CardSize = new(660f, 176f);
     private static readonly Vector2 CloseSize = new(132f, 72f);
 
@@ -28,7 +25,7 @@ internal static class NoticeBuilder
     public static NoticeToast Build(World world, Notices notices)
     {
         var kit = new UiKit(world);
-        var root = kit.Root(Names.Notices, SortOrder);
+        var root = kit.Root(Names.Notices, Layers.Notices);
         root.KeepAcrossLoads();
 
         var toast = kit.Node(root, Names.Toast, CardPosition, CardSize, active: false);

@@ -14,10 +14,6 @@ internal static class PanelsBuilder
 {
     private const float MoveSeconds = 0.35f;
 
-    public static readonly Vector2 Left = new(-1280f, 0f);
-    public static readonly Vector2 Right = new(1280f, 0f);
-    public static readonly Vector2 Below = new(0f, -1280f);
-
     // The dialogs' measures: the room above the title, the note under it, and the two answers of a question side by side.
     private const float DialogInset = 48f;
     public const float NoteGap = 8f;
@@ -27,9 +23,6 @@ internal static class PanelsBuilder
     private const float PauseButtonSpacing = 28f;
     public const float AnswerPairSpacing = 20f;
     private const float AnswerPairGap = 74f;
-
-    /// <summary>Where the screens' columns start from the top: under the ad banner's 120 units, with a little air.</summary>
-    public const float BannerRoom = 126f;
 
     // The quiz's top row, level with the round's name: the way to pause at the left of the middle column, the sound toggle at its right.
     private const float TopRowHeight = 72f;
@@ -55,7 +48,7 @@ internal static class PanelsBuilder
     private static void BuildMainMenu(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.MainMenu = kit.Screen(screens.Canvas, Names.MainMenu, active: true);
-        var menu = Slides<MainMenu>(panel, Left);
+        var menu = Slides<MainMenu>(panel, CanvasRoom.SlideLeft);
         kit.CullOffScreen(panel, panel);
         var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
         menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, QuizCategory.Guess.Title, "Name the player on the card", "?", Palette.Outfield);
@@ -88,7 +81,7 @@ internal static class PanelsBuilder
     private static void BuildQuiz(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Quiz = kit.Screen(screens.Canvas, Names.Quiz, active: false);
-        var quiz = Slides<QuizPanel>(panel, Right);
+        var quiz = Slides<QuizPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
         kit.Sound(panel);
         quiz.m_SoundOn = kit.SpriteOrBlank("UI/sound-on");
@@ -115,7 +108,7 @@ internal static class PanelsBuilder
         quiz.m_BtnSound = sound.AddComponent<Button>();
         quiz.m_BtnSound.TargetGraphic = icon;
 
-        var rowTop = UiSystem.CanvasSize.Y / 2f - QuizContentBuilder.TopRow - TopRowHeight / 2f;
+        var rowTop = CanvasRoom.Top - QuizContentBuilder.TopRow - TopRowHeight / 2f;
         TopRowEnd(panel, LayoutAlignment.Start, new LayoutPadding(PauseInset, 0f, rowTop, 0f), quiz.m_BtnBack.GameObject);
         TopRowEnd(panel, LayoutAlignment.End, new LayoutPadding(0f, SoundInset, rowTop, 0f), plate);
     }
@@ -147,7 +140,7 @@ internal static class PanelsBuilder
     {
         // Opaque, so the question and answers cannot be read while the clock stands still.
         var panel = screens.Pause = kit.Panel(screens.Canvas, Names.Pause, active: false, Palette.Scrim.WithAlpha(1f));
-        var pause = Slides<GoBackPanel>(panel, Left);
+        var pause = Slides<GoBackPanel>(panel, CanvasRoom.SlideLeft);
         var box = Dialog(kit, panel, new Vector2(560f, 560f));
         var title = kit.Label(box, "Title", "Paused", Vector2.Zero, new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);
         var note = kit.Label(box, "Note", "The clock waits for you.", Vector2.Zero, new Vector2(480f, 36f), TextSize.Small, Palette.Ivory);
@@ -162,7 +155,7 @@ internal static class PanelsBuilder
     private static void BuildQuit(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Quit = kit.Panel(screens.Canvas, Names.Quit, active: false, Palette.Scrim);
-        var quit = Slides<QuitPanel>(panel, Below);
+        var quit = Slides<QuitPanel>(panel, CanvasRoom.SlideBelow);
         var box = Dialog(kit, panel, new Vector2(560f, 380f));
         var question = kit.Label(box, "Question", "Leave the game?", Vector2.Zero, new Vector2(480f, 64f), TextSize.Header, Palette.Gold,
             FontWeight.Black);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.Round;
+using Stumpvale.Game.UI.Quiz;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
@@ -24,10 +25,75 @@ internal static class QuizContentBuilder
     public const float PlateHeight = 178f;
 
     /// <summary>From the top of the canvas to the plate's bottom edge, where the question's column starts.</summary>
-    private const float PlateRoom = 640f - (PlateCentre - PlateHeight / 2f);
+    private const float PlateRoom = CanvasRoom.Top - (PlateCentre - PlateHeight / 2f);
 
-    // Room inside the question card around its text.
+    private static readonly Vector2 RoundNameSize = new(380f, 64f);
+
+    // Room inside the question card around its text; a question over cards is shorter and takes a smaller size.
     private static readonly Vector2 QuestionMargin = new(48f, 24f);
+    private const float QuestionText = 36f;
+    private const float QuestionLeast = 22f;
+    private const float CardsQuestionText = 32f;
+    private const float CardsQuestionLeast = 20f;
+
+    // The room between the plate, the halves' contents and the bottom edge in landscape.
+    private const float WideGap = 40f;
+
+    /// <summary>"Time's up": a red pill with a gold rim across the clock's row.</summary>
+    private static class TimesUpBanner
+    {
+        public static readonly Vector2 Size = new(690f, 70f);
+        public static readonly Vector2 WordsMargin = new(40f, 16f);
+        public static readonly Vector2 WordsAt = new(0f, 2f);
+        public const float Rim = 3f;
+    }
+
+    /// <summary>The countdown's row: the bar at the left, the seconds on a scoreboard chip at the right.</summary>
+    private static class Clock
+    {
+        public static readonly Vector2 BarAt = new(-46f, ClockRow);
+        public static readonly Vector2 BarSize = new(560f, 24f);
+        public static readonly Vector2 ChipAt = new(294f, ClockRow);
+        public static readonly Vector2 ChipSize = new(88f, 58f);
+        public static readonly Vector2 ChipRim = new(4f, 4f);
+        public static readonly Vector2 SecondsMargin = new(8f, 6f);
+        public static readonly Vector2 SecondsRaised = new(0f, 1f);
+        public const float BarAlpha = 0.6f;
+        public const float RimCorner = 16f;
+        public const float FaceCorner = 14f;
+        public const float SecondsText = 38f;
+        // The seconds text turns red for the last ten seconds; the bar warns from the same moment.
+        public const float WarnSeconds = 10f;
+    }
+
+    /// <summary>The lives' row: three hearts left of the middle, the gold extra-life offer at the right.</summary>
+    private static class Lives
+    {
+        public const int Hearts = 3;
+        public static readonly Vector2 HeartSize = new(52f, 52f);
+        public const float FirstHeartX = -116f;
+        public const float HeartPitch = 58f;
+        public static readonly Vector2 OfferAt = new(200f, StatusRow);
+        public static readonly Vector2 OfferSize = new(262f, 68f);
+        public static readonly Vector2 OfferHeartAt = new(-96f, 0f);
+        public static readonly Vector2 OfferHeartSize = new(42f, 42f);
+        public static readonly Vector2 OfferWordsAt = new(26f, 12f);
+        public static readonly Vector2 OfferWordsSize = new(180f, 32f);
+        public static readonly Vector2 OfferHintAt = new(26f, -16f);
+        public static readonly Vector2 OfferHintSize = new(190f, 30f);
+        public const float OfferHintText = 20f;
+    }
+
+    /// <summary>The plate's bottom row: the count of questions at the left, the running score at the right.</summary>
+    private static class Standings
+    {
+        public static readonly Vector2 Size = new(320f, 30f);
+        public const float Aside = 166f;
+    }
+
+    // The answers: a column of text answers, or a grid of cards two a row.
+    private const int CardColumns = 2;
+    private const float AnswerSpacing = 16f;
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -48,12 +114,14 @@ internal static class QuizContentBuilder
     private static void TimesUp(UiKit kit, MainScreenObjects screens)
     {
         var signal = screens.Quiz.AddComponent<TimesUpSignal>();
-        var size = new Vector2(690f, 70f);
+        var size = TimesUpBanner.Size;
+        var rim = TimesUpBanner.Rim;
         var banner = kit.Node(screens.Quiz, Names.TimesUp, new Vector2(0f, ClockRow), size, active: false);
         kit.Shadow(banner, "Shadow", Vector2.Zero, size);
-        kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(6f, 6f), Palette.Gold, radius: size.Y / 2f + 3f);
+        kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(2f * rim, 2f * rim), Palette.Gold, radius: size.Y / 2f + rim);
         kit.Rounded(banner, "Face", Vector2.Zero, size, Palette.BallRed, radius: size.Y / 2f);
-        kit.Label(banner, Names.Label, "Time's up", new Vector2(0f, 2f), size - new Vector2(40f, 16f), TextSize.Header, Color.White, FontWeight.Black);
+        kit.Label(banner, Names.Label, "Time's up", TimesUpBanner.WordsAt, size - TimesUpBanner.WordsMargin, TextSize.Header, Color.White,
+            FontWeight.Black);
         signal.m_Banner = banner;
         signal.m_Sound = kit.Sound(banner, kit.Clip("Sounds/timesup"));
     }
@@ -80,7 +148,7 @@ internal static class QuizContentBuilder
         var content = kit.Node(screens.Quiz, name, Vector2.Zero, UiSystem.CanvasSize, active: false);
         // As wide as the canvas, so that a landscape one has a half for the question and a half for the answers.
         content.AddComponent<CanvasFill>();
-        controller.m_RoundName = kit.Label(content, Names.RoundName, string.Empty, new Vector2(0f, TopRow), new Vector2(380f, 64f),
+        controller.m_RoundName = kit.Label(content, Names.RoundName, string.Empty, new Vector2(0f, TopRow), RoundNameSize,
             TextSize.Button, Palette.Gold, FontWeight.Bold);
         Countdown(kit, content, controller);
         Hearts(kit, content, controller);
@@ -106,19 +174,16 @@ internal static class QuizContentBuilder
         return content;
     }
 
-    // The room between the plate, the halves' contents and the bottom edge in landscape.
-    private const float WideGap = 40f;
-
     /// <summary>The count of questions and the running score, on the plate's bottom row.</summary>
     private static void Standing(UiKit kit, GameObject content, RoundsController controller)
     {
         var status = content.AddComponent<PlayStatus>();
         status.m_Round = controller;
-        var size = new Vector2(320f, 30f);
-        status.m_Count = kit.Label(content, Names.QuestionCount, string.Empty, new Vector2(-166f, InfoRow), size, TextSize.Small,
+        var size = Standings.Size;
+        status.m_Count = kit.Label(content, Names.QuestionCount, string.Empty, new Vector2(-Standings.Aside, InfoRow), size, TextSize.Small,
             Palette.Ivory, FontWeight.Bold);
         status.m_Count.HorizontalAlign = TextAlign.Start;
-        status.m_Score = kit.Label(content, Names.RunningScore, string.Empty, new Vector2(166f, InfoRow), size, TextSize.Small,
+        status.m_Score = kit.Label(content, Names.RunningScore, string.Empty, new Vector2(Standings.Aside, InfoRow), size, TextSize.Small,
             Palette.Gold, FontWeight.Black);
         status.m_Score.HorizontalAlign = TextAlign.End;
     }
@@ -138,45 +203,41 @@ internal static class QuizContentBuilder
         var cards = layout == QuizLayout.CardAnswers;
         var card = kit.Card(content, "QuestionCard", Vector2.Zero, shape.QuestionSize, Palette.Ivory).GameObject;
         controller.m_QuestionText = kit.Label(content, Names.Question, string.Empty, Vector2.Zero, shape.QuestionSize - QuestionMargin,
-            cards ? 32f : 36f, Palette.Ink, FontWeight.Bold);
-        controller.m_QuestionText.MinFontSize = cards ? 20f : 22f;
+            cards ? CardsQuestionText : QuestionText, Palette.Ink, FontWeight.Bold);
+        controller.m_QuestionText.MinFontSize = cards ? CardsQuestionLeast : QuestionLeast;
         LayoutElement.Keep(controller.m_QuestionText.GameObject, card);
         return card;
     }
 
     private static void Countdown(UiKit kit, GameObject content, RoundsController controller)
     {
-        var barPosition = new Vector2(-46f, ClockRow);
-        var barSize = new Vector2(560f, 24f);
-        kit.Image(content, "TimerBack", barPosition, barSize, Palette.Scoreboard.WithAlpha(0.6f)).CornerRadius = 12f;
-        controller.m_TimerImg = kit.Image(content, Names.Timer, barPosition, barSize, Palette.Gold);
+        var barCorner = Clock.BarSize.Y / 2f;
+        kit.Image(content, "TimerBack", Clock.BarAt, Clock.BarSize, Palette.Scoreboard.WithAlpha(Clock.BarAlpha)).CornerRadius = barCorner;
+        controller.m_TimerImg = kit.Image(content, Names.Timer, Clock.BarAt, Clock.BarSize, Palette.Gold);
         controller.m_TimerImg.FillMethod = FillMethod.Horizontal;
-        controller.m_TimerImg.CornerRadius = 12f;
+        controller.m_TimerImg.CornerRadius = barCorner;
         var tint = content.AddComponent<CountdownBarTint>();
         tint.m_Bar = controller.m_TimerImg;
         tint.m_Calm = Palette.Gold;
         tint.m_Warning = Palette.BallRed;
-        // The seconds text turns red for the last ten seconds; the bar warns from the same moment.
-        tint.m_WarnBelow = 10f / CountdownText.MaxSeconds;
+        tint.m_WarnBelow = Clock.WarnSeconds / CountdownText.MaxSeconds;
 
         // White and the warning red both read on the scoreboard black.
-        var chipPosition = new Vector2(294f, ClockRow);
-        var chipSize = new Vector2(88f, 58f);
-        kit.Image(content, "SecondsChip", chipPosition, chipSize + new Vector2(4f, 4f), Palette.Rim).CornerRadius = 16f;
-        kit.Image(content, "SecondsFace", chipPosition, chipSize, Palette.Scoreboard).CornerRadius = 14f;
+        kit.Image(content, "SecondsChip", Clock.ChipAt, Clock.ChipSize + Clock.ChipRim, Palette.Rim).CornerRadius = Clock.RimCorner;
+        kit.Image(content, "SecondsFace", Clock.ChipAt, Clock.ChipSize, Palette.Scoreboard).CornerRadius = Clock.FaceCorner;
         controller.m_TimeRemainingDisplay = kit.Label(content, Names.Seconds, CountdownText.For(CountdownText.MaxSeconds),
-            chipPosition + new Vector2(0f, 1f), chipSize - new Vector2(8f, 6f), 38f, Color.White, FontWeight.Black);
+            Clock.ChipAt + Clock.SecondsRaised, Clock.ChipSize - Clock.SecondsMargin, Clock.SecondsText, Color.White, FontWeight.Black);
     }
 
     private static void Hearts(UiKit kit, GameObject content, RoundsController controller)
     {
         controller.m_RedImg = kit.Sprite("UI/heart-red");
         controller.m_GreyImg = kit.Sprite("UI/heart-grey");
-        controller.m_LifeImgs = new Image[3];
-        for (var i = 0; i < 3; i++)
+        controller.m_LifeImgs = new Image[Lives.Hearts];
+        for (var i = 0; i < Lives.Hearts; i++)
         {
-            var heart = kit.Image(content, Names.Numbered(Names.Heart, i + 1), new Vector2(-116f + 58f * i, StatusRow), new Vector2(52f, 52f),
-                Color.White, i == 0 ? controller.m_RedImg : controller.m_GreyImg);
+            var heart = kit.Image(content, Names.Numbered(Names.Heart, i + 1), new Vector2(Lives.FirstHeartX + Lives.HeartPitch * i, StatusRow),
+                Lives.HeartSize, Color.White, i == 0 ? controller.m_RedImg : controller.m_GreyImg);
             AnswerTemplates.Sign(kit, heart.GameObject, Names.Rise, controller.m_RedImg, heart.Rect.Size);
             controller.m_LifeImgs[i] = heart;
         }
@@ -186,13 +247,10 @@ internal static class QuizContentBuilder
     /// <summary>Gold, so it is seen at once whenever it is offered; hidden otherwise.</summary>
     private static GameObject ExtraLifeButton(UiKit kit, GameObject content, RoundsController controller)
     {
-        var size = new Vector2(262f, 68f);
-        var button = kit.Button(content, Names.ExtraLife, null, new Vector2(200f, StatusRow), size, Palette.Gold);
-        kit.Image(button.GameObject, "Heart", new Vector2(-96f, 0f), new Vector2(42f, 42f), Color.White, controller.m_RedImg);
-        kit.Label(button.GameObject, Names.Label, "+1 life", new Vector2(26f, 12f), new Vector2(180f, 32f), TextSize.Body,
-            Palette.Ink, FontWeight.Black);
-        kit.Label(button.GameObject, "Hint", "watch a video", new Vector2(26f, -16f), new Vector2(190f, 30f), 20f,
-            Palette.Ink, FontWeight.Bold);
+        var button = kit.Button(content, Names.ExtraLife, null, Lives.OfferAt, Lives.OfferSize, Palette.Gold);
+        kit.Image(button.GameObject, "Heart", Lives.OfferHeartAt, Lives.OfferHeartSize, Color.White, controller.m_RedImg);
+        kit.Label(button.GameObject, Names.Label, "+1 life", Lives.OfferWordsAt, Lives.OfferWordsSize, TextSize.Body, Palette.Ink, FontWeight.Black);
+        kit.Label(button.GameObject, "Hint", "watch a video", Lives.OfferHintAt, Lives.OfferHintSize, Lives.OfferHintText, Palette.Ink, FontWeight.Bold);
         button.AddClickHandler(controller.AddLife);
         button.GameObject.SetActive(false);
         return button.GameObject;
@@ -204,8 +262,8 @@ internal static class QuizContentBuilder
         var grid = layout == QuizLayout.CardAnswers;
         var arrange = parent.AddComponent<LayoutGroup>();
         arrange.Direction = grid ? LayoutDirection.Grid : LayoutDirection.Vertical;
-        arrange.Columns = 2;
-        arrange.Spacing = 16f;
+        arrange.Columns = CardColumns;
+        arrange.Spacing = AnswerSpacing;
         arrange.CellSize = grid ? AnswerTemplates.CardAnswerSize : AnswerTemplates.TextAnswerSize;
         var fit = parent.AddComponent<AnswerLayoutFit>();
         fit.m_Layout = arrange;

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
+using Stumpvale.Game.Round;
+using Stumpvale.Game.UI.Results;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
@@ -23,9 +26,9 @@ internal static class ResultPanelsBuilder
     private static void BuildWin(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Win = kit.Screen(screens.Canvas, Names.Win, active: false);
-        var win = PanelsBuilder.Slides<WinPanel>(panel, PanelsBuilder.Below);
+        var win = PanelsBuilder.Slides<WinPanel>(panel, CanvasRoom.SlideBelow);
         kit.CullOffScreen(panel, panel);
-        var column = ResultHeading(kit, panel, "Well played!", Palette.Gold, boardBottom: -262f, out var heading);
+        var column = ResultHeading(kit, panel, "Well played!", Palette.Gold, Win.BoardBottom, out var heading);
         (screens.WinBadge, screens.WinTitle, screens.WinLevel) = heading;
         var emptyStar = kit.Sprite("UI/star-empty");
         screens.WinStars = new Image[3];
@@ -41,17 +44,15 @@ internal static class ResultPanelsBuilder
             if (!middle) image.GameObject.AddComponent<LayoutElement>().Nudge = Win.SideStarsLower;
             stars.Add(image.GameObject);
         }
-        var caption = kit.Label(panel, "ScoreCaption", "SCORE", Vector2.Zero, new Vector2(300f, 30f), TextSize.Small, Palette.Gold, FontWeight.Black);
+        var caption = kit.Label(panel, "ScoreCaption", "SCORE", Vector2.Zero, Win.CaptionSize, TextSize.Small, Palette.Gold, FontWeight.Black);
         screens.WinScore ??= kit.Label(panel, Names.Score, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title, Palette.Ivory, FontWeight.Black);
         // The counter runs up in the score's place while the stars are given, then the score itself shows.
         screens.WinScoreCounter = kit.Label(panel, Names.ScoreCounter, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title,
             Palette.Ivory, FontWeight.Black);
         LayoutElement.Keep(screens.WinScoreCounter.GameObject, screens.WinScore.GameObject);
         screens.WinScoreCounter.GameObject.SetActive(false);
-        screens.WinBest = kit.Label(panel, Names.Best, string.Empty, Vector2.Zero, new Vector2(560f, 36f), TextSize.Body, Palette.Gold,
-            FontWeight.Black);
-        screens.WinCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, new Vector2(580f, 30f), TextSize.Small,
-            Palette.Ivory, FontWeight.Bold);
+        screens.WinBest = kit.Label(panel, Names.Best, string.Empty, Vector2.Zero, Win.BestSize, TextSize.Body, Palette.Gold, FontWeight.Black);
+        screens.WinCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, CountsSize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
 
         screens.WinRestartButton = win.m_BtnRestart =
             kit.Button(panel, Names.Restart, "Play again", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
@@ -61,9 +62,9 @@ internal static class ResultPanelsBuilder
             kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
         // Both lead to the level select; each says why a player would take it.
         screens.WinMoveOnButton = win.m_BtnMoveOn =
-            kit.Button(panel, Names.MoveOn, "Choose the next level", Vector2.Zero, new Vector2(636f, 96f), Palette.Gold, Palette.Ink, 36f);
+            kit.Button(panel, Names.MoveOn, "Choose the next level", Vector2.Zero, Win.MoveOnSize, Palette.Gold, Palette.Ink, Win.MoveOnText);
         screens.WinSubMenuButton = win.m_BtnSubMenu =
-            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, new Vector2(400f, 80f), Palette.Ivory, Palette.Ink, TextSize.Body);
+            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, Win.LevelSelectSize, Palette.Ivory, Palette.Ink, TextSize.Body);
 
         UiKit.After(column, Win.StarsGap, stars);
         UiKit.After(column, Win.CaptionGap, caption.GameObject);
@@ -76,11 +77,11 @@ internal static class ResultPanelsBuilder
         UiKit.After(column, Win.LevelSelectGap, screens.WinSubMenuButton.GameObject);
         PortraitOnly(panel, column);
 
-        BesideTheBoard(panel, new Vector2(-BoardAside, -60f),
-            (win.m_BtnMoveOn, 160f, new Vector2(560f, 96f)),
-            (win.m_BtnRestart, 40f, ColumnButton),
-            (screens.WinReviewButton, -80f, ColumnButton),
-            (win.m_BtnSubMenu, -200f, new Vector2(400f, 80f)));
+        BesideTheBoard(panel, new Vector2(-BoardAside, Win.WideBoardDrop),
+            (win.m_BtnMoveOn, Win.WideMoveOnY, Win.WideMoveOnSize),
+            (win.m_BtnRestart, Win.WideRestartY, ColumnButton),
+            (screens.WinReviewButton, Win.WideReviewY, ColumnButton),
+            (win.m_BtnSubMenu, Win.WideLevelSelectY, Win.LevelSelectSize));
     }
 
     /// <summary>
@@ -113,22 +114,21 @@ internal static class ResultPanelsBuilder
     private static void BuildLost(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Lost = kit.Screen(screens.Canvas, Names.Lost, active: false);
-        var lost = PanelsBuilder.Slides<LostPanel>(panel, PanelsBuilder.Below);
+        var lost = PanelsBuilder.Slides<LostPanel>(panel, CanvasRoom.SlideBelow);
         kit.CullOffScreen(panel, panel);
-        var column = ResultHeading(kit, panel, "Out!", Palette.BallRed, boardBottom: -150f, out var heading);
+        var column = ResultHeading(kit, panel, "Out!", Palette.BallRed, Lost.BoardBottom, out var heading);
         (screens.LostBadge, screens.LostTitle, screens.LostLevel) = heading;
-        screens.LostReached = kit.Label(panel, Names.Reached, string.Empty, Vector2.Zero, new Vector2(580f, 44f), TextSize.Body + 4f,
-            Palette.Gold, FontWeight.Black);
-        screens.LostCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, new Vector2(580f, 30f), TextSize.Small,
-            Palette.Ivory, FontWeight.Bold);
-        var verdict = kit.Label(panel, "Verdict", "No lives left this time. Have another go.", Vector2.Zero, new Vector2(580f, 60f),
+        screens.LostReached = kit.Label(panel, Names.Reached, string.Empty, Vector2.Zero, Lost.ReachedSize, Lost.ReachedText, Palette.Gold,
+            FontWeight.Black);
+        screens.LostCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, CountsSize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
+        var verdict = kit.Label(panel, "Verdict", "No lives left this time. Have another go.", Vector2.Zero, Lost.VerdictSize,
             TextSize.Body, Palette.Ivory);
         screens.LostRestartButton = lost.m_BtnRestart =
-            kit.Button(panel, Names.Restart, "Try again", Vector2.Zero, new Vector2(560f, 100f), Palette.Gold, Palette.Ink, 38f);
+            kit.Button(panel, Names.Restart, "Try again", Vector2.Zero, Lost.RestartSize, Palette.Gold, Palette.Ink, Lost.RestartText);
         screens.LostReviewButton =
-            kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, ColumnButton, Palette.Ivory, Palette.Ink);
         screens.LostSubMenuButton = lost.m_BtnSubMenu =
-            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, new Vector2(560f, 88f), Palette.Ivory, Palette.Ink);
+            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, ColumnButton, Palette.Ivory, Palette.Ink);
 
         UiKit.After(column, Lost.ReachedGap, screens.LostReached.GameObject);
         UiKit.After(column, Lost.CountsGap, screens.LostCounts.GameObject);
@@ -138,10 +138,10 @@ internal static class ResultPanelsBuilder
         UiKit.After(column, Lost.LevelSelectGap, screens.LostSubMenuButton.GameObject);
         PortraitOnly(panel, column);
 
-        BesideTheBoard(panel, new Vector2(-BoardAside, -120f),
-            (lost.m_BtnRestart, 100f, new Vector2(560f, 100f)),
-            (screens.LostReviewButton, -20f, ColumnButton),
-            (lost.m_BtnSubMenu, -140f, ColumnButton));
+        BesideTheBoard(panel, new Vector2(-BoardAside, Lost.WideBoardDrop),
+            (lost.m_BtnRestart, Lost.WideRestartY, Lost.RestartSize),
+            (screens.LostReviewButton, Lost.WideReviewY, ColumnButton),
+            (lost.m_BtnSubMenu, Lost.WideLevelSelectY, ColumnButton));
     }
 
     /// <summary>
@@ -171,29 +171,48 @@ internal static class ResultPanelsBuilder
     private static LayoutGroup ResultHeading(UiKit kit, GameObject panel, string verdict, Color verdictColour, float boardBottom,
         out (Image Badge, Label Title, Label Level) heading)
     {
-        const float BoardTop = 440f;
-        kit.Card(panel, "Board", new Vector2(0f, (BoardTop + boardBottom) / 2f), new Vector2(620f, BoardTop - boardBottom), Palette.Plate, rim: true);
-        var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, 452f), new Vector2(420f, 84f), verdictColour).GameObject;
-        kit.Label(ribbon, "Verdict", verdict, new Vector2(0f, 2f), new Vector2(380f, 72f), TextSize.Header,
+        kit.Card(panel, "Board", new Vector2(0f, (BoardTop + boardBottom) / 2f), new Vector2(BoardWidth, BoardTop - boardBottom), Palette.Plate, rim: true);
+        var ribbon = kit.Card(panel, "Ribbon", new Vector2(0f, RibbonY), RibbonSize, verdictColour).GameObject;
+        kit.Label(ribbon, "Verdict", verdict, RibbonWordsAt, RibbonWordsSize, TextSize.Header,
             verdictColour == Palette.Gold ? Palette.Ink : Color.White, FontWeight.Black);
         heading = (
-            kit.Image(panel, Names.Badge, Vector2.Zero, new Vector2(180f, 180f), Color.White),
-            kit.Label(panel, Names.Title, string.Empty, Vector2.Zero, new Vector2(640f, 72f), TextSize.Title, Palette.Gold, FontWeight.Black),
-            kit.Label(panel, Names.Level, string.Empty, Vector2.Zero, new Vector2(400f, 40f), TextSize.Body, Palette.Ivory, FontWeight.Bold));
+            kit.Image(panel, Names.Badge, Vector2.Zero, BadgeSize, Color.White),
+            kit.Label(panel, Names.Title, string.Empty, Vector2.Zero, TitleSize, TextSize.Title, Palette.Gold, FontWeight.Black),
+            kit.Label(panel, Names.Level, string.Empty, Vector2.Zero, LevelSize, TextSize.Body, Palette.Ivory, FontWeight.Bold));
         // The title's line box has air above and below its letters: the badge and the level's label tuck close to it.
         var column = UiKit.Column(panel, spacing: 0f, HeadingRoom).Add(heading.Badge.GameObject);
         UiKit.After(column, TitleGap, heading.Title.GameObject);
         return UiKit.After(column, LevelGap, heading.Level.GameObject);
     }
 
+    // The board from its top edge, the verdict's ribbon across that edge.
+    private const float BoardTop = 440f;
+    private const float BoardWidth = 620f;
+    private const float RibbonY = 452f;
+    private static readonly Vector2 RibbonSize = new(420f, 84f);
+    private static readonly Vector2 RibbonWordsAt = new(0f, 2f);
+    private static readonly Vector2 RibbonWordsSize = new(380f, 72f);
+
     // The heading's column: from the top of the panel to the badge, then the title and the level's label.
     private const float HeadingRoom = 250f;
     private const float TitleGap = 4f;
     private const float LevelGap = -2f;
+    private static readonly Vector2 BadgeSize = new(180f, 180f);
+    private static readonly Vector2 TitleSize = new(640f, 72f);
+    private static readonly Vector2 LevelSize = new(400f, 40f);
+
+    // Both panels count the right answers, the wrong picks and the expired countdowns on one line.
+    private static readonly Vector2 CountsSize = new(580f, 30f);
 
     /// <summary>The win panel's measures below the heading: the stars, the score and what it came to, then the ways on.</summary>
     private static class Win
     {
+        public const float BoardBottom = -262f;
+        public static readonly Vector2 CaptionSize = new(300f, 30f);
+        public static readonly Vector2 BestSize = new(560f, 36f);
+        public static readonly Vector2 MoveOnSize = new(636f, 96f);
+        public static readonly Vector2 LevelSelectSize = new(400f, 80f);
+        public const float MoveOnText = 36f;
         public static readonly Vector2 MiddleStar = new(112f, 112f);
         public static readonly Vector2 SideStar = new(96f, 96f);
         public static readonly Vector2 SideStarsLower = new(0f, -14f);
@@ -209,16 +228,36 @@ internal static class ResultPanelsBuilder
         public const float PairGap = 43f;
         public const float MoveOnGap = 18f;
         public const float LevelSelectGap = 20f;
+
+        // Landscape: the board a little lower, the way on at the top of the button column.
+        public const float WideBoardDrop = -60f;
+        public static readonly Vector2 WideMoveOnSize = new(560f, 96f);
+        public const float WideMoveOnY = 160f;
+        public const float WideRestartY = 40f;
+        public const float WideReviewY = -80f;
+        public const float WideLevelSelectY = -200f;
     }
 
     /// <summary>The lost panel's measures below the heading: how far the play came, the verdict, then the ways on.</summary>
     private static class Lost
     {
+        public const float BoardBottom = -150f;
+        public static readonly Vector2 ReachedSize = new(580f, 44f);
+        public static readonly Vector2 VerdictSize = new(580f, 60f);
+        public static readonly Vector2 RestartSize = new(560f, 100f);
+        public const float ReachedText = TextSize.Body + 4f;
+        public const float RestartText = 38f;
         public const float ReachedGap = 44f;
         public const float CountsGap = 13f;
         public const float VerdictGap = 23f;
         public const float RestartGap = 72f;
         public const float ButtonGap = 28f;
         public const float LevelSelectGap = 24f;
+
+        // Landscape: the shorter board lower still, beside the three buttons.
+        public const float WideBoardDrop = -120f;
+        public const float WideRestartY = 100f;
+        public const float WideReviewY = -20f;
+        public const float WideLevelSelectY = -140f;
     }
 }

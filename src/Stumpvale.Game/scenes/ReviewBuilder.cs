@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.UI.Review;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
@@ -16,8 +17,8 @@ internal static class ReviewBuilder
     private const float EntryWidth = 660f;
     private const float ListTop = 404f;
     private const float ListBottom = -500f;
-    private const float RowTextLeft = -266f;
-    private const float RowTextWidth = 584f;
+    // The list is a little wider than its rows: the scroll thumb runs in the room at their right.
+    private const float ListMargin = 20f;
 
     // The header's words in portrait: the summary close under the title, both clear of the band's foot.
     private const float TitleToSummary = 2f;
@@ -26,57 +27,74 @@ internal static class ReviewBuilder
     // The bands reach past the widest canvas, so nothing scrolled past the list's ends shows in any window.
     private const float BandWidth = 3400f;
 
+    // The bands' rims along the list's two edges.
+    private const float RimHeight = 3f;
+
+    private static readonly Vector2 TitleSize = new(620f, 60f);
+    private static readonly Vector2 SummarySize = new(620f, 32f);
+    private static readonly Vector2 EmptySize = new(600f, 60f);
+    private static readonly Vector2 BackSize = new(440f, 84f);
+
+    // The scroll thumb starts at the list's top, beside the rows' right edge.
+    private static readonly Vector2 ThumbSize = new(6f, 80f);
+    private const float ThumbAside = 12f;
+    private const float ThumbCorner = 3f;
+
     // Landscape: the title, the summary and the way back in a column left of a taller list.
     private const float SideColumn = -370f;
     private const float SideWidth = 440f;
     private const float ListAside = 250f;
     private const float WideListTop = 500f;
     private const float WideListBottom = -600f;
+    private const float WideTitleY = 220f;
+    private const float WideTitleHeight = 140f;
+    private const float WideSummaryY = 100f;
+    private const float WideSummaryHeight = 80f;
+    private const float WideBackY = -60f;
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
         var panel = screens.Review = kit.Screen(screens.Canvas, Names.Review, active: false);
-        var review = PanelsBuilder.Slides<ReviewPanel>(panel, PanelsBuilder.Right);
+        var review = PanelsBuilder.Slides<ReviewPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
         review.m_Recorder = screens.Recorder;
         review.m_EntryPitch = EntryPitch;
         review.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        var list = kit.Node(panel, Names.List, new Vector2(0f, (ListTop + ListBottom) / 2f), new Vector2(EntryWidth + 20f, ListTop - ListBottom));
-        UiKit.Landscape(list, new Vector2(ListAside, (WideListTop + WideListBottom) / 2f), new Vector2(EntryWidth + 20f, WideListTop - WideListBottom));
+        var list = kit.Node(panel, Names.List, new Vector2(0f, (ListTop + ListBottom) / 2f), new Vector2(EntryWidth + ListMargin, ListTop - ListBottom));
+        UiKit.Landscape(list, new Vector2(ListAside, (WideListTop + WideListBottom) / 2f),
+            new Vector2(EntryWidth + ListMargin, WideListTop - WideListBottom));
         review.m_Viewport = list.Rect;
         review.m_Slots = new ReviewSlot[Slots];
         for (var i = 0; i < Slots; i++) review.m_Slots[i] = Slot(kit, list, i);
-        review.m_Empty = kit.Label(panel, "Empty", "No question was asked in this play.", new Vector2(0f, 0f), new Vector2(600f, 60f),
-            TextSize.Body, Palette.Ivory);
+        review.m_Empty = kit.Label(panel, "Empty", "No question was asked in this play.", Vector2.Zero, EmptySize, TextSize.Body, Palette.Ivory);
         review.m_Empty.GameObject.SetActive(false);
-        UiKit.Landscape(review.m_Empty.GameObject, new Vector2(ListAside, 0f), new Vector2(600f, 60f));
+        UiKit.Landscape(review.m_Empty.GameObject, new Vector2(ListAside, 0f), EmptySize);
 
         // The bands cover what scrolls past the list's top and bottom.
-        var header = kit.Image(panel, Names.Header, new Vector2(0f, (640f + ListTop) / 2f), new Vector2(BandWidth, 640f - ListTop),
+        var header = kit.Image(panel, Names.Header, new Vector2(0f, (CanvasRoom.Top + ListTop) / 2f), new Vector2(BandWidth, CanvasRoom.Top - ListTop),
             Palette.DeepGreen, catchesClicks: true).GameObject;
-        UiKit.Landscape(header, new Vector2(0f, (640f + WideListTop) / 2f), new Vector2(BandWidth, 640f - WideListTop));
-        var headerRim = kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(BandWidth, 3f), Palette.Rim).GameObject;
-        UiKit.Landscape(headerRim, new Vector2(0f, WideListTop), new Vector2(BandWidth, 3f));
-        var wideHeaderCentre = (640f + WideListTop) / 2f;
-        var title = kit.Label(header, "Title", "Review answers", Vector2.Zero, new Vector2(620f, 60f), TextSize.Header,
-            Palette.Gold, FontWeight.Black);
-        UiKit.Landscape(title.GameObject, new Vector2(SideColumn, 220f - wideHeaderCentre), new Vector2(SideWidth, 140f));
-        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, Vector2.Zero, new Vector2(620f, 32f), TextSize.Small,
-            Palette.Ivory, FontWeight.Bold);
-        UiKit.Landscape(review.m_Summary.GameObject, new Vector2(SideColumn, 100f - wideHeaderCentre), new Vector2(SideWidth, 80f));
+        UiKit.Landscape(header, new Vector2(0f, (CanvasRoom.Top + WideListTop) / 2f), new Vector2(BandWidth, CanvasRoom.Top - WideListTop));
+        var headerRim = kit.Image(panel, "HeaderRim", new Vector2(0f, ListTop), new Vector2(BandWidth, RimHeight), Palette.Rim).GameObject;
+        UiKit.Landscape(headerRim, new Vector2(0f, WideListTop), new Vector2(BandWidth, RimHeight));
+        var wideHeaderCentre = (CanvasRoom.Top + WideListTop) / 2f;
+        var title = kit.Label(header, "Title", "Review answers", Vector2.Zero, TitleSize, TextSize.Header, Palette.Gold, FontWeight.Black);
+        UiKit.Landscape(title.GameObject, new Vector2(SideColumn, WideTitleY - wideHeaderCentre), new Vector2(SideWidth, WideTitleHeight));
+        review.m_Summary = kit.Label(header, Names.Summary, string.Empty, Vector2.Zero, SummarySize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
+        UiKit.Landscape(review.m_Summary.GameObject, new Vector2(SideColumn, WideSummaryY - wideHeaderCentre), new Vector2(SideWidth, WideSummaryHeight));
         HeaderWords(header, title.GameObject, review.m_Summary.GameObject);
 
-        var footer = kit.Image(panel, "Footer", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(BandWidth, ListBottom + 640f),
+        var footer = kit.Image(panel, "Footer", new Vector2(0f, (CanvasRoom.Bottom + ListBottom) / 2f), new Vector2(BandWidth, ListBottom - CanvasRoom.Bottom),
             Palette.DeepGreen, catchesClicks: true).GameObject;
-        UiKit.Landscape(footer, new Vector2(0f, (-640f + WideListBottom) / 2f), new Vector2(BandWidth, WideListBottom + 640f));
-        var footerRim = kit.Image(panel, "FooterRim", new Vector2(0f, ListBottom), new Vector2(BandWidth, 3f), Palette.Rim).GameObject;
-        UiKit.Landscape(footerRim, new Vector2(0f, WideListBottom), new Vector2(BandWidth, 3f));
-        review.m_BtnBack = kit.Button(panel, Names.Back, "Back to the result", new Vector2(0f, (-640f + ListBottom) / 2f), new Vector2(440f, 84f),
+        UiKit.Landscape(footer, new Vector2(0f, (CanvasRoom.Bottom + WideListBottom) / 2f), new Vector2(BandWidth, WideListBottom - CanvasRoom.Bottom));
+        var footerRim = kit.Image(panel, "FooterRim", new Vector2(0f, ListBottom), new Vector2(BandWidth, RimHeight), Palette.Rim).GameObject;
+        UiKit.Landscape(footerRim, new Vector2(0f, WideListBottom), new Vector2(BandWidth, RimHeight));
+        review.m_BtnBack = kit.Button(panel, Names.Back, "Back to the result", new Vector2(0f, (CanvasRoom.Bottom + ListBottom) / 2f), BackSize,
             Palette.Gold, Palette.Ink);
-        UiKit.Landscape(review.m_BtnBack.GameObject, new Vector2(SideColumn, -60f), new Vector2(SideWidth, 84f));
+        UiKit.Landscape(review.m_BtnBack.GameObject, new Vector2(SideColumn, WideBackY), BackSize with { X = SideWidth });
 
-        var thumb = kit.Rounded(panel, "ScrollThumb", new Vector2(EntryWidth / 2f + 12f, ListTop - 40f), new Vector2(6f, 80f), Palette.Gold, radius: 3f);
+        var thumb = kit.Rounded(panel, "ScrollThumb", new Vector2(EntryWidth / 2f + ThumbAside, ListTop - ThumbSize.Y / 2f), ThumbSize, Palette.Gold,
+            radius: ThumbCorner);
         review.m_ScrollThumb = thumb.Rect;
 
         screens.WinReviewButton.AddClickHandler(review.Open);
@@ -101,39 +119,76 @@ internal static class ReviewBuilder
     private static ReviewSlot Slot(UiKit kit, GameObject list, int index)
     {
         var slot = new ReviewSlot();
-        var root = slot.Root = kit.Node(list, Names.Numbered(Names.Entry, index + 1), Vector2.Zero, new Vector2(EntryWidth, EntryHeight), active: false);
-        kit.Card(root, "Card", Vector2.Zero, new Vector2(EntryWidth, EntryHeight), Palette.Ivory);
+        var size = new Vector2(EntryWidth, EntryHeight);
+        var root = slot.Root = kit.Node(list, Names.Numbered(Names.Entry, index + 1), Vector2.Zero, size, active: false);
+        kit.Card(root, "Card", Vector2.Zero, size, Palette.Ivory);
 
-        var chip = kit.Rounded(root, "NumberChip", new Vector2(-298f, 84f), new Vector2(48f, 48f), Palette.PitchGreen, radius: 24f);
-        slot.Number = kit.Label(chip.GameObject, "Number", string.Empty, new Vector2(0f, 1f), new Vector2(44f, 36f), TextSize.Small,
-            Color.White, FontWeight.Black);
+        var chip = kit.Rounded(root, "NumberChip", Entry.Sign(Entry.QuestionY), Entry.ChipSize, Palette.PitchGreen, radius: Entry.ChipSize.Y / 2f);
+        slot.Number = kit.Label(chip.GameObject, "Number", string.Empty, Entry.Raised, Entry.NumberSize, TextSize.Small, Color.White, FontWeight.Black);
 
-        var rows = slot.Rows = kit.Node(root, Names.Rows, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
-        slot.Question = RowText(kit, rows, Names.Question, 84f, 60f, 24f, Palette.Ink, FontWeight.Bold);
-        slot.Question.HorizontalAlign = TextAlign.Start;
-        kit.Image(rows, "Tick", new Vector2(-298f, 28f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-right"));
-        slot.RightText = RowText(kit, rows, Names.RightAnswer, 28f, 36f, 24f, Palette.Ink, FontWeight.Bold);
+        var rows = slot.Rows = kit.Node(root, Names.Rows, Vector2.Zero, size);
+        slot.Question = RowText(kit, rows, Names.Question, Entry.QuestionY, Entry.QuestionHeight, Entry.AnswerText, Palette.Ink);
+        kit.Image(rows, "Tick", Entry.Sign(Entry.RightY), Entry.SignSize, Color.White, kit.Sprite("UI/sign-right"));
+        slot.RightText = RowText(kit, rows, Names.RightAnswer, Entry.RightY, Entry.AnswerHeight, Entry.AnswerText, Palette.Ink);
 
-        var wrong = slot.WrongRow = kit.Node(rows, Names.Wrong, Vector2.Zero, new Vector2(EntryWidth, EntryHeight));
-        kit.Image(wrong, "Cross", new Vector2(-298f, -22f), new Vector2(34f, 34f), Color.White, kit.Sprite("UI/sign-wrong"));
-        slot.WrongText = RowText(kit, wrong, Names.WrongAnswers, -22f, 36f, 22f, Palette.WrongInk, FontWeight.Bold, widthLess: 180f);
+        var wrong = slot.WrongRow = kit.Node(rows, Names.Wrong, Vector2.Zero, size);
+        kit.Image(wrong, "Cross", Entry.Sign(Entry.WrongY), Entry.SignSize, Color.White, kit.Sprite("UI/sign-wrong"));
+        slot.WrongText = RowText(kit, wrong, Names.WrongAnswers, Entry.WrongY, Entry.AnswerHeight, Entry.WrongText, Palette.WrongInk,
+            widthLess: Entry.TimesUpRoom);
 
-        var timesUp = slot.TimesUp = kit.Rounded(rows, Names.TimesUp, new Vector2(232f, -22f), new Vector2(150f, 38f), Palette.BallRed, radius: 19f).GameObject;
-        kit.Label(timesUp, Names.Label, "Time's up", new Vector2(0f, 1f), new Vector2(136f, 30f), TextSize.Small, Color.White, FontWeight.Black);
+        var timesUp = slot.TimesUp = kit.Rounded(rows, Names.TimesUp, new Vector2(Entry.TimesUpX, Entry.WrongY), Entry.TimesUpSize, Palette.BallRed,
+            radius: Entry.TimesUpSize.Y / 2f).GameObject;
+        kit.Label(timesUp, Names.Label, "Time's up", Entry.Raised, Entry.TimesUpWords, TextSize.Small, Color.White, FontWeight.Black);
 
-        slot.Fact = kit.Label(root, Names.Fact, string.Empty, new Vector2(12f, -82f), new Vector2(616f, 62f), 20f, Palette.InkSoft);
+        slot.Fact = kit.Label(root, Names.Fact, string.Empty, Entry.FactAt, Entry.FactSize, Entry.FactText, Palette.InkSoft);
         slot.Fact.HorizontalAlign = TextAlign.Start;
-        slot.Fact.MinFontSize = 15f;
+        slot.Fact.MinFontSize = Entry.FactLeast;
         return slot;
     }
 
-    private static Label RowText(UiKit kit, GameObject parent, string name, float y, float height, float size, Color colour, FontWeight weight,
-        float widthLess = 0f)
+    private static Label RowText(UiKit kit, GameObject parent, string name, float y, float height, float size, Color colour, float widthLess = 0f)
     {
-        var width = RowTextWidth - widthLess;
-        var label = kit.Label(parent, name, string.Empty, new Vector2(RowTextLeft + width / 2f, y), new Vector2(width, height), size, colour, weight);
+        var width = Entry.TextWidth - widthLess;
+        var label = kit.Label(parent, name, string.Empty, new Vector2(Entry.TextLeft + width / 2f, y), new Vector2(width, height), size, colour,
+            FontWeight.Bold);
         label.HorizontalAlign = TextAlign.Start;
-        label.MinFontSize = Math.Min(size, 16f);
+        label.MinFontSize = Math.Min(size, Entry.TextLeast);
         return label;
+    }
+
+    /// <summary>An entry's measures: a sign (the number, the tick, the cross) at the left of each row, the row's text beside it, the fact at the foot.</summary>
+    private static class Entry
+    {
+        public static readonly Vector2 ChipSize = new(48f, 48f);
+        public static readonly Vector2 NumberSize = new(44f, 36f);
+        public static readonly Vector2 SignSize = new(34f, 34f);
+        public static readonly Vector2 TimesUpSize = new(150f, 38f);
+        public static readonly Vector2 TimesUpWords = new(136f, 30f);
+        public static readonly Vector2 FactAt = new(12f, -82f);
+        public static readonly Vector2 FactSize = new(616f, 62f);
+
+        // The words on a chip or a pill sit a unit high, where their letters look centred.
+        public static readonly Vector2 Raised = new(0f, 1f);
+
+        // The rows from the top: the question, the right answer, then the wrong taps with "Time's up" at their end.
+        public const float QuestionY = 84f;
+        public const float RightY = 28f;
+        public const float WrongY = -22f;
+        public const float QuestionHeight = 60f;
+        public const float AnswerHeight = 36f;
+        public const float TimesUpX = 232f;
+        public const float TimesUpRoom = 180f;
+
+        public const float TextLeft = -266f;
+        public const float TextWidth = 584f;
+        public const float AnswerText = 24f;
+        public const float WrongText = 22f;
+        public const float TextLeast = 16f;
+        public const float FactText = 20f;
+        public const float FactLeast = 15f;
+
+        private const float SignX = -298f;
+
+        public static Vector2 Sign(float y) => new(SignX, y);
     }
 }

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Settings;
+using Stumpvale.Game.UI.Desktop;
+using Stumpvale.Game.UI.Notice;
+using Stumpvale.Game.UI.Settings;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
@@ -15,7 +18,15 @@ internal static class SettingsBuilder
 {
     private static readonly Vector2 RowSize = new(620f, 108f);
     private static readonly Vector2 PillSize = new(116f, 56f);
-    private const float ResetAnswersGap = 64f;
+    private static readonly Vector2 StateSize = new(100f, 44f);
+    private static readonly Vector2 TitleSize = new(600f, 80f);
+    private static readonly Vector2 ResetSize = new(420f, 88f);
+    private static readonly Vector2 StatusSize = new(620f, 44f);
+    private static readonly Vector2 BackSize = new(300f, 88f);
+    private static readonly Vector2 HintSize = new(680f, 64f);
+
+    // The words on a pill sit a unit high, where their letters look centred.
+    private static readonly Vector2 Raised = new(0f, 1f);
 
     // The settings screen's portrait column: its title lower than the menus' (it has no caption over it), the rows 12 apart.
     private const float TitleRoom = 160f;
@@ -28,6 +39,66 @@ internal static class SettingsBuilder
     private const float HintGap = 10f;
     private static readonly Vector2 GearPlace = new(294f, 466f);
     private static readonly Vector2 GearSize = new(84f, 84f);
+    private static readonly Vector2 RightEdge = new(1f, 0.5f);
+
+    // The version in small type at the main menu's foot.
+    private static readonly Vector2 VersionPlace = new(0f, -608f);
+    private static readonly Vector2 VersionSize = new(400f, 28f);
+
+    /// <summary>
+    /// The landscape places: the volume and the sound rows in a column centred at <see cref="LeftColumn"/> of the
+    /// canvas's width, the look and the reset at <see cref="RightColumn"/>; the title over both, the back button and
+    /// the hint under both.
+    /// </summary>
+    private static class Wide
+    {
+        public static readonly Vector2 LeftColumn = new(0.27f, 0.5f);
+        public static readonly Vector2 RightColumn = new(0.73f, 0.5f);
+        public static readonly Vector2 TitleSize = new(900f, 80f);
+        public static readonly Vector2 HintSize = new(1200f, 64f);
+        public const float TitleY = 440f;
+        public const float VolumeY = 236f;
+        public const float MuteY = 86f;
+        public const float FullScreenY = -44f;
+        public const float ReducedMotionY = 258f;
+        public const float TextSizeY = 128f;
+        public const float ResetY = -8f;
+        public const float StatusY = -86f;
+        public const float BackY = -300f;
+        public const float HintY = -420f;
+
+        public static RectPlacement Left(float y, Vector2 size) => new(new Vector2(0f, y), size, LeftColumn);
+
+        public static RectPlacement Right(float y, Vector2 size) => new(new Vector2(0f, y), size, RightColumn);
+
+        public static Vector2 Middle(float y) => new(0f, y);
+    }
+
+    /// <summary>The volume card: its name and value on the top line, the slider's track under them, the knob on it.</summary>
+    private static class Volume
+    {
+        public static readonly Vector2 CardSize = new(620f, 152f);
+        public static readonly Vector2 NameAt = new(-70f, 38f);
+        public static readonly Vector2 NameSize = new(440f, 44f);
+        public static readonly Vector2 ValueAt = new(220f, 38f);
+        public static readonly Vector2 ValueSize = new(140f, 44f);
+        public static readonly Vector2 TrackAt = new(0f, -30f);
+        public static readonly Vector2 TrackSize = new(520f, 64f);
+        public static readonly Vector2 KnobSize = new(44f, 44f);
+        public static readonly Vector2 KnobCentreSize = new(16f, 16f);
+        public const float BarHeight = 14f;
+        public const float BarAlpha = 0.3f;
+    }
+
+    /// <summary>The reset question: a dialog card with the question, the note and the two answers side by side.</summary>
+    private static class Reset
+    {
+        public static readonly Vector2 DialogSize = new(600f, 420f);
+        public static readonly Vector2 QuestionSize = new(520f, 64f);
+        public static readonly Vector2 NoteSize = new(520f, 80f);
+        public static readonly Vector2 AnswerSize = new(248f, 92f);
+        public const float AnswersGap = 64f;
+    }
 
     public static void Build(UiKit kit, MainScreenObjects screens)
     {
@@ -51,34 +122,31 @@ internal static class SettingsBuilder
     private static GameObject BuildPanel(UiKit kit, MainScreenObjects screens, PlayerSettings settings)
     {
         var panel = kit.Screen(screens.Canvas, Names.Settings, active: false);
-        var screen = PanelsBuilder.Slides<SettingsPanel>(panel, PanelsBuilder.Right);
+        var screen = PanelsBuilder.Slides<SettingsPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
         screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
-        var title = kit.Label(panel, Names.Title, "Settings", Vector2.Zero, new Vector2(600f, 80f), TextSize.Title, Palette.Gold, FontWeight.Black);
-        // Landscape: the volume and the sound rows in a column on the left, the look and the reset on the right.
-        var left = new Vector2(0.27f, 0.5f);
-        var right = new Vector2(0.73f, 0.5f);
-        UiKit.Landscape(title.GameObject, new Vector2(0f, 440f), new Vector2(900f, 80f));
-        BuildVolume(kit, panel, settings, new RectPlacement(new Vector2(0f, 236f), new Vector2(RowSize.X, 152f), left));
+        var title = kit.Label(panel, Names.Title, "Settings", Vector2.Zero, TitleSize, TextSize.Title, Palette.Gold, FontWeight.Black);
+        UiKit.Landscape(title.GameObject, Wide.Middle(Wide.TitleY), Wide.TitleSize);
+        BuildVolume(kit, panel, settings, Wide.Left(Wide.VolumeY, Volume.CardSize));
         Toggle(kit, panel, screen, Names.Mute, "Mute all sound", "The same as the speaker in a level",
-            () => settings.Muted, settings.SetMuted, new RectPlacement(new Vector2(0f, 86f), RowSize, left));
+            () => settings.Muted, settings.SetMuted, Wide.Left(Wide.MuteY, RowSize));
         Toggle(kit, panel, screen, Names.FullScreen, "Full screen", "F11 or Alt+Enter switch it too",
-            () => settings.FullScreen, settings.SetFullScreen, new RectPlacement(new Vector2(0f, -44f), RowSize, left));
+            () => settings.FullScreen, settings.SetFullScreen, Wide.Left(Wide.FullScreenY, RowSize));
         Toggle(kit, panel, screen, Names.ReducedMotion, "Reduced motion", "Panels appear in place, no celebrations",
-            () => settings.ReducesMotion, settings.SetReducedMotion, new RectPlacement(new Vector2(0f, 258f), RowSize, right));
-        BuildTextSize(kit, panel, screen, settings, new RectPlacement(new Vector2(0f, 128f), RowSize, right));
+            () => settings.ReducesMotion, settings.SetReducedMotion, Wide.Right(Wide.ReducedMotionY, RowSize));
+        BuildTextSize(kit, panel, screen, settings, Wide.Right(Wide.TextSizeY, RowSize));
 
-        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", Vector2.Zero, new Vector2(420f, 88f), Palette.BallRed);
-        UiKit.Landscape(screen.m_BtnReset.GameObject, new RectPlacement(new Vector2(0f, -8f), new Vector2(420f, 88f), right));
-        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, Vector2.Zero, new Vector2(620f, 44f), TextSize.Small, Palette.Ivory);
-        UiKit.Landscape(screen.m_Status.GameObject, new RectPlacement(new Vector2(0f, -86f), new Vector2(620f, 44f), right));
-        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", Vector2.Zero, new Vector2(300f, 88f), Palette.Gold, Palette.Ink);
-        UiKit.Landscape(screen.m_BtnBack.GameObject, new Vector2(0f, -300f), new Vector2(300f, 88f));
+        screen.m_BtnReset = kit.Button(panel, Names.Reset, "Reset progress", Vector2.Zero, ResetSize, Palette.BallRed);
+        UiKit.Landscape(screen.m_BtnReset.GameObject, Wide.Right(Wide.ResetY, ResetSize));
+        screen.m_Status = kit.Label(panel, Names.Status, string.Empty, Vector2.Zero, StatusSize, TextSize.Small, Palette.Ivory);
+        UiKit.Landscape(screen.m_Status.GameObject, Wide.Right(Wide.StatusY, StatusSize));
+        screen.m_BtnBack = kit.Button(panel, Names.Back, "Back", Vector2.Zero, BackSize, Palette.Gold, Palette.Ink);
+        UiKit.Landscape(screen.m_BtnBack.GameObject, Wide.Middle(Wide.BackY), BackSize);
         var hint = kit.Label(panel, Names.KeysHint, "Tab moves, Enter switches, Left and Right set the volume, Esc goes back",
-            Vector2.Zero, new Vector2(680f, 64f), TextSize.Small, Palette.Grey);
-        UiKit.Landscape(hint.GameObject, new Vector2(0f, -420f), new Vector2(1200f, 64f));
+            Vector2.Zero, HintSize, TextSize.Small, Palette.Grey);
+        UiKit.Landscape(hint.GameObject, Wide.Middle(Wide.HintY), Wide.HintSize);
 
         // Portrait: one column; it places the rows now too, before their landscape places are taken from them.
         var column = UiKit.Column(panel, RowGap, TitleRoom).Add(title.GameObject);
@@ -98,27 +166,27 @@ internal static class SettingsBuilder
 
     private static void BuildVolume(UiKit kit, GameObject panel, PlayerSettings settings, RectPlacement landscape)
     {
-        var card = kit.Card(panel, Names.Volume, Vector2.Zero, new Vector2(620f, 152f), Palette.Ivory).GameObject;
+        var card = kit.Card(panel, Names.Volume, Vector2.Zero, Volume.CardSize, Palette.Ivory).GameObject;
         ShapedCard(panel, Names.Volume, landscape);
-        var title = kit.Label(card, Names.Label, "Sound effects", new Vector2(-70f, 38f), new Vector2(440f, 44f), TextSize.Button, Palette.Ink, FontWeight.Bold);
+        var title = kit.Label(card, Names.Label, "Sound effects", Volume.NameAt, Volume.NameSize, TextSize.Button, Palette.Ink, FontWeight.Bold);
         title.HorizontalAlign = TextAlign.Start;
-        var value = kit.Label(card, Names.Value, "100 %", new Vector2(220f, 38f), new Vector2(140f, 44f), TextSize.Button, Palette.InkSoft, FontWeight.Bold);
+        var value = kit.Label(card, Names.Value, "100 %", Volume.ValueAt, Volume.ValueSize, TextSize.Button, Palette.InkSoft, FontWeight.Bold);
         value.HorizontalAlign = TextAlign.End;
 
         // The track is the slider's button: a tall, clear strip to grab, with the drawn bar and knob inside it.
-        var trackSize = new Vector2(520f, 64f);
-        var trackNode = kit.Node(card, Names.Track, new Vector2(0f, -30f), trackSize);
+        var trackNode = kit.Node(card, Names.Track, Volume.TrackAt, Volume.TrackSize);
         var grab = trackNode.AddComponent<Image>();
         grab.Color = Color.Clear;
-        grab.CornerRadius = trackSize.Y / 2f;
+        grab.CornerRadius = Volume.TrackSize.Y / 2f;
         var track = trackNode.AddComponent<Button>();
         track.TargetGraphic = grab;
-        kit.Rounded(trackNode, "Bar", Vector2.Zero, new Vector2(trackSize.X, 14f), Palette.InkSoft.WithAlpha(0.3f), radius: 7f);
-        var fill = kit.Rounded(trackNode, "Fill", Vector2.Zero, new Vector2(trackSize.X, 14f), Palette.Outfield, radius: 7f);
+        var bar = new Vector2(Volume.TrackSize.X, Volume.BarHeight);
+        kit.Rounded(trackNode, "Bar", Vector2.Zero, bar, Palette.InkSoft.WithAlpha(Volume.BarAlpha), radius: bar.Y / 2f);
+        var fill = kit.Rounded(trackNode, "Fill", Vector2.Zero, bar, Palette.Outfield, radius: bar.Y / 2f);
         fill.FillMethod = FillMethod.Horizontal;
 
-        var knob = kit.Rounded(card, "Knob", trackNode.Rect.AnchoredPosition, new Vector2(44f, 44f), Palette.Gold, radius: 22f);
-        kit.Rounded(knob.GameObject, "Centre", Vector2.Zero, new Vector2(16f, 16f), Palette.Ink, radius: 8f);
+        var knob = kit.Rounded(card, "Knob", trackNode.Rect.AnchoredPosition, Volume.KnobSize, Palette.Gold, radius: Volume.KnobSize.Y / 2f);
+        kit.Rounded(knob.GameObject, "Centre", Vector2.Zero, Volume.KnobCentreSize, Palette.Ink, radius: Volume.KnobCentreSize.Y / 2f);
 
         var slider = card.AddComponent<VolumeSlider>();
         slider.m_Settings = settings;
@@ -168,7 +236,7 @@ internal static class SettingsBuilder
         var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.ToggleTextWidth);
         var pill = kit.Rounded(node, Names.Pill, Vector2.Zero, PillSize, Palette.InkSoft, radius: PillSize.Y / 2f);
         CardRow.Arrange(node, CardRow.ToggleInset, CardRow.ToggleGap, lead: null, heading, line, pill.GameObject);
-        var state = kit.Label(pill.GameObject, Names.State, "Off", new Vector2(0f, 1f), new Vector2(100f, 44f), TextSize.Body, Color.White, FontWeight.Black);
+        var state = kit.Label(pill.GameObject, Names.State, "Off", Raised, StateSize, TextSize.Body, Color.White, FontWeight.Black);
         return (button, state, pill);
     }
 
@@ -185,18 +253,17 @@ internal static class SettingsBuilder
     private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
     {
         var panel = kit.Panel(screens.Canvas, Names.ResetQuestion, active: false, Palette.Scrim);
-        var question = PanelsBuilder.Slides<ResetQuestion>(panel, PanelsBuilder.Below);
+        var question = PanelsBuilder.Slides<ResetQuestion>(panel, CanvasRoom.SlideBelow);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
-        var box = kit.Card(panel, Names.Dialog, Vector2.Zero, new Vector2(600f, 420f), Palette.DeepGreen, rim: true).GameObject;
-        var ask = kit.Label(box, "Question", "Reset all progress?", Vector2.Zero, new Vector2(520f, 64f), TextSize.Header, Palette.Gold,
-            FontWeight.Black);
+        var box = kit.Card(panel, Names.Dialog, Vector2.Zero, Reset.DialogSize, Palette.DeepGreen, rim: true).GameObject;
+        var ask = kit.Label(box, "Question", "Reset all progress?", Vector2.Zero, Reset.QuestionSize, TextSize.Header, Palette.Gold, FontWeight.Black);
         var note = kit.Label(box, "Note", "Every score, star and opened level is cleared. Your settings stay.",
-            Vector2.Zero, new Vector2(520f, 80f), TextSize.Small, Palette.Ivory);
-        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", Vector2.Zero, new Vector2(248f, 92f), Palette.BallRed);
-        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", Vector2.Zero, new Vector2(248f, 92f), Palette.Gold, Palette.Ink);
+            Vector2.Zero, Reset.NoteSize, TextSize.Small, Palette.Ivory);
+        question.m_BtnYes = kit.Button(box, Names.Yes, "Yes, reset", Vector2.Zero, Reset.AnswerSize, Palette.BallRed);
+        question.m_BtnNo = kit.Button(box, Names.No, "No, keep", Vector2.Zero, Reset.AnswerSize, Palette.Gold, Palette.Ink);
         var column = PanelsBuilder.DialogColumn(box, ask.GameObject, PanelsBuilder.NoteGap, note.GameObject, PanelsBuilder.NoteGap);
         var answers = UiKit.Row(box, PanelsBuilder.AnswerPairSpacing, question.m_BtnYes.GameObject, question.m_BtnNo.GameObject);
-        UiKit.After(column, ResetAnswersGap, answers);
+        UiKit.After(column, Reset.AnswersGap, answers);
         return panel;
     }
 
@@ -205,7 +272,7 @@ internal static class SettingsBuilder
         var menu = screens.MainMenu;
         var plate = kit.Card(menu, "SettingsPlate", GearPlace, GearSize, Palette.Plate).GameObject;
         // Top right: over the portrait column's corner, or at the canvas's right edge in landscape.
-        UiKit.Landscape(plate, new RectPlacement(new Vector2(-UiSystem.CanvasSize.X / 2f + GearPlace.X, GearPlace.Y), GearSize, new Vector2(1f, 0.5f)));
+        UiKit.Landscape(plate, new RectPlacement(new Vector2(-UiSystem.CanvasWidth / 2f + GearPlace.X, GearPlace.Y), GearSize, RightEdge));
         var gear = kit.Node(menu, Names.SettingsGear, GearPlace, GearSize);
         LayoutElement.Keep(gear, plate);
         var icon = gear.AddComponent<Image>();
@@ -218,7 +285,7 @@ internal static class SettingsBuilder
         opener.m_Button = button;
         opener.m_Settings = settings;
 
-        kit.Label(menu, "Version", $"Version {GameVersion.Number}", new Vector2(0f, -608f), new Vector2(400f, 28f), TextSize.Least, Palette.Grey);
+        kit.Label(menu, "Version", $"Version {GameVersion.Number}", VersionPlace, VersionSize, TextSize.Least, Palette.Grey);
     }
 
     private static void BuildGuards(UiKit kit, MainScreenObjects screens)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.UI.Common;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
@@ -37,7 +37,7 @@ internal sealed class UiKit(World world)
     /// A root drawing surface covering the whole canvas in every window shape; a <paramref name="stage"/> is one the
     /// sliding screens move on (see <see cref="SlideStage"/>).
     /// </summary>
-    public GameObject Root(string name, int sortOrder = 0, bool stage = false)
+    public GameObject Root(string name, int sortOrder = Layers.Screens, bool stage = false)
     {
         var root = World.CreateObject(name);
         root.Rect.Size = UiSystem.CanvasSize;

@@ -28,7 +28,7 @@ public class PlayerSettings : Component
     public int VolumePercent { get; private set; } = MaxVolume;
     public bool Muted => m_QuizSound.Mute;
     public bool FullScreen { get; private set; }
-    public bool ReducesMotion => global::ReducedMotion.IsOn(Preferences);
+    public bool ReducesMotion => UI.Common.ReducedMotion.IsOn(Preferences);
     public int TextSizePercent { get; private set; } = TextSizes[0];
 
     protected override void Subscribe(Subscriptions subscriptions) => subscriptions
@@ -36,7 +36,9 @@ public class PlayerSettings : Component
 
     protected override void Created()
     {
-        VolumePercent = Snap(Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume));
+        // A stored volume the slider could never have set is not trusted for a near one: it is the default again.
+        var volume = Preferences.GetInt(SettingKeys.SoundVolume, MaxVolume);
+        VolumePercent = Snap(volume is >= 0 and <= MaxVolume ? volume : MaxVolume);
         Audio.PlayerVolume = VolumePercent / (float)MaxVolume;
         ApplyMute(Preferences.GetInt(SettingKeys.SoundMuted) == 1);
         FullScreen = Preferences.GetInt(SettingKeys.FullScreen) == 1;

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 
 namespace Stumpvale.Game.Settings;
 

@@ -15,7 +15,7 @@ public static class SettingKeys
     public const string FullScreen = "FullScreen";
 
     /// <summary>1 when panels should appear in place and celebrations be skipped.</summary>
-    public const string ReducedMotion = global::ReducedMotion.Key;
+    public const string ReducedMotion = UI.Common.ReducedMotion.Key;
 
     /// <summary>The size of every text in percent: 100, 125 or 150; unset means 100.</summary>
     public const string TextSize = "TextSize";

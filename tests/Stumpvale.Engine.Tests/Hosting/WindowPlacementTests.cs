@@ -55,4 +55,19 @@ public sealed class WindowPlacementTests
     [Fact]
     public void Without_monitor_information_the_saved_place_stands() =>
         Assert.Equal(new PixelRect(30, 40, 600, 900), Choose(new PixelRect(30, 40, 600, 900)));
+
+    [Theory]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]
+    [InlineData(2147483647, 2147483647, 1280, 1024, 1280, 1024)]
+    [InlineData(32767, 32767, 1280, 1024, 1280, 1024)]
+    [InlineData(16384, 16384, 20000, 20000, 8192, 8192)]
+    [InlineData(1920, 400, 1280, 1024, 1280, 400)]
+    [InlineData(2147483647, 2147483647, 0, 0, 8192, 8192)]
+    public void The_window_is_made_no_larger_than_the_screen_nor_the_largest_side(int width, int height, int screenWidth,
+        int screenHeight, int openedWidth, int openedHeight)
+    {
+        (int, int)? screen = screenWidth > 0 ? (screenWidth, screenHeight) : null;
+
+        Assert.Equal((openedWidth, openedHeight), WindowPlacement.OpeningSize(width, height, screen, minWidth: 180, minHeight: 320));
+    }
 }

@@ -133,6 +133,54 @@ public sealed class DatabaseWriterTests : StoreFolderTest
         Assert.Empty(Log.Entries);
     }
 
+    [Fact]
+    public async Task Writes_of_a_group_wait_for_its_end_and_then_share_one_commit_with_a_task_of_the_group_after_them()
+    {
+        using var gate = new CommitGate();
+        using var store = SqlitePreferenceStore.Open(DatabasePath, Log, gate.Options);
+        var writer = store.Writer!;
+        store.SetInt("SoundVolume", 40);
+        store.WaitForWrites();
+        var commits = gate.Commits;
+        var durable = writer.Durable;
+
+        Task<long?> task;
+        using (store.BeginGroup())
+        {
+            store.SetInt("TstLvl1", 300);
+            // A task handed over inside the group (another thread's, say) runs after it, so it cannot split the commit.
+            task = writer.Run(_ => Stored("TstLvl1"));
+            using (store.BeginGroup()) store.SetInt("TstRoundUp", 1);
+            store.WaitForWrites();
+            Thread.Sleep(50);
+
+            Assert.Equal(300, store.GetInt("TstLvl1"));
+            Assert.Null(Stored("TstLvl1"));
+            Assert.False(task.IsCompleted);
+            Assert.Equal(commits, gate.Commits);
+            Assert.Equal(durable, writer.Durable);
+        }
+        store.WaitForWrites();
+
+        Assert.Equal(300L, await task);
+        Assert.Equal(commits + 1, gate.Commits);
+        Assert.Equal(1L, Stored("TstRoundUp"));
+        Assert.Equal(writer.Queued, writer.Durable);
+    }
+
+    [Fact]
+    public void Closing_the_store_with_a_group_still_open_writes_the_group()
+    {
+        var store = SqlitePreferenceStore.Open(DatabasePath, Log);
+        store.BeginGroup();
+        store.SetInt("WindowX", 10);
+        store.SetInt("WindowY", 20);
+        store.Dispose();
+
+        Assert.Equal(10L, Stored("WindowX"));
+        Assert.Equal(20L, Stored("WindowY"));
+    }
+
     private long? Stored(string key)
     {
         using var connection = RawDatabase.Connect(DatabasePath);

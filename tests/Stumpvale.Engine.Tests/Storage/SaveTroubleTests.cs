@@ -167,7 +167,7 @@ public sealed class SaveTroubleTests : StoreFolderTest
                 break;
             case "busy":
                 using (var holder = RawDatabase.Connect(DatabasePath, timeoutSeconds: 1))
-                using (var waiter = PreferenceRows.Connect(DatabasePath, SqliteOpenMode.ReadWriteCreate, TimeSpan.FromSeconds(1)))
+                using (var waiter = SqliteConnections.Connect(DatabasePath, SqliteOpenMode.ReadWriteCreate, TimeSpan.FromSeconds(1)))
                 {
                     RawDatabase.Execute(holder, "CREATE TABLE t(x)", "BEGIN EXCLUSIVE", "INSERT INTO t VALUES (1)");
                     waiter.Open();
@@ -176,14 +176,14 @@ public sealed class SaveTroubleTests : StoreFolderTest
                 break;
             case "read-only connection":
                 WriteSave(("a", 1));
-                using (var reader = PreferenceRows.Connect(DatabasePath, SqliteOpenMode.ReadOnly))
+                using (var reader = SqliteConnections.Connect(DatabasePath, SqliteOpenMode.ReadOnly))
                 {
                     reader.Open();
                     RawDatabase.Execute(reader, "INSERT INTO preferences VALUES ('b', 2)");
                 }
                 break;
             case "missing folder":
-                using (var nowhere = PreferenceRows.Connect(Path.Combine(Folder.Root, "missing", "x.db"), SqliteOpenMode.ReadWriteCreate))
+                using (var nowhere = SqliteConnections.Connect(Path.Combine(Folder.Root, "missing", "x.db"), SqliteOpenMode.ReadWriteCreate))
                 {
                     nowhere.Open();
                 }

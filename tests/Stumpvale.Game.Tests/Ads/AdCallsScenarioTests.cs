@@ -1,5 +1,5 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Ads;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 

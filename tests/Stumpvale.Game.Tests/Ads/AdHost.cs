@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Ads;
 using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Ads.Overlay;
+using Stumpvale.Game.Platform.Ads;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 

@@ -4,6 +4,7 @@ using Stumpvale.Game.Tests.Analytics;
 
 namespace Stumpvale.Game.Tests.Ads;
 
+[Collection(GameCollection.Name)]
 public sealed class GameSettingsFileTests : IDisposable
 {
     private static readonly GameSettings Defaults = new();

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Ads.Overlay;
+using Stumpvale.Game.Platform.Ads;
 using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.Tests.Ads;
 
+[Collection(GameCollection.Name)]
 public sealed class LocalAdServiceTests : IDisposable
 {
     private readonly AdHost _host = new();

@@ -1,10 +1,11 @@
 using System.Reflection;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
 /// <summary>The handler on a scene of its own, over a service whose dependency check the test completes and whose worker it runs.</summary>
+[Collection(GameCollection.Name)]
 public sealed class AnalyticsHandlerTests : IDisposable
 {
     private const string SceneName = "AnalyticsHandlerScene";

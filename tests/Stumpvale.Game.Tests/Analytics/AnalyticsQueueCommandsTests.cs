@@ -1,8 +1,9 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
+[Collection(GameCollection.Name)]
 public sealed class AnalyticsQueueCommandsTests : IDisposable
 {
     private static readonly DateTimeOffset Start = new(2026, 12, 23, 10, 15, 30, 250, TimeSpan.Zero);
@@ -77,7 +78,7 @@ public sealed class AnalyticsQueueCommandsTests : IDisposable
     public void The_queue_keeps_its_newest_events_within_its_count_and_age()
     {
         var queue = new AnalyticsEventQueue(_database.DatabasePath, maxEvents: 20);
-        using var writer = new DatabaseWriter(() => GameDatabase.Open(_database.DatabasePath), status: null, _database.Log);
+        using var writer = new DatabaseWriter(() => SqliteConnections.Open(_database.DatabasePath), status: null, _database.Log);
         void Append(DateTimeOffset loggedAt, string name)
         {
             writer.Enqueue(new AnalyticsEventWrite(queue, loggedAt, name, "{}", "s", collected: true));

@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
+using Stumpvale.Game.Progress;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 

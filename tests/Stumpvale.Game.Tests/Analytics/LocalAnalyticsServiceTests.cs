@@ -1,9 +1,10 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Analytics;
 
+[Collection(GameCollection.Name)]
 public sealed class LocalAnalyticsServiceTests : IDisposable
 {
     private static readonly DateTimeOffset Start = new(2026, 12, 23, 10, 0, 0, TimeSpan.Zero);

@@ -1,6 +1,7 @@
 namespace Stumpvale.Game.Tests.Content;
 
 /// <summary>The content checks on small hand-made banks: each catches the fault it is for and lets the fixed form pass.</summary>
+[Collection(GameCollection.Name)]
 public sealed class ContentChecksTests
 {
     private static readonly RosterEntry Kallis = Player("jacques-kallis", "Jacques Kallis", "South Africa", "1995-2014", "292 Test wickets", "45 Test centuries");

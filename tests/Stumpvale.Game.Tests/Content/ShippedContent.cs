@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Stumpvale.Game.Tests.Content;
 
@@ -6,9 +7,10 @@ namespace Stumpvale.Game.Tests.Content;
 /// The shipped banks, the card roster and the card tool's figure list, read with System.Text.Json so the checks see
 /// every field the files hold.
 /// </summary>
-internal static class ShippedContent
+internal static partial class ShippedContent
 {
-    public static readonly string[] BankNames = ["test", "odi", "t20", "guessit", "nameit"];
+    /// <summary>Every bank the game's category list names, by its file name without ".json".</summary>
+    public static readonly string[] BankNames = [.. QuizCategory.All.Select(category => Path.GetFileNameWithoutExtension(category.BankFileName))];
 
     private static readonly string Resources = Path.Combine(AppContext.BaseDirectory, "resources");
 
@@ -33,6 +35,12 @@ internal static class ShippedContent
             StringComparer.Ordinal);
     }
 
+    /// <summary>The ids the list of time-sensitive questions names, to be checked again each year.</summary>
+    public static IReadOnlySet<string> TimeSensitiveIds() =>
+        IdInList().Matches(File.ReadAllText(Path.Combine(RepositoryRoot(), "src", "Stumpvale.Game", "resources", "QuestionBank", "time-sensitive.md")))
+            .Select(match => match.Value)
+            .ToHashSet(StringComparer.Ordinal);
+
     private static IEnumerable<BankQuestion> ReadBank(string bank)
     {
         using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(Resources, "QuestionBank", bank + ".json")));
@@ -41,20 +49,33 @@ internal static class ShippedContent
         foreach (var round in json.RootElement.GetProperty("allRoundData").EnumerateArray())
         {
             level++;
-            var number = 0;
-            foreach (var question in round.GetProperty("questions").EnumerateArray())
+            questions.AddRange(ReadQuestions(bank, level, round.GetProperty("questions"), inPool: false));
+            if (round.TryGetProperty("pool", out var pool))
             {
-                number++;
-                var answers = question.GetProperty("answersData").EnumerateArray()
-                    .Select(answer => new BankAnswer(Text(answer, "answerText"), Text(answer, "AnswerImgName"), answer.GetProperty("isCorrect").GetBoolean()))
-                    .ToList();
-                var fact = question.TryGetProperty("fact", out var written) ? written.GetString() : null;
-                questions.Add(new BankQuestion(bank, level, number, Text(question, "questionText"), Text(question, "questionImageName"), fact, answers));
+                questions.AddRange(ReadQuestions(bank, level, pool, inPool: true));
             }
         }
 
         return questions;
     }
+
+    private static List<BankQuestion> ReadQuestions(string bank, int level, JsonElement questions, bool inPool) =>
+        questions.EnumerateArray().Select((question, index) => new BankQuestion(
+            bank,
+            level,
+            index + 1,
+            Text(question, "questionText"),
+            Text(question, "questionImageName"),
+            question.TryGetProperty("fact", out var fact) ? fact.GetString() : null,
+            question.GetProperty("answersData").EnumerateArray()
+                .Select(answer => new BankAnswer(Text(answer, "answerText"), Text(answer, "AnswerImgName"), answer.GetProperty("isCorrect").GetBoolean()))
+                .ToList())
+        {
+            Id = Text(question, "id"),
+            InPool = inPool,
+            Women = question.TryGetProperty("women", out var women) && women.ValueKind == JsonValueKind.True,
+            Kind = question.TryGetProperty("kind", out var kind) ? kind.GetString() : null,
+        }).ToList();
 
     private static List<RosterEntry> ReadRoster()
     {
@@ -76,7 +97,7 @@ internal static class ShippedContent
         element.TryGetProperty(property, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : string.Empty;
 
     /// <summary>The checkout the tests run from: the roster and the figure list live beside the tool, not in the game.</summary>
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
@@ -88,4 +109,7 @@ internal static class ShippedContent
 
         throw new DirectoryNotFoundException("The tests run outside the repository: no Stumpvale.slnx above " + AppContext.BaseDirectory);
     }
+
+    [GeneratedRegex(@"\b[a-z][a-z0-9]*-\d{4}\b")]
+    private static partial Regex IdInList();
 }

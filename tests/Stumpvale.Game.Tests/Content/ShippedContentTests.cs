@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 
@@ -11,11 +12,11 @@ namespace Stumpvale.Game.Tests.Content;
 [Collection(GameCollection.Name)]
 public sealed class ShippedContentTests
 {
-    public static TheoryData<string> Banks => new() { "test.json", "odi.json", "t20.json", "guessit.json", "nameit.json" };
+    public static TheoryData<string> Banks => new(QuizCategory.All.Select(category => category.BankFileName));
 
     [Theory]
     [MemberData(nameof(Banks))]
-    public void A_bank_has_eight_rounds_of_at_least_twelve_questions_each_with_four_answers_and_one_right(string bankFile)
+    public void A_bank_has_eight_rounds_of_twelve_questions_and_every_question_of_a_round_or_its_pool_has_four_answers_and_one_right(string bankFile)
     {
         var bank = ShippedBank.Load(bankFile);
 
@@ -24,8 +25,8 @@ public sealed class ShippedContentTests
         foreach (var round in bank.Rounds)
         {
             Assert.False(string.IsNullOrWhiteSpace(round.roundName));
-            Assert.True(round.questions!.Length >= 12, $"{round.roundName}: {round.questions.Length} questions");
-            foreach (var question in round.questions)
+            Assert.True(round.questions!.Length == 12, $"{round.roundName}: {round.questions.Length} questions");
+            foreach (var question in round.questions.Concat(round.pool ?? []))
             {
                 var answers = question!.answersData!;
                 Assert.True(answers.Length == 4, $"{round.roundName}: '{Describe(question)}' has {answers.Length} answers");
@@ -39,7 +40,7 @@ public sealed class ShippedContentTests
     public void No_question_appears_twice_in_a_bank(string bankFile)
     {
         var bank = ShippedBank.Load(bankFile);
-        var questions = bank.Rounds.SelectMany(r => r.questions!).Select(q => Shown(bank.Category, q!).Trim().ToUpperInvariant());
+        var questions = bank.Rounds.SelectMany(AllOf).Select(q => Shown(bank.Category, q!).Trim().ToUpperInvariant());
 
         var repeated = questions.GroupBy(q => q).Where(g => g.Count() > 1).Select(g => g.Key).ToArray();
 
@@ -74,7 +75,7 @@ public sealed class ShippedContentTests
         var showsPictureQuestion = bank.Category == QuizCategory.Guess;
         var showsPictureAnswers = bank.Category == QuizCategory.Name;
 
-        foreach (var question in bank.Rounds.SelectMany(r => r.questions!).Select(q => q!))
+        foreach (var question in bank.Rounds.SelectMany(AllOf).Select(q => q!))
         {
             if (showsPictureQuestion) Assert.False(string.IsNullOrEmpty(question.questionImageName));
             else Assert.False(string.IsNullOrWhiteSpace(question.questionText));
@@ -105,6 +106,9 @@ public sealed class ShippedContentTests
         Assert.Equal("t20.json", DataController.Instance!.m_JsonFileName);
         Assert.NotNull(DataController.Instance.CurrentRoundData());
     }
+
+    /// <summary>A round's own questions and the pool kept beside them.</summary>
+    private static IEnumerable<QuestionData?> AllOf(RoundData round) => round.questions!.Concat(round.pool ?? []);
 
     private static string Describe(QuestionData question) => $"{question.questionText} {question.questionImageName}".Trim();
 

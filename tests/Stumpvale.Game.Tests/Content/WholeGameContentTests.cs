@@ -4,9 +4,13 @@ namespace Stumpvale.Game.Tests.Content;
 /// The shipped content read as a fan reads it across all five banks and the cards: a fact after every question, no
 /// question asked twice, no answer handed over by a card, distractors a fan could believe, and cards that differ.
 /// </summary>
+[Collection(GameCollection.Name)]
 public sealed class WholeGameContentTests
 {
     public static TheoryData<string> Banks => new(ShippedContent.BankNames);
+
+    // Pairs of questions that tell one match from two sides on purpose, each a different feat of it.
+    private static readonly HashSet<string> ToldTwiceOnPurpose = new(StringComparer.Ordinal);
 
     [Fact]
     public void Every_shipped_card_names_its_player_as_the_roster_does()
@@ -63,6 +67,36 @@ public sealed class WholeGameContentTests
     [Fact]
     public void Every_roster_entry_gives_the_batting_hand_the_bowling_style_and_a_well_formed_era() =>
         AssertNone(ContentChecks.RosterEntryProblems(ShippedContent.Roster));
+
+    [Fact]
+    public void Every_question_has_an_id_of_its_own_bank_used_once_in_the_game() =>
+        AssertNone(BankChecks.IdProblems(ShippedContent.Questions));
+
+    [Fact]
+    public void Every_womens_question_is_marked_and_every_level_asks_at_least_two()
+    {
+        AssertNone(BankChecks.UnmarkedWomensQuestions(ShippedContent.Questions, ShippedContent.Roster)
+            .Concat(BankChecks.TooFewWomenPerLevel(ShippedContent.Questions)));
+    }
+
+    [Fact]
+    public void Every_kind_of_question_named_is_a_known_one() =>
+        AssertNone(BankChecks.KindProblems(ShippedContent.Questions));
+
+    [Fact]
+    public void Every_record_is_dated_at_the_contents_year_and_listed_to_be_refreshed()
+    {
+        AssertNone(BankChecks.UndatedRecords(ShippedContent.Questions)
+            .Concat(BankChecks.TimeSensitiveListProblems(ShippedContent.Questions, ShippedContent.TimeSensitiveIds())));
+    }
+
+    [Fact]
+    public void No_fact_answers_another_question() =>
+        AssertNone(BankChecks.FactsThatAnswerOthers(ShippedContent.Questions, ShippedContent.Roster, new HashSet<string>(StringComparer.Ordinal)));
+
+    [Fact]
+    public void No_two_questions_tell_the_same_feat() =>
+        AssertNone(BankChecks.FactsToldTwice(ShippedContent.Questions, ShippedContent.Roster, ToldTwiceOnPurpose));
 
     private static void AssertNone(IEnumerable<string> problems)
     {

@@ -3,6 +3,7 @@ using Stumpvale.Engine;
 namespace Stumpvale.Game.Tests.Core;
 
 /// <summary>The bank text format as the engine's mapper reads it into the game's records.</summary>
+[Collection(GameCollection.Name)]
 public sealed class BankFormatTests
 {
     private const string OneAnswer = """
@@ -22,6 +23,26 @@ public sealed class BankFormatTests
         Assert.Equal(("Q", "pic-q"), (question.questionText, question.questionImageName));
         var answer = Assert.Single(question.answersData!)!;
         Assert.Equal(("A", "pic-a", true), (answer.answerText, answer.AnswerImgName, answer.isCorrect));
+    }
+
+    [Fact]
+    public void The_content_id_the_marks_and_the_pool_reach_their_fields_and_a_bank_without_them_reads_as_before()
+    {
+        const string WithPool = """
+            {"allRoundData": [{"roundName": "R", "QuestionScore": 12, "RoundScore": 36,
+              "questions": [{"id": "test-0001", "questionText": "Q", "answersData": [{"answerText": "A", "isCorrect": true}]}],
+              "pool": [{"id": "test-0097", "women": true, "kind": "which-first", "questionText": "P", "answersData": [{"answerText": "B", "isCorrect": true}]}]}]}
+            """;
+
+        var round = JsonMapper.FromJson<GameData>(WithPool).Value!.allRoundData![0]!;
+        var plain = JsonMapper.FromJson<GameData>(OneAnswer).Value!.allRoundData![0]!;
+
+        var asked = Assert.Single(round.questions!)!;
+        Assert.Equal(("test-0001", false, null), (asked.id, asked.women, asked.kind));
+        var pooled = Assert.Single(round.pool!)!;
+        Assert.Equal(("test-0097", true, "which-first", "P"), (pooled.id, pooled.women, pooled.kind, pooled.questionText));
+        Assert.Null(plain.pool);
+        Assert.Equal((null, false, null), (plain.questions![0]!.id, plain.questions[0]!.women, plain.questions[0]!.kind));
     }
 
     [Theory]

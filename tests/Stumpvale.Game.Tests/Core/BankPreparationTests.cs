@@ -1,3 +1,4 @@
+using Stumpvale.Game.Core;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Analytics;
 using Stumpvale.Game.Tests.Playing;

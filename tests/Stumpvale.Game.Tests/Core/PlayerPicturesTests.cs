@@ -1,7 +1,9 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.Game.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public sealed class PlayerPicturesTests
 {
     private static readonly Sprite[] Loaded = [new("shane-warne", null, 1, 1), new("sachin-tendulkar", null, 1, 1)];

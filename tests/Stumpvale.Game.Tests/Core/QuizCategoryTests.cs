@@ -1,6 +1,10 @@
+using Stumpvale.Game.Core;
+using Stumpvale.Game.Progress;
+
 namespace Stumpvale.Game.Tests.Core;
 
 /// <summary>The per-category names that stored progress is found by; several are irregular on purpose.</summary>
+[Collection(GameCollection.Name)]
 public sealed class QuizCategoryTests
 {
     public static TheoryData<string, string, string, string, string> Categories => new()

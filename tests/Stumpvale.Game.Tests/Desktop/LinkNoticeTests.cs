@@ -20,7 +20,7 @@ public sealed class LinkNoticeTests : IDisposable
         _game.Driver.StepFrames();
 
         var url = new GameSettings().StoreUrl;
-        Assert.Equal(Stumpvale.Scripts.UIScripts.LinkNotice.MessageFor(url), _game.Driver.World.Services.Require<Stumpvale.Scripts.UIScripts.Notices>().Current);
+        Assert.Equal(Stumpvale.Game.UI.Notice.LinkNotice.MessageFor(url), _game.Driver.World.Services.Require<Stumpvale.Game.UI.Notice.Notices>().Current);
         Assert.Contains(url, _game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.True(_game.Driver.Object(ScenePaths.Notice.Toast).ActiveInHierarchy);
         Assert.Equal(url, _game.Driver.Shell.Clipboard);
@@ -32,7 +32,7 @@ public sealed class LinkNoticeTests : IDisposable
         _game.Click(ScenePaths.MainMenu.RateUs);
         _game.Driver.StepFrames();
 
-        Assert.Null(_game.Driver.World.Services.Require<Stumpvale.Scripts.UIScripts.Notices>().Current);
+        Assert.Null(_game.Driver.World.Services.Require<Stumpvale.Game.UI.Notice.Notices>().Current);
         Assert.Null(_game.Driver.Shell.Clipboard);
     }
 }

@@ -1,4 +1,4 @@
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Ads;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Playing;

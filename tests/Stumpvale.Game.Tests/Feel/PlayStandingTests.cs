@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Round;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Game.UI.Common;
 
 namespace Stumpvale.Game.Tests.Feel;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Game.UI.Common;
 
 namespace Stumpvale.Game.Tests.Feel;
 

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Game.UI.Review;
 
 namespace Stumpvale.Game.Tests.Feel;
 

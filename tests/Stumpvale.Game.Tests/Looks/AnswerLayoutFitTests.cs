@@ -1,11 +1,12 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.UI.Quiz;
 
 namespace Stumpvale.Game.Tests.Looks;
 
 /// <summary>Two to six answers, as a list or as a grid of cards, on a room of the quiz panel's size.</summary>
+[Collection(GameCollection.Name)]
 public sealed class AnswerLayoutFitTests : IDisposable
 {
     private static readonly Vector2 Room = new(680f, 730f);

@@ -4,6 +4,7 @@ using Stumpvale.Game.Scenes;
 namespace Stumpvale.Game.Tests.Looks;
 
 /// <summary>The screens' colours come out of the shared 0xRRGGBB list channel for channel, in order.</summary>
+[Collection(GameCollection.Name)]
 public sealed class PaletteTests
 {
     public static TheoryData<Color, byte, byte, byte> Colours => new()

@@ -1,7 +1,8 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Stumpvale.Scripts.UIScripts;
+using Stumpvale.Game.UI.Common;
 
 namespace Stumpvale.Game.Tests.Looks;
 

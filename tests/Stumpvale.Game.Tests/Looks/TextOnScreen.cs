@@ -1,6 +1,6 @@
-using Rectangle = Raylib_cs.Rectangle;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Raylib;
+using Rectangle = Raylib_cs.Rectangle;
 
 namespace Stumpvale.Game.Tests.Looks;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stumpvale.Engine;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Ads;
+using Stumpvale.Game.Platform.Analytics;
+using Stumpvale.Game.Progress;
+using Stumpvale.Game.Round;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Analytics;
 using Stumpvale.Game.Tests.Progress;

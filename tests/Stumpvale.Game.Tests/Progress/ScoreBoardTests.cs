@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 

@@ -1,5 +1,8 @@
+using Stumpvale.Game.Round;
+
 namespace Stumpvale.Game.Tests.Round;
 
+[Collection(GameCollection.Name)]
 public sealed class AnswerShuffleTests
 {
     private static AnswersData[] Answers(int count) =>

@@ -4,6 +4,7 @@ using Stumpvale.Engine;
 namespace Stumpvale.Game.Tests.Round;
 
 /// <summary>The feedback sign on a scene of its own.</summary>
+[Collection(GameCollection.Name)]
 public sealed class MoveUpFadeTests : IDisposable
 {
     private static readonly Vector2 Rest = new(40f, -20f);

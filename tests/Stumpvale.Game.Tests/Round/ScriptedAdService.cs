@@ -1,4 +1,4 @@
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Ads;
 
 namespace Stumpvale.Game.Tests.Round;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Game.UI.Review;
 
 namespace Stumpvale.Game.Tests.Screens;
 

@@ -1,4 +1,4 @@
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Scripts.UIScripts;

@@ -1,7 +1,8 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Ads.Overlay;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
-using Notices = Stumpvale.Scripts.UIScripts.Notices;
+using Notices = Stumpvale.Game.UI.Notice.Notices;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -109,6 +110,27 @@ public sealed class NoticeTests
 
         game.BackAndSettle();
         Assert.True(game.IsShown(ScenePaths.Quit.Path));
+    }
+
+    [Fact]
+    public void A_notice_comes_over_the_rewarded_video_and_its_OK_button_takes_the_click()
+    {
+        using var game = TestPlayer.Start();
+        game.PlayLevel(ScenePaths.Names.Test, 1);
+        var extraLife = game.Driver.Object(ScenePaths.Child(ScenePaths.Quiz.WorldData, ScenePaths.Names.ExtraLife));
+        Assert.True(game.Driver.StepUntil(() => extraLife.ActiveInHierarchy, RewardedVideoLoader.LoadSeconds + 1f));
+        game.Driver.Click(extraLife.GetComponent<Button>()!);
+        var video = game.Driver.Object(ScenePaths.Ads.Video);
+        Assert.True(video.ActiveInHierarchy);
+
+        // The video's overlay was made after the notices' root: only the layers put the notice over it.
+        NoticesOf(game.Driver).Show(First);
+        game.Driver.StepFrames();
+
+        Assert.Same(game.Driver.Object(ScenePaths.Notice.Toast), LastDrawnRootChild(game.Driver));
+        game.Driver.Click(ScenePaths.Notice.Close);
+        Assert.False(IsShown(game.Driver));
+        Assert.True(video.ActiveInHierarchy, "the click on the notice reached the video");
     }
 
     private static Notices NoticesOf(GameDriver game) =>

@@ -1,4 +1,4 @@
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Game.Tests.Screens;
 

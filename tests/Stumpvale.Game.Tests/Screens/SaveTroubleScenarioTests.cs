@@ -1,12 +1,12 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
 using Stumpvale.Engine.Tests.Support;
-using Stumpvale.Game.Platform;
+using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Analytics;
 using Stumpvale.Game.Tests.Playing;
-using Notices = Stumpvale.Scripts.UIScripts.Notices;
-using SaveTroubleMessage = Stumpvale.Scripts.UIScripts.SaveTroubleMessage;
+using Notices = Stumpvale.Game.UI.Notice.Notices;
+using SaveTroubleMessage = Stumpvale.Game.UI.Notice.SaveTroubleMessage;
 
 namespace Stumpvale.Game.Tests.Screens;
 
@@ -29,7 +29,9 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         WinOdiLevelOne();
         using var other = Lock(DatabasePath);
 
-        using var game = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } });
+        // One try at the lock: how long and how often the store waits for it is the engine's to show.
+        var options = new HeadlessOptions { DataFolder = _folder, Store = StoreOptions.Default with { OpenAttempts = 1 } };
+        using var game = TestPlayer.Start(new PlayerSetup { Options = options });
 
         Assert.Equal(SaveTroubleMessage.For(SaveTrouble.Locked, _folder), game.Driver.TextOf(ScenePaths.Notice.Text));
         Assert.False(game.IsActive(ScenePaths.Consent.Path));

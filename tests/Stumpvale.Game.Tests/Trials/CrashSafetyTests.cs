@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
+using Stumpvale.Game.Progress;
 using Xunit.Abstractions;
 
 namespace Stumpvale.Game.Tests.Trials;
@@ -8,10 +9,12 @@ namespace Stumpvale.Game.Tests.Trials;
 /// A game that wins and loses levels is killed with SIGKILL at random moments, again and again on the same data folder:
 /// after every kill the database is whole and holds every score and unlock the game had saved, never lower.
 /// </summary>
+[Collection(KillTrials.Name)]
 public sealed class CrashSafetyTests(ITestOutputHelper output)
 {
     private const int Lanes = 6;
     private const int KillsPerLane = 17;
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
 
     [Fact]
     public async Task Kills_at_random_moments_never_lose_or_damage_a_saved_value()
@@ -41,7 +44,10 @@ public sealed class CrashSafetyTests(ITestOutputHelper output)
                 string[] lines;
                 using (var child = TrialProcess.Start("play", folder, TestGame.ScenarioResources, random.Next().ToString(System.Globalization.CultureInfo.InvariantCulture)))
                 {
-                    Thread.Sleep(random.Next(150, 1600));
+                    // One kill in four lands in the start, while the database opens; the rest in play, counted from the
+                    // main menu, so that a slow start on a busy machine does not move them all into the start.
+                    if (kill % 4 == 0) Thread.Sleep(random.Next(0, 400));
+                    else if (child.WaitForLine("playing", StartLimit)) Thread.Sleep(random.Next(150, 1600));
                     Assert.False(child.HasExited, $"lane {lane}, run {kill}: the child ended by itself with {(child.HasExited ? child.ExitCode : 0)}");
                     child.Kill();
                     lines = child.Lines;

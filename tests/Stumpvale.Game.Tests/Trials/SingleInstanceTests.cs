@@ -3,6 +3,7 @@ using Stumpvale.Engine;
 namespace Stumpvale.Game.Tests.Trials;
 
 /// <summary>One game per data folder, between real processes: a second start is refused and can call the first to the front; a killed first blocks nothing.</summary>
+[Collection(nameof(SingleInstanceTests))]
 public sealed class SingleInstanceTests : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
@@ -49,8 +50,11 @@ public sealed class SingleInstanceTests : IDisposable
             Assert.False(FrontRequests.Ask(_folder));
             using var requests = FrontRequests.Listen(_folder);
             Assert.NotNull(requests);
+            using var woken = new ManualResetEventSlim();
+            requests.Arrived += woken.Set;
             Assert.True(FrontRequests.Ask(_folder));
-            Assert.True(SpinWait.SpinUntil(requests.TakeRequest, Limit));
+            Assert.True(woken.Wait(Limit));
+            Assert.True(requests.TakeRequest());
         }
     }
 

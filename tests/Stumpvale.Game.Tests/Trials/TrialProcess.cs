@@ -8,13 +8,21 @@ internal sealed class TrialProcess : IDisposable
     private readonly Process _process;
     private readonly List<string> _lines = [];
 
+    // Pulsed on every line and at the end of the output, so a wait for a line wakes as it arrives.
+    private readonly object _arrivals = new();
+    private bool _outputEnded;
+
     private TrialProcess(Process process)
     {
         _process = process;
         _process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is null) return;
-            lock (_lines) _lines.Add(line.Data);
+            lock (_arrivals)
+            {
+                if (line.Data is null) _outputEnded = true;
+                else lock (_lines) _lines.Add(line.Data);
+                Monitor.PulseAll(_arrivals);
+            }
         };
         _process.BeginOutputReadLine();
     }
@@ -44,16 +52,22 @@ internal sealed class TrialProcess : IDisposable
         get { lock (_lines) return [.. _lines]; }
     }
 
-    public bool WaitForLine(string line, TimeSpan limit)
+    public bool WaitForLine(string line, TimeSpan limit) => WaitForLine(each => each == line, limit) is not null;
+
+    /// <summary>The first line that <paramref name="wanted"/> accepts, once the child has written it; null when it never does.</summary>
+    public string? WaitForLine(Func<string, bool> wanted, TimeSpan limit)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < limit)
+        lock (_arrivals)
         {
-            if (Lines.Contains(line)) return true;
-            if (_process.HasExited) return Lines.Contains(line);
-            Thread.Sleep(10);
+            while (true)
+            {
+                if (Lines.FirstOrDefault(wanted) is { } found) return found;
+                var left = limit - clock.Elapsed;
+                if (_outputEnded || left <= TimeSpan.Zero) return null;
+                Monitor.Wait(_arrivals, left);
+            }
         }
-        return false;
     }
 
     /// <summary>SIGKILL: no handler, no flush, no closing of anything.</summary>

@@ -1,6 +1,7 @@
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Settings;
 using Stumpvale.Game.Tests.Playing;
+using Stumpvale.Game.UI.Settings;
 using Stumpvale.Scripts.AdScripts;
 using Stumpvale.Scripts.UIScripts;
 

@@ -1,0 +1,3 @@
+namespace Stumpvale.Game.Platform.Ads;
+
+public enum BannerPosition { Top, Bottom }

@@ -1,3 +1,0 @@
-namespace Stumpvale.Game.Platform;
-
-public enum BannerPosition { Top, Bottom }

@@ -1,4 +1,0 @@
-namespace Stumpvale.Game.Platform;
-
-/// <summary>Standard is the classic 320 × 50 banner.</summary>
-public enum BannerSize { Standard }
