@@ -1,6 +1,7 @@
 using Stumpvale.ContentTools.Cards;
 using Stumpvale.ContentTools.Common;
 using Stumpvale.ContentTools.Fonts;
+using Stumpvale.ContentTools.Icons;
 using Stumpvale.ContentTools.Sounds;
 using Stumpvale.ContentTools.Ui;
 
@@ -17,12 +18,13 @@ internal static class Program
           cards    draw one player card per roster entry into resources/Sprites
                    [--roster FILE] [--out DIR] to try another roster without touching the game
                    [--name-quiz FILE] the bank whose questions show cards side by side
-          all      fonts, ui, sounds and cards
+          icons    pack the game's icon into src/Stumpvale.App/Icons as .ico (Windows) and .icns (macOS)
+          all      fonts, ui, sounds, cards and icons
         """;
 
     public static int Main(string[] args)
     {
-        var commands = new IContentCommand[] { new FontsCommand(), new UiCommand(), new SoundsCommand(), new CardsCommand() };
+        var commands = new IContentCommand[] { new FontsCommand(), new UiCommand(), new SoundsCommand(), new CardsCommand(), new IconsCommand() };
         if (args.Length == 0)
         {
             Console.Error.WriteLine(Usage);

@@ -17,10 +17,15 @@ internal static class PngFile
 
     public static void Save(SKBitmap bitmap, string path)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Encode(bitmap));
+    }
+
+    public static byte[] Encode(SKBitmap bitmap)
+    {
         using var image = SKImage.FromBitmap(bitmap);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, data.ToArray());
+        return data.ToArray();
     }
 
     public static void Write(string path, int width, int height, Action<SKCanvas> paint)

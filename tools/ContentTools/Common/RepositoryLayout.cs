@@ -22,6 +22,9 @@ internal sealed class RepositoryLayout
 
     public string Sounds => Path.Combine(Resources, "Sounds");
 
+    /// <summary>The icon files the Windows program and the macOS bundle are built with.</summary>
+    public string AppIcons => Path.Combine(Root, "src", "Stumpvale.App", "Icons");
+
     public string Roster => Path.Combine(Root, "tools", "cards", "roster.json");
 
     /// <summary>Which figure each card shows, written beside the roster for the content tests to read.</summary>
