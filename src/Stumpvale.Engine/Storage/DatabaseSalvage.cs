@@ -9,7 +9,11 @@ namespace Stumpvale.Engine;
 /// </summary>
 internal static class DatabaseSalvage
 {
-    public static Salvage Read(string databasePath) => new(SurvivingRows.Read(databasePath), OtherTables(databasePath));
+    public static Salvage Read(string databasePath) => new(Preferences(databasePath), OtherTables(databasePath));
+
+    /// <summary>The preferences a damaged file, or a sound one of another layout, still yields.</summary>
+    public static Dictionary<string, int> Preferences(string databasePath) =>
+        ForeignRows.TryRead(databasePath) ?? SurvivingRows.Read(databasePath);
 
     private static List<SalvagedTable> OtherTables(string databasePath)
     {

@@ -28,7 +28,8 @@ internal sealed class PreferenceDatabase : IDisposable
 
     /// <summary>
     /// Opens or creates the database, checks it and reads every row. Throws <see cref="SqliteException"/> when the file
-    /// cannot be opened or read and <see cref="InvalidDataException"/> when the check finds damage.
+    /// cannot be opened or read, <see cref="InvalidDataException"/> when the check finds damage and
+    /// <see cref="ForeignDatabaseException"/> when the preferences have another layout.
     /// </summary>
     public static PreferenceDatabase Open(string databasePath, ILog log, StoreOptions options, out Dictionary<string, int> values)
     {
@@ -38,6 +39,7 @@ internal sealed class PreferenceDatabase : IDisposable
             options.Step("open");
             connection.Open();
             CheckForDamage(connection);
+            if (PreferenceLayout.Problem(connection) is { } problem) throw new ForeignDatabaseException(problem);
             SqliteConnections.Execute(connection, "PRAGMA journal_mode=WAL");
             SqliteConnections.Execute(connection, "PRAGMA synchronous=FULL");
             SqliteConnections.Execute(connection, PreferenceRows.CreateTable);

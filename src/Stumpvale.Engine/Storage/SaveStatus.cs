@@ -28,6 +28,12 @@ public sealed class SaveStatus
     /// </summary>
     public bool ReadImmutable { get; internal set; }
 
+    /// <summary>
+    /// Set when this start found the database damaged or of another layout, kept it aside and began a rebuilt one with
+    /// what it could read: the player is told once, and saving goes on.
+    /// </summary>
+    public DatabaseKeptAside? KeptAside { get; internal set; }
+
     /// <summary>Counts the reports, so that a watcher can tell a new one from one it has seen.</summary>
     public int Version
     {

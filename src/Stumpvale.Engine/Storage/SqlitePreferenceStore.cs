@@ -147,6 +147,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private static SqlitePreferenceStore Recover(string databasePath, Exception failure, ILog log, StoreOptions options, SaveStatus status)
     {
+        var foreign = failure is ForeignDatabaseException;
+        var what = foreign ? "is not one this game can use" : "is damaged";
         string asidePath;
         Salvage salvage;
         try
@@ -156,14 +158,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (Exception recoveryFailure) when (StorageFailure.IsStorageFailure(recoveryFailure))
         {
             // Never start a fresh file over one that could not be kept: run from what can be read, save nothing.
-            var rows = SurvivingRows.Read(databasePath);
-            log.Warning($"Preferences database '{databasePath}' is damaged ({failure.Message}) and could not be rebuilt " +
+            var rows = DatabaseSalvage.Preferences(databasePath);
+            log.Warning($"Preferences database '{databasePath}' {what} ({failure.Message}) and could not be rebuilt " +
                         $"({recoveryFailure.Message}); {rows.Count} preferences were read and changes are kept for this run only.");
             status.Report(StorageFailure.TroubleOf(recoveryFailure, status.Folder));
             return new SqlitePreferenceStore(rows, null, log, status, options);
         }
 
-        log.Warning($"Preferences database '{databasePath}' is damaged ({failure.Message}); it was moved aside to '{asidePath}' " +
+        status.KeptAside = new DatabaseKeptAside(asidePath, foreign);
+        log.Warning($"Preferences database '{databasePath}' {what} ({failure.Message}); it was moved aside to '{asidePath}' " +
                     $"and a rebuilt one starts with the {salvage.Preferences.Count} preferences and {salvage.RowCount - salvage.Preferences.Count} " +
                     "other rows that could still be read.");
         try

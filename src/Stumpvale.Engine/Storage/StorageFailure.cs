@@ -27,11 +27,14 @@ internal static class StorageFailure
     private const long MinimumFreeBytes = 64 * 1024;
 
     public static bool IsStorageFailure(Exception exception) =>
-        exception is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
+        exception is SqliteException or InvalidDataException or ForeignDatabaseException or IOException or UnauthorizedAccessException;
 
-    /// <summary>True only for a file whose content is broken: a failed check, or SQLite's corrupt or not-a-database.</summary>
+    /// <summary>
+    /// True only for a file whose content is broken (a failed check, or SQLite's corrupt or not-a-database) or of another
+    /// layout: either way it is kept aside and rebuilt from what can be read.
+    /// </summary>
     public static bool IsDamage(Exception exception) =>
-        exception is InvalidDataException or
+        exception is InvalidDataException or ForeignDatabaseException or
         SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
 
     public static bool IsBusy(Exception exception) =>

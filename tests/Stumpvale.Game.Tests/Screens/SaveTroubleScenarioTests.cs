@@ -75,6 +75,33 @@ public sealed class SaveTroubleScenarioTests : IDisposable
     }
 
     [Fact]
+    public void A_save_file_of_another_layout_is_kept_aside_said_once_and_its_progress_plays_on_and_saves()
+    {
+        using (var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString()))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = "CREATE TABLE preferences(key TEXT, value INTEGER); INSERT INTO preferences VALUES ('OdRoundUp', 1), ('OdLvl1', 300);";
+            command.ExecuteNonQuery();
+        }
+
+        using (var game = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } }))
+        {
+            var keptAside = Assert.Single(Directory.GetFiles(_folder, DataFolder.DatabaseFileName + ".damaged-*"));
+            Assert.Equal(SaveTroubleMessage.For(new DatabaseKeptAside(keptAside, Foreign: true)), game.Driver.TextOf(ScenePaths.Notice.Text));
+            Assert.Contains(keptAside, game.Driver.TextOf(ScenePaths.Notice.Text));
+            game.Driver.Click(ScenePaths.Notice.Close);
+            game.PlayLevel(ScenePaths.Names.ODI, 2);
+            Assert.True(game.WinLevel());
+        }
+
+        using var again = TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } });
+        Assert.Null(NoticesOf(again).Current);
+        Assert.Equal(2, again.Driver.Preference("OdRoundUp"));
+        Assert.Equal(300, again.Driver.Preference("OdLvl1"));
+    }
+
+    [Fact]
     public async Task A_game_that_ended_leaves_its_data_folder_alone_even_when_its_analytics_check_starts_late()
     {
         IAnalyticsService analytics;

@@ -19,4 +19,11 @@ public static class SaveTroubleMessage
                                     "Move it out of the way and restart the game.",
         _ => "Something stopped the game from saving, so your progress can't be saved this time. Restart the game to try again.",
     };
+
+    /// <summary>What the player is told when the save file they had was kept aside and a rebuilt one took its place.</summary>
+    public static string For(DatabaseKeptAside keptAside) => keptAside.Foreign
+        ? $"Your save file was in a form this game can't use. It was kept as {keptAside.Path}, and your progress goes on " +
+          "in a new file with everything that could be read from it."
+        : $"Your save file was damaged. It was kept as {keptAside.Path}, and your progress goes on in a new file with " +
+          "everything that could be read from it.";
 }
