@@ -16,7 +16,7 @@ public static class StumpvaleGame
     {
         world.Services.Register(settings);
         // First, so that anything from the loading screen on can tell the player what they must know.
-        world.Services.Register(new Notices(world));
+        world.Services.Register(new Notices(world.Log, notices => NoticeBuilder.Build(world, notices)));
         world.Preferences.UseRules(ProgressRules.Create());
         RegisterLocalServices(world);
         world.Scenes.Register(LoadingScene.Name, LoadingScene.Build);

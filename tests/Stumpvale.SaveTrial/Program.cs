@@ -1,8 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.SaveTrial;
 
-// play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed; says "playing" once the main menu is up,
-// then a line "saved KEY VALUE" for each value saved.
+// play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed, a line "saved KEY VALUE" for each value saved.
 // win FOLDER RESOURCES SEED PAUSE: wins the highest open level of a quiz, says "won ..." in the middle of saving it, pauses
 // PAUSE milliseconds there, says "saved" once the saving is done and waits to be killed.
 // hold FOLDER: takes the folder's instance lock, says "held", then "front" for each request to come to the front.

@@ -11,9 +11,6 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class TrialPlayer
 {
-    /// <summary>Said once the main menu is up, before the first level is chosen.</summary>
-    public const string Playing = "playing";
-
     private static readonly string[] Categories = [ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
     private static readonly string[] Prefixes = ["TstLvl", "OdLvl", "t20Lvl"];
     private static readonly string[] RoundUps = ["TstRoundUp", "OdRoundUp", "t20RoundUp"];
@@ -53,8 +50,6 @@ internal static class TrialPlayer
         while (driver.World.Scenes.CurrentScene != "MainScreen") Step();
         Step(30);
         if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) Click(driver, ScenePaths.Consent.Yes, Step);
-        report.WriteLine(Playing);
-        report.Flush();
         while (true)
         {
             var category = random.Next(Categories.Length);

@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.Game.Scenes;
 
@@ -8,7 +9,7 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class MainScreenScene
 {
-    public const string Name = "MainScreen";
+    public const string Name = SceneNames.MainScreen;
 
     public static void Build(World world)
     {

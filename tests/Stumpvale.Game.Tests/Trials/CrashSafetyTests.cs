@@ -45,9 +45,10 @@ public sealed class CrashSafetyTests(ITestOutputHelper output)
                 using (var child = TrialProcess.Start("play", folder, TestGame.ScenarioResources, random.Next().ToString(System.Globalization.CultureInfo.InvariantCulture)))
                 {
                     // One kill in four lands in the start, while the database opens; the rest in play, counted from the
-                    // main menu, so that a slow start on a busy machine does not move them all into the start.
+                    // first save, so that a slow start on a busy machine does not move them all into the start.
                     if (kill % 4 == 0) Thread.Sleep(random.Next(0, 400));
-                    else if (child.WaitForLine("playing", StartLimit)) Thread.Sleep(random.Next(150, 1600));
+                    else if (child.WaitForLine(line => line.StartsWith("saved ", StringComparison.Ordinal), StartLimit) is not null)
+                        Thread.Sleep(random.Next(0, 1450));
                     Assert.False(child.HasExited, $"lane {lane}, run {kill}: the child ended by itself with {(child.HasExited ? child.ExitCode : 0)}");
                     child.Kill();
                     lines = child.Lines;

@@ -4,7 +4,7 @@ using Stumpvale.Engine;
 namespace Stumpvale.Game.Tests.Trials;
 
 /// <summary>A game that ends in a fault runs no disposal, yet what it handed its writer before the fault is on disk.</summary>
-[Collection(nameof(FaultSafetyTests))]
+[Collection(KillTrials.Name)]
 public sealed class FaultSafetyTests : IDisposable
 {
     private const int Saves = 20000;

@@ -1,8 +1,8 @@
 namespace Stumpvale.Game.Tests.Trials;
 
 /// <summary>
-/// Trials that time kills against child processes starting up: run side by side, their children would slow each
-/// other's start until the kills land before any play.
+/// Trials that time kills against child processes starting up, or a crashing child's bounded wait for its writer: run
+/// side by side, their children would slow each other until the kills land before any play or the wait runs out.
 /// </summary>
 [CollectionDefinition(Name)]
 public sealed class KillTrials

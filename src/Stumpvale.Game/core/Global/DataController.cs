@@ -1,6 +1,5 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Core;
-using Stumpvale.Game.Scenes;
 using Stumpvale.Scripts.UIScripts;
 
 /// <summary>
@@ -98,7 +97,7 @@ public class DataController : Component
 
     private static string BankResource(string bankFileName) => BankFolder + bankFileName.Replace(".json", string.Empty, StringComparison.Ordinal);
 
-    private void LoadGameScreen() => Scenes.Load(MainScreenScene.Name);
+    private void LoadGameScreen() => Scenes.Load(SceneNames.MainScreen);
 
     private void Guess() => m_JsonFileName = QuizCategory.Guess.BankFileName;
 

@@ -1,5 +1,4 @@
 using Stumpvale.Engine;
-using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.Game.UI.Notice;
 
@@ -18,10 +17,11 @@ public sealed class Notices
     private readonly NoticeToast _toast;
     private readonly ILog _log;
 
-    internal Notices(World world)
+    /// <summary>The toast is built by the scene code, which knows how the game looks.</summary>
+    internal Notices(ILog log, Func<Notices, NoticeToast> buildToast)
     {
-        _log = world.Log;
-        _toast = NoticeBuilder.Build(world, this);
+        _log = log;
+        _toast = buildToast(this);
     }
 
     /// <summary>The message on screen now, or null.</summary>
