@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
+using Stumpvale.Game.UI.Menu;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
@@ -50,33 +52,37 @@ internal static class PanelsBuilder
         var panel = screens.MainMenu = kit.Screen(screens.Canvas, Names.MainMenu, active: true);
         var menu = Slides<MainMenu>(panel, CanvasRoom.SlideLeft);
         kit.CullOffScreen(panel, panel);
-        var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
-        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, QuizCategory.Guess.Title, "Name the player on the card", "?", Palette.Outfield);
-        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, QuizCategory.Name.Title, "Pick the card of the player named", "Aa", Palette.Outfield);
-        menu.m_TestButton = Category(kit, panel, Names.Test, QuizCategory.Test.Title, "Five days and the red ball", "5", Palette.BallRed);
-        menu.m_ODIButton = Category(kit, panel, Names.ODI, QuizCategory.Odi.Title, "Fifty overs a side", "50", Palette.AnswerBlue);
-        menu.m_T20Button = Category(kit, panel, Names.T20, QuizCategory.T20.Title, "Twenty overs of big hitting", "20", Palette.AnswerBlue);
+        var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.PortraitLogoSize(QuizCategory.All.Count), Color.White, kit.Sprite("UI/logo")).GameObject;
+        menu.m_CategoryCards = [.. QuizCategory.All.Select(category => new CategoryCard(category, Category(kit, panel, category)))];
         menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
         var hint = kit.Label(panel, Names.KeysHint, "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
             MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
-        MainMenuLayout.Arrange(panel, logo,
-            [menu.m_PictureButton.GameObject, menu.m_NameButton.GameObject, menu.m_TestButton.GameObject,
-                menu.m_ODIButton.GameObject, menu.m_T20Button.GameObject],
-            menu.m_RateUsButton.GameObject, hint);
+        MainMenuLayout.Arrange(panel, logo, [.. menu.m_CategoryCards.Select(card => card.Button.GameObject)], menu.m_RateUsButton.GameObject, hint);
     }
 
-    /// <summary>An ivory category card: an icon chip, the category's name and a line on what it asks.</summary>
-    private static Button Category(UiKit kit, GameObject panel, string name, string title, string subtitle, string glyph, Color chip)
+    /// <summary>An ivory category card: an icon chip (a glyph or the category's picture), the category's name and a line on what it asks.</summary>
+    private static Button Category(UiKit kit, GameObject panel, QuizCategory category)
     {
-        var button = kit.Button(panel, name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
+        var card = category.Card;
+        var button = kit.Button(panel, card.Name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
         var node = button.GameObject;
-        var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, chip, radius: CardRow.IconCorner);
-        kit.Label(icon.GameObject, "Glyph", glyph, new Vector2(0f, 1f), CardRow.GlyphSize, CardRow.GlyphText, Color.White, FontWeight.Black);
-        var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.CategoryTextWidth);
+        var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, ChipColour(card.Colour), radius: CardRow.IconCorner);
+        if (card.Picture is { } picture)
+            kit.Image(icon.GameObject, "Picture", Vector2.Zero, CardRow.IconSize, Color.White, kit.Sprite(picture)).CornerRadius = CardRow.IconCorner;
+        else
+            kit.Label(icon.GameObject, "Glyph", card.Glyph, new Vector2(0f, 1f), CardRow.GlyphSize, CardRow.GlyphText, Color.White, FontWeight.Black);
+        var (heading, line) = CardRow.Lines(kit, node, category.Title, card.Subtitle, CardRow.CategoryTextWidth);
         CardRow.Arrange(node, CardRow.CategoryInset, CardRow.CategoryTextGap, icon.GameObject, heading, line);
         return button;
     }
+
+    private static Color ChipColour(CardColour colour) => colour switch
+    {
+        CardColour.Red => Palette.BallRed,
+        CardColour.Blue => Palette.AnswerBlue,
+        _ => Palette.Outfield,
+    };
 
     private static void BuildQuiz(UiKit kit, MainScreenObjects screens)
     {
