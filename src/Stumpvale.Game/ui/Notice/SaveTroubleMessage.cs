@@ -5,10 +5,12 @@ namespace Stumpvale.Game.UI.Notice;
 /// <summary>What the player is told when their progress cannot be saved in this run, and why.</summary>
 public static class SaveTroubleMessage
 {
-    public static string For(SaveTrouble trouble, string? folder) => trouble switch
+    /// <summary>The message for <paramref name="trouble"/>; <paramref name="place"/> is the data folder, or the file when one file is the trouble.</summary>
+    public static string For(SaveTrouble trouble, string? place) => trouble switch
     {
         SaveTrouble.DiskFull => "Your disk is full, so your progress can't be saved this time. Free up some space and restart the game.",
-        SaveTrouble.ReadOnly => $"Your progress can't be saved this time: the save folder is read-only. It is {folder ?? "unknown"}.",
+        SaveTrouble.ReadOnly => $"Your progress can't be saved this time: the save folder is read-only. It is {place ?? "unknown"}.",
+        SaveTrouble.ReadOnlyFile => $"Your progress can't be saved this time: the save file is read-only. It is {place ?? "unknown"}.",
         SaveTrouble.Locked => "Another program is using your saves, so your progress can't be saved this time. Close it and restart the game.",
         SaveTrouble.DiskError => "The disk would not take your saves, so your progress can't be saved this time. Restart the game to try again.",
         SaveTrouble.NoDataFolder => "There is no home folder to keep saves in, so your progress can't be saved this time. " +
