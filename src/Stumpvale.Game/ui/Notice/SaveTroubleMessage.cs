@@ -17,7 +17,7 @@ public static class SaveTroubleMessage
                                     "Set STUMPVALE_DATA_DIR to a folder to keep them.",
         SaveTrouble.FolderSetting => "STUMPVALE_DATA_DIR is not a full path, so your progress can't be saved this time. " +
                                      "Set it to a full path and restart the game.",
-        SaveTrouble.UnusableFile => $"Your progress can't be saved this time: {folder ?? "a file in the save folder"} is not a file the game can use. " +
+        SaveTrouble.UnusableFile => $"Your progress can't be saved this time: {place ?? "a file in the save folder"} is not a file the game can use. " +
                                     "Move it out of the way and restart the game.",
         _ => "Something stopped the game from saving, so your progress can't be saved this time. Restart the game to try again.",
     };
