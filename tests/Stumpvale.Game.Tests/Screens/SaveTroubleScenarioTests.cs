@@ -89,7 +89,7 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         {
             var keptAside = Assert.Single(Directory.GetFiles(_folder, DataFolder.DatabaseFileName + ".damaged-*"));
             Assert.Equal(SaveTroubleMessage.For(new DatabaseKeptAside(keptAside, Foreign: true)), game.Driver.TextOf(ScenePaths.Notice.Text));
-            Assert.Contains(keptAside, game.Driver.TextOf(ScenePaths.Notice.Text));
+            Assert.Contains(Path.GetFileName(keptAside), game.Driver.TextOf(ScenePaths.Notice.Text));
             game.Driver.Click(ScenePaths.Notice.Close);
             game.PlayLevel(ScenePaths.Names.ODI, 2);
             Assert.True(game.WinLevel());

@@ -22,10 +22,15 @@ public static class SaveTroubleMessage
         _ => "Something stopped the game from saving, so your progress can't be saved this time. Restart the game to try again.",
     };
 
-    /// <summary>What the player is told when the save file they had was kept aside and a rebuilt one took its place.</summary>
-    public static string For(DatabaseKeptAside keptAside) => keptAside.Foreign
-        ? $"Your save file was in a form this game can't use. It was kept as {keptAside.Path}, and your progress goes on " +
-          "in a new file with everything that could be read from it."
-        : $"Your save file was damaged. It was kept as {keptAside.Path}, and your progress goes on in a new file with " +
-          "everything that could be read from it.";
+    /// <summary>
+    /// What the player is told when the save file they had was kept aside and a rebuilt one took its place; the old
+    /// file stays in the save folder, under the name given (the log has its whole path).
+    /// </summary>
+    public static string For(DatabaseKeptAside keptAside)
+    {
+        var name = Path.GetFileName(keptAside.Path);
+        return keptAside.Foreign
+            ? $"Your save file was in a form this game can't use. It was kept as {name}; a new one holds all that could be read."
+            : $"Your save file was damaged. It was kept as {name}; a new one holds all that could be read.";
+    }
 }
