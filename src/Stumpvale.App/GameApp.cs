@@ -59,7 +59,7 @@ internal static class GameApp
             log, store, resources, RunRandom.For(options), audio, new DesktopShell(new UrlOpener(log), window)));
         using var services = world.Services;
         // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
-        world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved")));
+        world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), "stumpvale-unsaved")));
         world.Services.Register(store.Status);
         if (store.Writer is { } writer) world.Services.Register(writer);
         world.Services.Register(renderer.Pictures);

@@ -9,8 +9,11 @@ public enum SaveTrouble
     Locked,
     DiskError,
     NoDataFolder,
-    Unknown,
 
-    /// <summary>Something that is not a plain file (a link, a FIFO, a device, a folder) stands where the saves go.</summary>
-    NotAFile,
+    /// <summary>STUMPVALE_DATA_DIR names a folder by a relative path, which would move with the working folder.</summary>
+    FolderSetting,
+
+    /// <summary>A path the game keeps its own file at holds something else (a link, a folder, a pipe, a device).</summary>
+    UnusableFile,
+    Unknown,
 }
