@@ -55,6 +55,8 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         using var game = Bounded.Within(20, () => TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } }));
 
         Assert.Equal(SaveTroubleMessage.For(SaveTrouble.UnusableFile, DatabasePath + suffix), game.Driver.TextOf(ScenePaths.Notice.Text));
+        var warning = Assert.Single(game.Driver.LogEntries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains(DatabasePath + suffix, warning.Message);
         game.Driver.Click(ScenePaths.Notice.Close);
         game.PlayLevel(ScenePaths.Names.ODI, 1);
         Assert.True(game.WinLevel());
