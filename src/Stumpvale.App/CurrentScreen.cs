@@ -1,29 +1,14 @@
-using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.App;
 
-/// <summary>Names the screen a player sees now, for the frame log: the topmost panel resting in its place.</summary>
+/// <summary>Names the screen a player sees now, for the frame log: the topmost of the game's screens resting in its place.</summary>
 internal sealed class CurrentScreen(World world)
 {
-    private static readonly (string Path, string Name, bool Overlay)[] Panels =
-    [
-        (ScenePaths.Ads.Video, "rewarded-video", true),
-        (ScenePaths.Quit.Path, "quit", false),
-        (ScenePaths.Pause.Path, "pause", false),
-        (ScenePaths.Review.Path, "review", false),
-        (ScenePaths.Win.Path, "win", false),
-        (ScenePaths.Lost.Path, "lost", false),
-        (ScenePaths.Quiz.Path, "quiz", false),
-        (ScenePaths.LevelSelect.Path, "level-select", false),
-        (ScenePaths.MainMenu.Path, "main-menu", false),
-        (ScenePaths.Consent.Path, "consent", false),
-    ];
-
     private const int FramesBetweenLookups = 60;
 
-    private readonly GameObject?[] _found = new GameObject?[Panels.Length];
+    private readonly GameObject?[] _found = new GameObject?[GameScreens.All.Count];
     private long _lookedUpAt = -FramesBetweenLookups;
 
     public string Name
@@ -32,11 +17,11 @@ internal sealed class CurrentScreen(World world)
         {
             LookUp();
             var any = false;
-            for (var i = 0; i < Panels.Length; i++)
+            for (var i = 0; i < _found.Length; i++)
             {
                 if (_found[i] is not { ActiveInHierarchy: true } panel) continue;
                 any = true;
-                if (Panels[i].Overlay || panel.Rect.LocalPosition == Vector2.Zero) return Panels[i].Name;
+                if (GameScreens.All[i].IsOnShow(panel)) return GameScreens.All[i].Name;
             }
             return any ? "moving" : "loading";
         }
@@ -49,7 +34,7 @@ internal sealed class CurrentScreen(World world)
         foreach (var panel in _found) stale |= panel is null || panel.IsDestroyed;
         if (!stale || world.Time.FrameCount - _lookedUpAt < FramesBetweenLookups) return;
         _lookedUpAt = world.Time.FrameCount;
-        for (var i = 0; i < Panels.Length; i++)
-            if (_found[i] is null || _found[i]!.IsDestroyed) _found[i] = world.FindObject(Panels[i].Path);
+        for (var i = 0; i < _found.Length; i++)
+            if (_found[i] is null || _found[i]!.IsDestroyed) _found[i] = world.FindObject(GameScreens.All[i].Path);
     }
 }

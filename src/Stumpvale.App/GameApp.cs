@@ -55,20 +55,19 @@ internal static class GameApp
         // Loaded during the loading screen, so no screen of the menus or the quiz waits for its pictures.
         renderer.KeepLoaded(start.Interface, start.TakePictures());
 
-        var world = new World(new WorldServices(
-            log, store, resources, RunRandom.For(options), audio, new DesktopShell(new UrlOpener(log), window)));
-        using var services = world.Services;
-        // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
-        world.Services.Register(new DataLocation(dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), "stumpvale-unsaved")));
-        world.Services.Register(store.Status);
-        if (store.Writer is { } writer) world.Services.Register(writer);
-        world.Services.Register(renderer.Pictures);
         var settings = new GameSettings { DebugMode = options.DebugMode };
-        StumpvaleGame.Register(world, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
-        log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
+        // With no folder the game's own tables point at one that does not exist: nothing is read from or written there.
         // The first scene is built for the window's shape, so its first frame is already arranged for it.
-        world.Ui.UseShape(new CanvasShape(window.Letterbox.Canvas));
-        world.Scenes.LoadNow(StumpvaleGame.FirstScene);
+        var world = WorldStart.Boot(
+            new WorldServices(log, store, resources, RunRandom.For(options), audio, new DesktopShell(new UrlOpener(log), window)),
+            dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), "stumpvale-unsaved"), store,
+            new CanvasShape(window.Letterbox.Canvas), game =>
+            {
+                game.Services.Register(renderer.Pictures);
+                StumpvaleGame.Register(game, dataFolder is null ? settings : GameSettingsFile.Load(dataFolder, log, settings));
+                log.Info(dataFolder is null ? "Started without a data folder." : $"Started with data in '{dataFolder}'.");
+            }, StumpvaleGame.FirstScene);
+        using var services = world.Services;
         // The first scene's text starts rasterising on a worker now, while its first frame steps and uploads its pictures.
         renderer.WarmUp(world, window.Letterbox);
         World.PrepareCopying();

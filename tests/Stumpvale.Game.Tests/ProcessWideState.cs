@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Stumpvale.Game.Tests;
 
 /// <summary>
-/// Clears what outlives a game in the test process: every static event's list and every <c>Instance</c> reference
-/// of the game assembly, as at the start of a fresh process.
+/// Clears what outlives a game in the test process: every static event's list, every category's main-menu event and
+/// every <c>Instance</c> reference of the game assembly, as at the start of a fresh process.
 /// </summary>
 internal static class ProcessWideState
 {
@@ -18,6 +18,7 @@ internal static class ProcessWideState
     public static void Reset()
     {
         foreach (var field in Cleared) field.SetValue(null, null);
+        CategoryEvents.Clear();
     }
 
     private static FieldInfo[] FindFields() =>

@@ -4,6 +4,8 @@ using Stumpvale.SaveTrial;
 // play FOLDER RESOURCES SEED: wins and loses levels on FOLDER until killed, a line "saved KEY VALUE" for each value saved.
 // win FOLDER RESOURCES SEED PAUSE: wins the highest open level of a quiz, says "won ..." in the middle of saving it, pauses
 // PAUSE milliseconds there, says "saved" once the saving is done and waits to be killed.
+// store FOLDER KEY VALUE: opens the preference store on FOLDER, says "trouble TROUBLE FILE" and "read VALUE", sets KEY.
+// peek FOLDER: reads FOLDER's database through an ordinary read-only SQLite connection, as another program would.
 // hold FOLDER: takes the folder's instance lock, says "held", then "front" for each request to come to the front.
 // fault FOLDER RESOURCES COUNT: starts the game, sets COUNT preferences without waiting for the disk, says "set", and
 // ends with an unhandled exception.
@@ -18,6 +20,12 @@ switch (args)
     case ["win", var folder, var resources, var seed, var pause]:
         WinningPlayer.Run(folder, resources, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture),
             TimeSpan.FromMilliseconds(int.Parse(pause, System.Globalization.CultureInfo.InvariantCulture)), Console.Out);
+        return 0;
+    case ["store", var folder, var key, var value]:
+        StoreRun.Save(folder, key, int.Parse(value, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
+        return 0;
+    case ["peek", var folder]:
+        StoreRun.Peek(folder, Console.Out);
         return 0;
     case ["hold", var folder]:
         var attempt = InstanceLock.Take(folder);
@@ -42,6 +50,6 @@ switch (args)
         return RandomPlay.Run(folder, resources, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture),
             int.Parse(presses, System.Globalization.CultureInfo.InvariantCulture), Console.Out) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | win FOLDER RESOURCES SEED PAUSE | hold FOLDER | fault FOLDER RESOURCES COUNT | signal FOLDER RESOURCES NUMBER | random FOLDER RESOURCES SEED PRESSES");
+        Console.Error.WriteLine("usage: play FOLDER RESOURCES SEED | win FOLDER RESOURCES SEED PAUSE | store FOLDER KEY VALUE | peek FOLDER | hold FOLDER | fault FOLDER RESOURCES COUNT | signal FOLDER RESOURCES NUMBER | random FOLDER RESOURCES SEED PRESSES");
         return 64;
 }

@@ -1,6 +1,7 @@
 using Stumpvale.Engine;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game;
+using Stumpvale.Game.Core;
 
 namespace Stumpvale.SaveTrial;
 
@@ -11,11 +12,10 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class TrialPlayer
 {
-    private static readonly string[] Categories = [ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
-    private static readonly string[] Prefixes = ["TstLvl", "OdLvl", "t20Lvl"];
-    private static readonly string[] RoundUps = ["TstRoundUp", "OdRoundUp", "t20RoundUp"];
+    // The quizzes played on the match formats' content, which the scenario banks fill.
+    private static readonly QuizCategory[] Categories = [.. QuizCategory.All.Where(category => category.Style == QuizStyle.Text)];
     private static readonly string[] Keys =
-        [.. RoundUps, .. Prefixes.SelectMany(prefix => Enumerable.Range(1, 8).Select(level => prefix + level))];
+        [.. Categories.Select(category => category.RoundUpKey), .. Categories.SelectMany(category => category.LevelKeys)];
 
     public static void Run(string folder, string resources, int seed, TextWriter report)
     {
@@ -53,8 +53,8 @@ internal static class TrialPlayer
         while (true)
         {
             var category = random.Next(Categories.Length);
-            Click(driver, ScenePaths.MainMenu.Category(Categories[category]), Step);
-            var open = Math.Min(8, driver.Preference(RoundUps[category]) + 1);
+            Click(driver, ScenePaths.MainMenu.Category(Categories[category].Card.Name), Step);
+            var open = Math.Min(8, driver.Preference(Categories[category].RoundUpKey) + 1);
             Click(driver, ScenePaths.LevelSelect.Level(random.Next(1, open + 1)), Step);
             var win = random.NextDouble() < 0.7;
             PlayLevel(driver, win, Step);

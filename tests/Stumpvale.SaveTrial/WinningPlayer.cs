@@ -1,5 +1,6 @@
 using Stumpvale.Engine;
 using Stumpvale.Game;
+using Stumpvale.Game.Core;
 using Stumpvale.Game.Scenes;
 
 namespace Stumpvale.SaveTrial;
@@ -11,16 +12,15 @@ namespace Stumpvale.SaveTrial;
 /// </summary>
 internal static class WinningPlayer
 {
-    private static readonly string[] Categories = [ScenePaths.Names.Test, ScenePaths.Names.ODI, ScenePaths.Names.T20];
-    private static readonly QuizCategory[] Quizzes = [QuizCategory.Test, QuizCategory.Odi, QuizCategory.T20];
+    // The quizzes played on the match formats' content, which the scenario banks fill.
+    private static readonly QuizCategory[] Quizzes = [.. QuizCategory.All.Where(category => category.Style == QuizStyle.Text)];
 
     public static void Run(string folder, string resources, int seed, TimeSpan pause, TextWriter report)
     {
         var random = new Random(seed);
         using var driver = GameDriver.Start(w => StumpvaleGame.Register(w, new GameSettings()), StumpvaleGame.FirstScene,
             new HeadlessOptions { DataFolder = folder, ResourceFolder = resources, Seed = seed, WaitForWrites = false });
-        var choice = random.Next(Categories.Length);
-        var quiz = Quizzes[choice];
+        var quiz = Quizzes[random.Next(Quizzes.Length)];
         var level = Math.Min(8, driver.Preference(quiz.RoundUpKey) + 1);
         // Raised inside the win's saving, after the score went to the writer and before the unlock follows it.
         RoundsController.OnCheckLives += _ =>
@@ -33,7 +33,7 @@ internal static class WinningPlayer
         while (driver.World.Scenes.CurrentScene != "MainScreen") driver.StepFrames(1);
         driver.StepFrames(30);
         if (driver.Object(ScenePaths.Consent.Path).ActiveInHierarchy) TrialPlayer.Click(driver, ScenePaths.Consent.Yes, driver.StepFrames);
-        TrialPlayer.Click(driver, ScenePaths.MainMenu.Category(Categories[choice]), driver.StepFrames);
+        TrialPlayer.Click(driver, ScenePaths.MainMenu.Category(quiz.Card.Name), driver.StepFrames);
         TrialPlayer.Click(driver, ScenePaths.LevelSelect.Level(level), driver.StepFrames);
         TrialPlayer.PlayLevel(driver, win: true, driver.StepFrames);
         report.WriteLine("saved");

@@ -26,6 +26,7 @@ internal sealed class TourScript : FrameScript
     private readonly ScriptedPlayer _player;
     private readonly QuizReader _quiz;
     private readonly LevelPlay _play;
+    private readonly HashSet<string> _shown = new(StringComparer.Ordinal);
     private int _shots;
 
     public TourScript(World world, ILog log, ScriptedPlayer player, string folder) : base(world, log)
@@ -167,23 +168,41 @@ internal sealed class TourScript : FrameScript
         }
 
         yield return Wait.Run(LeaveQuizForMainMenu());
-        yield return Wait.Run(_player.Click(ScenePaths.MainMenu.Settings));
-        yield return _player.OnScreen(ScenePaths.Settings.Path);
-        yield return Settle();
-        yield return Wait.Run(Shot("settings"));
-        yield return Wait.Run(_player.Click(ScenePaths.Settings.Reset));
-        yield return Wait.Until("the reset question", () => _player.IsActive(ScenePaths.ResetQuestion.Path));
-        yield return Settle();
-        yield return Wait.Run(Shot("reset-question"));
-        yield return Wait.Run(_player.Click(ScenePaths.ResetQuestion.No));
-        yield return _player.Gone(ScenePaths.ResetQuestion.Path);
-        yield return Wait.Run(_player.Click(ScenePaths.Settings.Back));
-        yield return _player.OnScreen(ScenePaths.MainMenu.Path);
+        // The screens the main menu leads to, by the buttons of the list, the nearest first.
+        foreach (var screen in GameScreens.All.Where(screen => screen.Opens.Count > 0).OrderBy(screen => screen.Opens.Count))
+            yield return Wait.Run(FromTheMainMenu(screen));
+        var missed = GameScreens.All.Where(screen => !_shown.Contains(screen.Name)).Select(screen => screen.Name).ToList();
+        if (missed.Count > 0) throw new ScriptFailedException($"the tour never showed {string.Join(", ", missed)}");
 
         yield return Wait.Run(_player.Back());
         yield return _player.OnScreen(ScenePaths.Quit.Path);
         yield return Wait.Run(_player.Click(ScenePaths.Quit.Yes));
         yield return Wait.Until("the game quitting", () => World.QuitRequested);
+    }
+
+    /// <summary>
+    /// Presses the screen's buttons from the main menu, each once the screen before it is in place, takes its picture,
+    /// and goes back with the back key, each time once the screen it left is gone.
+    /// </summary>
+    private IEnumerable<Wait> FromTheMainMenu(GameScreen screen)
+    {
+        var opened = new Stack<string>();
+        foreach (var button in screen.Opens)
+        {
+            var before = GameScreens.OnShow(World);
+            yield return Wait.Run(_player.Click(button));
+            yield return Wait.Until("the screen the button opens", () => GameScreens.OnShow(World) is { } now && now != before);
+            opened.Push(GameScreens.OnShow(World)!.Path);
+        }
+        yield return _player.OnScreen(screen.Path);
+        yield return Settle();
+        yield return Wait.Run(Shot(screen.Name));
+        while (opened.TryPop(out var path))
+        {
+            yield return Wait.Run(_player.Back());
+            yield return _player.Gone(path);
+        }
+        yield return _player.OnScreen(ScenePaths.MainMenu.Path);
     }
 
     private IEnumerable<Wait> LeaveQuizForMainMenu()
@@ -196,6 +215,7 @@ internal sealed class TourScript : FrameScript
 
     private IEnumerable<Wait> Shot(string screen)
     {
+        if (GameScreens.OnShow(World) is { } shown) _shown.Add(shown.Name);
         _shots++;
         var name = $"{_shots:00}-{screen}.png";
         yield return Capture(Path.Combine(_folder, name));

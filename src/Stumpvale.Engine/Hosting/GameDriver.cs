@@ -184,16 +184,9 @@ public sealed class GameDriver : IDisposable
         _store = SqlitePreferenceStore.Open(Path.Combine(DataFolder, global::Stumpvale.Engine.DataFolder.DatabaseFileName), _log, _options.Store);
         var resourceRoot = _options.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "resources");
         Shell = new RecordingShell();
-        var world = new World(new WorldServices(
-            _log, _store, new ResourceLoader(resourceRoot, _log), new SeededRandomSource(_options.Seed),
-            new SilentAudioDevice(), Shell));
-        world.Services.Register(new DataLocation(DataFolder));
-        world.Services.Register(_store.Status);
-        if (_store.Writer is { } writer) world.Services.Register(writer);
-        world.Ui.UseShape(Window);
-        _register(world);
-        world.Scenes.LoadNow(_firstScene);
-        return world;
+        var services = new WorldServices(
+            _log, _store, new ResourceLoader(resourceRoot, _log), new SeededRandomSource(_options.Seed), new SilentAudioDevice(), Shell);
+        return WorldStart.Boot(services, DataFolder, _store, Window, _register, _firstScene);
     }
 
     private void Step()

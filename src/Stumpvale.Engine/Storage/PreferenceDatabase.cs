@@ -28,7 +28,7 @@ internal sealed class PreferenceDatabase : IDisposable
 
     /// <summary>
     /// Opens or creates the database, checks it and reads every row. Throws <see cref="SqliteException"/> when the file
-    /// cannot be opened or read, <see cref="InvalidDataException"/> when the check finds damage and
+    /// cannot be opened or read, <see cref="ReadOnlyFileException"/> when it may only be read, <see cref="InvalidDataException"/> when the check finds damage and
     /// <see cref="ForeignDatabaseException"/> when the preferences have another layout.
     /// </summary>
     public static PreferenceDatabase Open(string databasePath, ILog log, StoreOptions options, out Dictionary<string, int> values)
@@ -38,11 +38,17 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             options.Step("open");
             connection.Open();
+            // Before any statement: reading a WAL database makes SQLite create its companions with the file's own
+            // read-only mode, and those would block every later run's saves once the file can be written again.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1) throw new ReadOnlyFileException(databasePath);
             CheckForDamage(connection);
             if (PreferenceLayout.Problem(connection) is { } problem) throw new ForeignDatabaseException(problem);
             SqliteConnections.Execute(connection, "PRAGMA journal_mode=WAL");
             SqliteConnections.Execute(connection, "PRAGMA synchronous=FULL");
             SqliteConnections.Execute(connection, PreferenceRows.CreateTable);
+            // A write lock needs the companions writable: a read-only one is found now, not at the first save.
+            SqliteConnections.Execute(connection, "BEGIN IMMEDIATE");
+            SqliteConnections.Execute(connection, "ROLLBACK");
             values = ReadAll(connection, log);
             return new PreferenceDatabase(connection);
         }
@@ -52,9 +58,6 @@ internal sealed class PreferenceDatabase : IDisposable
             throw;
         }
     }
-
-    /// <summary>True when SQLite could only open the file for reading (a file without write permission).</summary>
-    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1;
 
     public SqliteConnection Connection => _connection;
 

@@ -13,7 +13,9 @@ internal static class ReadOnlyRows
     {
         immutable = false;
         if (!File.Exists(databasePath)) return new Dictionary<string, int>(StringComparer.Ordinal);
-        if (TryRead(SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly, TimeSpan.Zero), log, options, "read-only") is { } rows)
+        // Without companions the file holds everything; an ordinary reader would create them, with the file's mode.
+        immutable = DatabaseCompanions.NoneOf(databasePath);
+        if (!immutable && TryRead(SqliteConnections.Connect(databasePath, SqliteOpenMode.ReadOnly, TimeSpan.Zero), log, options, "read-only") is { } rows)
             return rows;
         immutable = true;
         return TryRead(SqliteConnections.ConnectImmutable(databasePath), log, options, "immutable")

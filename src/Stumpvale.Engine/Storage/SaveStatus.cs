@@ -34,6 +34,9 @@ public sealed class SaveStatus
     /// </summary>
     public DatabaseKeptAside? KeptAside { get; internal set; }
 
+    /// <summary>The file that may not be written, when that is the trouble (<see cref="SaveTrouble.ReadOnlyFile"/>).</summary>
+    public string? ReadOnlyFile { get; internal set; }
+
     /// <summary>Counts the reports, so that a watcher can tell a new one from one it has seen.</summary>
     public int Version
     {

@@ -6,6 +6,7 @@ public enum SaveTrouble
     None,
     DiskFull,
     ReadOnly,
+    ReadOnlyFile,
     Locked,
     DiskError,
     NoDataFolder,

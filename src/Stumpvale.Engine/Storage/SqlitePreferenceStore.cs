@@ -59,6 +59,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             Directory.CreateDirectory(folder);
             if (DatabaseRecovery.FinishLeftovers(fullPath))
                 log.Warning($"A recovery of the preferences database '{fullPath}' was cut short last time; the rebuilt copy is now in place.");
+            if (DatabaseCompanions.MakeWritable(fullPath) is { } readOnlyCompanion)
+                return ReadOnlyRun(fullPath, new ReadOnlyFileException(readOnlyCompanion), log, options, status);
         }
         catch (Exception failure) when (StorageFailure.IsStorageFailure(failure))
         {
@@ -70,11 +72,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             try
             {
                 var database = PreferenceDatabase.Open(fullPath, log, options, out var values);
-                if (database.IsReadOnly)
-                {
-                    database.Dispose();
-                    return ReadOnlyRun(fullPath, new UnauthorizedAccessException("the file is read-only"), log, options, status);
-                }
                 return new SqlitePreferenceStore(values, database, log, status, options, fullPath);
             }
             catch (Exception failure) when (StorageFailure.IsDamage(failure))
@@ -191,6 +188,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private static SqlitePreferenceStore ReadOnlyRun(string databasePath, Exception failure, ILog log, StoreOptions options, SaveStatus status)
     {
         var trouble = StorageFailure.TroubleOf(failure, status.Folder);
+        if (failure is ReadOnlyFileException readOnly) status.ReadOnlyFile = readOnly.Path;
         var rows = ReadOnlyRows.Read(databasePath, log, options, out var immutable);
         status.ReadImmutable = immutable;
         status.Report(trouble);

@@ -59,6 +59,7 @@ internal static class StorageFailure
             Corrupt or NotADatabase => SaveTrouble.DiskError,
             _ => SaveTrouble.Unknown,
         },
+        ReadOnlyFileException => SaveTrouble.ReadOnlyFile,
         UnauthorizedAccessException => SaveTrouble.ReadOnly,
         IOException io when (io.HResult & 0xFFFF) == NoSpaceLeft => SaveTrouble.DiskFull,
         IOException => SaveTrouble.DiskError,

@@ -101,20 +101,30 @@ public sealed class UiSystem
     }
 
     /// <summary>The topmost object under the point that catches clicks, or null.</summary>
-    public GameObject? HitTest(Vector2 canvasPoint)
+    public GameObject? HitTest(Vector2 canvasPoint) => HitTest(canvasPoint, ignoring: null);
+
+    /// <summary>The topmost object under the point that catches clicks, as if <paramref name="ignoring"/> and all inside it were not there.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint, GameObject? ignoring)
     {
         for (var i = _drawList.Count - 1; i >= 0; i--)
         {
             var candidate = _drawList[i];
+            if (ignoring is not null && (candidate == ignoring || candidate.IsDescendantOf(ignoring))) continue;
             if (CatchesClicks(candidate) && candidate.Rect.Contains(canvasPoint)) return candidate;
         }
         return null;
     }
 
     /// <summary>The button that a click at the point reaches (interactable or not), or null when nothing or a panel catches it.</summary>
-    public Button? ButtonAt(Vector2 canvasPoint)
+    public Button? ButtonAt(Vector2 canvasPoint) => ButtonAt(canvasPoint, ignoring: null);
+
+    /// <summary>
+    /// The button a click at the point would reach (interactable or not) if <paramref name="ignoring"/> were not there:
+    /// what a layer drawn over everything, such as a toast, hides there.
+    /// </summary>
+    public Button? ButtonAt(Vector2 canvasPoint, GameObject? ignoring)
     {
-        for (var node = HitTest(canvasPoint); node is not null; node = node.Parent)
+        for (var node = HitTest(canvasPoint, ignoring); node is not null; node = node.Parent)
         {
             var button = node.GetComponent<Button>();
             if (button is not null) return button;

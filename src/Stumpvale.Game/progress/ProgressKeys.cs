@@ -20,19 +20,18 @@ internal static class ProgressKeys
 
     public const int LevelCount = 8;
 
-    private static readonly Dictionary<string, string[]> LevelKeys =
-        QuizCategory.All.ToDictionary(category => category.LevelScorePrefix, category => KeysFor(category.LevelScorePrefix), StringComparer.Ordinal);
-
     /// <summary>
     /// The level-score key for a level number from 1 to 8, e.g. ("TstLvl", 3) gives "TstLvl3".
-    /// Known keys come from a table, so the level select can ask every frame without allocating.
+    /// A category's keys are made once, so the level select can ask every frame without allocating.
     /// </summary>
-    public static string LevelKey(string prefix, int levelNumber) =>
-        levelNumber is >= 1 and <= LevelCount && LevelKeys.TryGetValue(prefix, out var keys)
-            ? keys[levelNumber - 1]
-            : prefix + levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string LevelKey(string prefix, int levelNumber)
+    {
+        if (levelNumber is >= 1 and <= LevelCount && QuizCategory.FromLevelScorePrefix(prefix) is { } category) return category.LevelKeys[levelNumber - 1];
+        return prefix + levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
-    private static string[] KeysFor(string prefix)
+    /// <summary>The eight level-score keys of <paramref name="prefix"/>, level 1 first.</summary>
+    public static string[] KeysFor(string prefix)
     {
         var keys = new string[LevelCount];
         for (var i = 0; i < LevelCount; i++) keys[i] = prefix + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);

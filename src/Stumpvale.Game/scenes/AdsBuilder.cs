@@ -25,20 +25,22 @@ internal static class AdsBuilder
 
     private const string Note = "We ask once and remember your answer.\nEither way, the game plays the same.";
 
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    /// <summary>Returns the consent question's panel, which the screen manager shows or hides.</summary>
+    public static GameObject Build(UiKit kit, GameObject canvas)
     {
-        BuildConsentPanel(kit, screens);
+        var consent = BuildConsentPanel(kit, canvas);
 
         kit.World.CreateObject(Names.AdManager).AddComponent<AdManager>();
         var starter = kit.World.CreateObject("ConsentStarter").AddComponent<ConsentStarter>();
-        starter.m_PeremissionPanel = screens.Consent;
+        starter.m_PeremissionPanel = consent;
         kit.World.CreateObject("AnalyticsHandler").AddComponent<AnalyticsHandler>();
+        return consent;
     }
 
-    private static void BuildConsentPanel(UiKit kit, MainScreenObjects screens)
+    private static GameObject BuildConsentPanel(UiKit kit, GameObject canvas)
     {
         // Inactive and waiting off screen: the consent starter activates it, and it slides into place.
-        var panel = screens.Consent = kit.Panel(screens.Canvas, Names.Consent, active: false, Palette.Scrim);
+        var panel = kit.Panel(canvas, Names.Consent, active: false, Palette.Scrim);
         panel.Rect.AnchoredPosition = CanvasRoom.SlideRight;
         var question = panel.AddComponent<PermissionPanel>();
         question.m_InComingPosition = Vector2.Zero;
@@ -67,5 +69,6 @@ internal static class AdsBuilder
         UiKit.After(column, NoteGap, note.GameObject);
         UiKit.After(column, AnswersGap, question.m_BtnYes.GameObject).Add(question.m_BtnNo.GameObject).Add(privacy.GameObject);
         privacy.AddClickHandler(question.OnPrivacyPolicyButtonClicked);
+        return panel;
     }
 }

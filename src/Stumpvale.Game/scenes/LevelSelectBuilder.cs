@@ -34,9 +34,9 @@ internal static class LevelSelectBuilder
     // A locked tile dims clearly; its lock cover says why.
     private static readonly ButtonColors TileLooks = ButtonColors.Default with { Disabled = new Color(0.55f, 0.55f, 0.55f, 1f) };
 
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    public static LevelSelectScreen Build(UiKit kit, GameObject canvas)
     {
-        var panel = screens.SubMenu = kit.Screen(screens.Canvas, Names.LevelSelect, active: false);
+        var panel = kit.Screen(canvas, Names.LevelSelect, active: false);
         var menu = PanelsBuilder.Slides<SubMenu>(panel, CanvasRoom.SlideRight);
         menu.m_Canvas = panel.AddComponent<Canvas>();
         menu.m_LifeImg = kit.Sprite("UI/star-earned");
@@ -45,18 +45,18 @@ internal static class LevelSelectBuilder
         var title = kit.Label(panel, Names.Title, "Choose a level", Vector2.Zero, TitleSize, TextSize.Header, Palette.Gold, FontWeight.Black);
         panel.AddComponent<QuizTitle>().m_Title = title;
 
-        screens.LevelButtons = new Button[Levels];
-        screens.LevelScoreTexts = new Label[Levels];
-        screens.LevelStars = new Image[Levels * 3];
+        var buttons = new Button[Levels];
+        menu.m_Score = new Label[Levels];
+        menu.m_ScorePnts = new Image[Levels * 3];
         var lockPicture = kit.Sprite("UI/lock");
         var tiles = UiKit.Grid(panel, columns: 2, TileSpacing);
         for (var i = 0; i < Levels; i++)
         {
-            screens.LevelButtons[i] = LevelTile(kit, panel, i, menu.m_EmptyImg, lockPicture, screens);
-            kit.CullOffScreen(screens.LevelButtons[i].GameObject, panel);
-            tiles.Add(screens.LevelButtons[i].GameObject);
+            buttons[i] = LevelTile(kit, panel, i, menu, lockPicture);
+            kit.CullOffScreen(buttons[i].GameObject, panel);
+            tiles.Add(buttons[i].GameObject);
         }
-        var scorecard = BuildScorecard(kit, screens, panel, menu.m_EmptyImg);
+        var (scorecard, boardScores, boardStars) = BuildScorecard(kit, panel, menu.m_EmptyImg);
 
         var back = kit.Button(panel, Names.Back, "Back", Vector2.Zero, BackSize, Palette.BallRed);
         back.GameObject.SetActive(false);
@@ -71,14 +71,11 @@ internal static class LevelSelectBuilder
         shape.m_NarrowTop = CanvasRoom.BannerRoom;
         shape.m_WideTop = CanvasRoom.BannerRoom + WideDrop;
 
-        (menu.m_BtnRound1, menu.m_BtnRound2, menu.m_BtnRound3, menu.m_BtnRound4) =
-            (screens.LevelButtons[0], screens.LevelButtons[1], screens.LevelButtons[2], screens.LevelButtons[3]);
-        (menu.m_BtnRound5, menu.m_BtnRound6, menu.m_BtnRound7, menu.m_BtnRound8) =
-            (screens.LevelButtons[4], screens.LevelButtons[5], screens.LevelButtons[6], screens.LevelButtons[7]);
+        (menu.m_BtnRound1, menu.m_BtnRound2, menu.m_BtnRound3, menu.m_BtnRound4) = (buttons[0], buttons[1], buttons[2], buttons[3]);
+        (menu.m_BtnRound5, menu.m_BtnRound6, menu.m_BtnRound7, menu.m_BtnRound8) = (buttons[4], buttons[5], buttons[6], buttons[7]);
         menu.m_BtnBack = back;
         menu.m_BackButton = back.GameObject;
-        menu.m_Score = screens.LevelScoreTexts;
-        menu.m_ScorePnts = screens.LevelStars;
+        return new LevelSelectScreen(panel, buttons, boardScores, boardStars);
     }
 
     /// <summary>
@@ -86,8 +83,9 @@ internal static class LevelSelectBuilder
     /// dark cover with a lock, the level's name and what opens it lies over the tile, and the dimmed face shows through
     /// at its edge.
     /// </summary>
-    private static Button LevelTile(UiKit kit, GameObject panel, int index, Sprite? emptyStar, Sprite? lockPicture, MainScreenObjects screens)
+    private static Button LevelTile(UiKit kit, GameObject panel, int index, SubMenu menu, Sprite? lockPicture)
     {
+        var emptyStar = menu.m_EmptyImg;
         var size = TileSize;
         var button = kit.Button(panel, Names.Numbered(Names.LevelTile, index + 1), null, Vector2.Zero, size, Palette.Ivory);
         button.Colors = TileLooks;
@@ -97,11 +95,11 @@ internal static class LevelSelectBuilder
         kit.Label(tile, "LevelTitle", LevelTitles.Title(index), Tile.Text(Tile.TitleY), Tile.TitleSize, Tile.TitleText, Palette.Ink, FontWeight.Black);
         var best = kit.Label(tile, "BestCaption", "BEST", Tile.BestAt, Tile.BestSize, TextSize.Least, Palette.InkSoft, FontWeight.Bold);
         best.HorizontalAlign = TextAlign.End;
-        var score = screens.LevelScoreTexts[index] = kit.Label(tile, Names.Score, "0", Tile.ScoreAt, Tile.ScoreSize, TextSize.Body, Palette.Ink,
+        var score = menu.m_Score[index] = kit.Label(tile, Names.Score, "0", Tile.ScoreAt, Tile.ScoreSize, TextSize.Body, Palette.Ink,
             FontWeight.Black);
         score.HorizontalAlign = TextAlign.Start;
         for (var star = 0; star < 3; star++)
-            screens.LevelStars[3 * index + star] = kit.Image(tile, Names.Numbered(Names.Star, star + 1), Tile.Star(star), Tile.StarSize, Color.White, emptyStar);
+            menu.m_ScorePnts[3 * index + star] = kit.Image(tile, Names.Numbered(Names.Star, star + 1), Tile.Star(star), Tile.StarSize, Color.White, emptyStar);
 
         // Over the face, less a thin edge of it: the dimmed tile shows through around the cover.
         var cover = kit.Rounded(tile, Names.LockCover, Vector2.Zero, size - Tile.CoverInset, Palette.DeepGreen, radius: Tile.CoverCorner);
@@ -119,13 +117,13 @@ internal static class LevelSelectBuilder
     }
 
     /// <summary>The compact strip of every level's score and stars under the level tiles: a heading over a row of eight cells.</summary>
-    private static GameObject BuildScorecard(UiKit kit, MainScreenObjects screens, GameObject panel, Sprite? emptyStar)
+    private static (GameObject Strip, Label[] Scores, Image[] Stars) BuildScorecard(UiKit kit, GameObject panel, Sprite? emptyStar)
     {
         var strip = kit.Card(panel, Names.Scorecard, Vector2.Zero, ScorecardSize, Palette.Plate, rim: true).GameObject;
         kit.CullOffScreen(strip, panel);
         var heading = kit.Label(strip, "Heading", "SCORECARD", Vector2.Zero, Scorecard.HeadingSize, TextSize.Least, Palette.Gold, FontWeight.Black);
-        screens.BoardScoreTexts = new Label[Levels];
-        screens.BoardStars = new Image[Levels * 3];
+        var scores = new Label[Levels];
+        var boardStars = new Image[Levels * 3];
         var cells = strip.AddComponent<LayoutGroup>();
         cells.Direction = LayoutDirection.Horizontal;
         cells.Spacing = Scorecard.CellSpacing;
@@ -138,7 +136,7 @@ internal static class LevelSelectBuilder
                 kit.Image(cell, "Rule", new Vector2(-(Scorecard.CellSize.X + Scorecard.CellSpacing) / 2f, 0f), Scorecard.RuleSize,
                     Palette.Ivory.WithAlpha(0.15f));
             var caption = kit.Label(cell, "Caption", $"L{i + 1}", Vector2.Zero, Scorecard.CaptionSize, TextSize.Least, Palette.Ivory, FontWeight.Bold);
-            var score = screens.BoardScoreTexts[i] = kit.Label(cell, Names.Score, "0", Vector2.Zero, Scorecard.ScoreSize, TextSize.Small,
+            var score = scores[i] = kit.Label(cell, Names.Score, "0", Vector2.Zero, Scorecard.ScoreSize, TextSize.Small,
                 Palette.Gold, FontWeight.Black);
             score.MinFontSize = 14f;
             var stars = cell.AddComponent<LayoutGroup>();
@@ -146,14 +144,14 @@ internal static class LevelSelectBuilder
             stars.Spacing = 0f;
             for (var star = 0; star < 3; star++)
             {
-                var image = screens.BoardStars[3 * i + star] = kit.Image(cell, Names.Numbered(Names.Star, star + 1), Vector2.Zero, Scorecard.StarSize, Color.White, emptyStar);
+                var image = boardStars[3 * i + star] = kit.Image(cell, Names.Numbered(Names.Star, star + 1), Vector2.Zero, Scorecard.StarSize, Color.White, emptyStar);
                 stars.Add(image.GameObject);
             }
             var lines = UiKit.Column(cell, Scorecard.ScoreGap, Scorecard.CellInset).Add(caption.GameObject).Add(score.GameObject);
             UiKit.After(lines, Scorecard.StarsGap, stars);
         }
         UiKit.Column(strip, spacing: 0f, Scorecard.Inset).Add(heading.GameObject).Add(cells);
-        return strip;
+        return (strip, scores, boardStars);
     }
 
     /// <summary>A tile's measures: the badge (or the lock) at the left, a column of text beside it.</summary>

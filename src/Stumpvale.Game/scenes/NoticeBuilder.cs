@@ -44,6 +44,9 @@ internal static class NoticeBuilder
         component.m_Text = text;
         component.m_Close = close;
         component.m_Notices = notices;
+        component.m_UsualPosition = CardPosition;
+        component.m_CardSize = CardSize;
+        component.m_Row = row;
 
         if (world.Services.Get<SaveStatus>() is { } status)
         {

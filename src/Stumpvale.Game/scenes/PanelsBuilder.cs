@@ -1,12 +1,14 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
+using Stumpvale.Game.UI.Menu;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
 namespace Stumpvale.Game.Scenes;
 
 /// <summary>
-/// Builds the canvas, every panel and their widgets. Each panel rests at (0, 0) when shown; an inactive panel waits
+/// Builds the canvas, the main menu, the quiz panel, the pause panel and the quit question, with their widgets. Each panel rests at (0, 0) when shown; an inactive panel waits
 /// at its out-going position so that activating it slides it in. The screens that answer the back key leave sideways,
 /// since they count as on screen whenever their local x is 0. The top 120 units stay free for the ad banner.
 /// </summary>
@@ -31,56 +33,57 @@ internal static class PanelsBuilder
     private const float PauseInset = 10f;
     private const float SoundInset = 32f;
 
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    /// <summary>The stage every screen slides on, with the pitch behind them all.</summary>
+    public static GameObject BuildCanvas(UiKit kit)
     {
-        screens.Canvas = kit.Root(Names.Canvas, stage: true);
-        var background = kit.Image(screens.Canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg"));
+        var canvas = kit.Root(Names.Canvas, stage: true);
+        var background = kit.Image(canvas, "Background", Vector2.Zero, UiSystem.CanvasSize, Color.White, kit.Sprite("UI/pitch-bg"));
         background.PreserveAspect = false;
         background.GameObject.AddComponent<CanvasFill>();
-        BuildMainMenu(kit, screens);
-        LevelSelectBuilder.Build(kit, screens);
-        BuildQuiz(kit, screens);
-        ResultPanelsBuilder.Build(kit, screens);
-        BuildPause(kit, screens);
-        BuildQuit(kit, screens);
+        return canvas;
     }
 
-    private static void BuildMainMenu(UiKit kit, MainScreenObjects screens)
+    public static GameObject BuildMainMenu(UiKit kit, GameObject canvas)
     {
-        var panel = screens.MainMenu = kit.Screen(screens.Canvas, Names.MainMenu, active: true);
+        var panel = kit.Screen(canvas, Names.MainMenu, active: true);
         var menu = Slides<MainMenu>(panel, CanvasRoom.SlideLeft);
         kit.CullOffScreen(panel, panel);
-        var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.LogoSize, Color.White, kit.Sprite("UI/logo")).GameObject;
-        menu.m_PictureButton = Category(kit, panel, Names.PictureQuiz, QuizCategory.Guess.Title, "Name the player on the card", "?", Palette.Outfield);
-        menu.m_NameButton = Category(kit, panel, Names.NameQuiz, QuizCategory.Name.Title, "Pick the card of the player named", "Aa", Palette.Outfield);
-        menu.m_TestButton = Category(kit, panel, Names.Test, QuizCategory.Test.Title, "Five days and the red ball", "5", Palette.BallRed);
-        menu.m_ODIButton = Category(kit, panel, Names.ODI, QuizCategory.Odi.Title, "Fifty overs a side", "50", Palette.AnswerBlue);
-        menu.m_T20Button = Category(kit, panel, Names.T20, QuizCategory.T20.Title, "Twenty overs of big hitting", "20", Palette.AnswerBlue);
+        var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.PortraitLogoSize(QuizCategory.All.Count), Color.White, kit.Sprite("UI/logo")).GameObject;
+        menu.m_CategoryCards = [.. QuizCategory.All.Select(category => new CategoryCard(category, Category(kit, panel, category)))];
         menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
         var hint = kit.Label(panel, Names.KeysHint, "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
             MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
-        MainMenuLayout.Arrange(panel, logo,
-            [menu.m_PictureButton.GameObject, menu.m_NameButton.GameObject, menu.m_TestButton.GameObject,
-                menu.m_ODIButton.GameObject, menu.m_T20Button.GameObject],
-            menu.m_RateUsButton.GameObject, hint);
+        MainMenuLayout.Arrange(panel, logo, [.. menu.m_CategoryCards.Select(card => card.Button.GameObject)], menu.m_RateUsButton.GameObject, hint);
+        return panel;
     }
 
-    /// <summary>An ivory category card: an icon chip, the category's name and a line on what it asks.</summary>
-    private static Button Category(UiKit kit, GameObject panel, string name, string title, string subtitle, string glyph, Color chip)
+    /// <summary>An ivory category card: an icon chip (a glyph or the category's picture), the category's name and a line on what it asks.</summary>
+    private static Button Category(UiKit kit, GameObject panel, QuizCategory category)
     {
-        var button = kit.Button(panel, name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
+        var card = category.Card;
+        var button = kit.Button(panel, card.Name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
         var node = button.GameObject;
-        var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, chip, radius: CardRow.IconCorner);
-        kit.Label(icon.GameObject, "Glyph", glyph, new Vector2(0f, 1f), CardRow.GlyphSize, CardRow.GlyphText, Color.White, FontWeight.Black);
-        var (heading, line) = CardRow.Lines(kit, node, title, subtitle, CardRow.CategoryTextWidth);
+        var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, ChipColour(card.Colour), radius: CardRow.IconCorner);
+        if (card.Picture is { } picture)
+            kit.Image(icon.GameObject, "Picture", Vector2.Zero, CardRow.IconSize, Color.White, kit.Sprite(picture)).CornerRadius = CardRow.IconCorner;
+        else
+            kit.Label(icon.GameObject, "Glyph", card.Glyph, new Vector2(0f, 1f), CardRow.GlyphSize, CardRow.GlyphText, Color.White, FontWeight.Black);
+        var (heading, line) = CardRow.Lines(kit, node, category.Title, card.Subtitle, CardRow.CategoryTextWidth);
         CardRow.Arrange(node, CardRow.CategoryInset, CardRow.CategoryTextGap, icon.GameObject, heading, line);
         return button;
     }
 
-    private static void BuildQuiz(UiKit kit, MainScreenObjects screens)
+    private static Color ChipColour(CardColour colour) => colour switch
     {
-        var panel = screens.Quiz = kit.Screen(screens.Canvas, Names.Quiz, active: false);
+        CardColour.Red => Palette.BallRed,
+        CardColour.Blue => Palette.AnswerBlue,
+        _ => Palette.Outfield,
+    };
+
+    public static QuizScreen BuildQuiz(UiKit kit, GameObject canvas)
+    {
+        var panel = kit.Screen(canvas, Names.Quiz, active: false);
         var quiz = Slides<QuizPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
         kit.Sound(panel);
@@ -92,16 +95,16 @@ internal static class PanelsBuilder
         kit.Card(panel, Names.Status, new Vector2(0f, QuizContentBuilder.PlateCentre), new Vector2(700f, QuizContentBuilder.PlateHeight),
             Palette.Plate, rim: true);
         var status = QuizContentBuilder.StatusRow;
-        screens.LevelBadge = kit.Image(panel, Names.LevelBadge, new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
+        var badge = kit.Image(panel, Names.LevelBadge, new Vector2(-294f, status), new Vector2(84f, 84f), Color.White, kit.Sprite("UI/badge-1"));
         kit.Label(panel, "LevelCaption", "LEVEL", new Vector2(-222f, status + 20f), new Vector2(84f, 30f), TextSize.Least, Palette.Gold, FontWeight.Black);
-        screens.LevelNumber = kit.Label(panel, Names.LevelNumber, "01", new Vector2(-222f, status - 12f), new Vector2(76f, 44f), 40f,
+        var number = kit.Label(panel, Names.LevelNumber, "01", new Vector2(-222f, status - 12f), new Vector2(76f, 44f), 40f,
             Palette.Ivory, FontWeight.Black);
 
         // The icon is the button's own image, so that the sound toggle can swap its picture; a plate sits beneath it.
         var plate = kit.Card(panel, "SoundPlate", Vector2.Zero, SoundSize, Palette.Plate).GameObject;
         var sound = kit.Node(panel, Names.Sound, Vector2.Zero, SoundSize);
         LayoutElement.Keep(sound, plate);
-        var icon = screens.SoundIcon = sound.AddComponent<Image>();
+        var icon = sound.AddComponent<Image>();
         icon.Sprite = quiz.m_SoundOn;
         icon.PreserveAspect = true;
         icon.CornerRadius = UiKit.FaceCorner;
@@ -111,6 +114,7 @@ internal static class PanelsBuilder
         var rowTop = CanvasRoom.Top - QuizContentBuilder.TopRow - TopRowHeight / 2f;
         TopRowEnd(panel, LayoutAlignment.Start, new LayoutPadding(PauseInset, 0f, rowTop, 0f), quiz.m_BtnBack.GameObject);
         TopRowEnd(panel, LayoutAlignment.End, new LayoutPadding(0f, SoundInset, rowTop, 0f), plate);
+        return new QuizScreen(panel, icon, badge, number);
     }
 
     /// <summary>One end of the quiz's top row, kept to the portrait column's width on a wider canvas.</summary>
@@ -136,10 +140,10 @@ internal static class PanelsBuilder
         return button;
     }
 
-    private static void BuildPause(UiKit kit, MainScreenObjects screens)
+    public static GameObject BuildPause(UiKit kit, GameObject canvas)
     {
         // Opaque, so the question and answers cannot be read while the clock stands still.
-        var panel = screens.Pause = kit.Panel(screens.Canvas, Names.Pause, active: false, Palette.Scrim.WithAlpha(1f));
+        var panel = kit.Panel(canvas, Names.Pause, active: false, Palette.Scrim.WithAlpha(1f));
         var pause = Slides<GoBackPanel>(panel, CanvasRoom.SlideLeft);
         var box = Dialog(kit, panel, new Vector2(560f, 560f));
         var title = kit.Label(box, "Title", "Paused", Vector2.Zero, new Vector2(480f, 72f), TextSize.Header, Palette.Gold, FontWeight.Black);
@@ -150,11 +154,12 @@ internal static class PanelsBuilder
         pause.m_BtnMainMenu = kit.Button(box, Names.MainMenu, "Main menu", Vector2.Zero, size, Palette.Ivory, Palette.Ink);
         var column = DialogColumn(box, title.GameObject, PauseNoteGap, note.GameObject, spacing: PauseButtonSpacing);
         UiKit.After(column, PauseButtonsGap, pause.m_BtnContinue.GameObject).Add(pause.m_BtnSubMenu.GameObject).Add(pause.m_BtnMainMenu.GameObject);
+        return panel;
     }
 
-    private static void BuildQuit(UiKit kit, MainScreenObjects screens)
+    public static GameObject BuildQuit(UiKit kit, GameObject canvas)
     {
-        var panel = screens.Quit = kit.Panel(screens.Canvas, Names.Quit, active: false, Palette.Scrim);
+        var panel = kit.Panel(canvas, Names.Quit, active: false, Palette.Scrim);
         var quit = Slides<QuitPanel>(panel, CanvasRoom.SlideBelow);
         var box = Dialog(kit, panel, new Vector2(560f, 380f));
         var question = kit.Label(box, "Question", "Leave the game?", Vector2.Zero, new Vector2(480f, 64f), TextSize.Header, Palette.Gold,
@@ -165,6 +170,7 @@ internal static class PanelsBuilder
         quit.m_BtnNo = kit.Button(box, Names.No, "No, stay", Vector2.Zero, new Vector2(228f, 92f), Palette.Gold, Palette.Ink);
         var column = DialogColumn(box, question.GameObject, NoteGap, note.GameObject, NoteGap);
         UiKit.After(column, AnswerPairGap, UiKit.Row(box, AnswerPairSpacing, quit.m_BtnYes.GameObject, quit.m_BtnNo.GameObject));
+        return panel;
     }
 
     /// <summary>

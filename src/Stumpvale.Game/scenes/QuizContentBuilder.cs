@@ -95,28 +95,31 @@ internal static class QuizContentBuilder
     private const int CardColumns = 2;
     private const float AnswerSpacing = 16f;
 
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    /// <summary>The round controllers and their quiz content; <paramref name="score"/> is the win panel's score, which they set at the end of a won level.</summary>
+    public static QuizRounds Build(UiKit kit, GameObject canvas, QuizScreen quiz, Label score)
     {
-        screens.GuessRoundsControl = Controller(kit, screens, Names.GuessRoundsControl, answersAsCards: false, out var guess);
-        screens.NameRoundsControl = Controller(kit, screens, Names.NameRoundsControl, answersAsCards: true, out var name);
-        screens.WorldRoundsControl = Controller(kit, screens, Names.WorldRoundsControl, answersAsCards: false, out var world);
-        screens.GuessData = Content(kit, screens, Names.GuessData, guess, QuizLayout.PictureQuestion);
-        screens.NameData = Content(kit, screens, Names.NameData, name, QuizLayout.CardAnswers);
-        screens.WorldData = Content(kit, screens, Names.WorldData, world, QuizLayout.TextOnly);
-        TimesUp(kit, screens);
-        screens.Quiz.AddComponent<PicturesAhead>();
+        var guessControl = Controller(kit, canvas, quiz, score, Names.GuessRoundsControl, answersAsCards: false, out var guess);
+        var nameControl = Controller(kit, canvas, quiz, score, Names.NameRoundsControl, answersAsCards: true, out var name);
+        var worldControl = Controller(kit, canvas, quiz, score, Names.WorldRoundsControl, answersAsCards: false, out var world);
+        var rounds = new QuizRounds(guessControl, nameControl, worldControl,
+            Content(kit, quiz.Panel, Names.GuessData, guess, QuizLayout.PictureQuestion),
+            Content(kit, quiz.Panel, Names.NameData, name, QuizLayout.CardAnswers),
+            Content(kit, quiz.Panel, Names.WorldData, world, QuizLayout.TextOnly));
+        TimesUp(kit, quiz.Panel);
+        quiz.Panel.AddComponent<PicturesAhead>();
+        return rounds;
     }
 
     /// <summary>
     /// Last under the quiz panel, so it comes over whichever quiz is played: across the clock's row, whose countdown
     /// it speaks of, leaving the next question and its answers to be read at once.
     /// </summary>
-    private static void TimesUp(UiKit kit, MainScreenObjects screens)
+    private static void TimesUp(UiKit kit, GameObject quiz)
     {
-        var signal = screens.Quiz.AddComponent<TimesUpSignal>();
+        var signal = quiz.AddComponent<TimesUpSignal>();
         var size = TimesUpBanner.Size;
         var rim = TimesUpBanner.Rim;
-        var banner = kit.Node(screens.Quiz, Names.TimesUp, new Vector2(0f, ClockRow), size, active: false);
+        var banner = kit.Node(quiz, Names.TimesUp, new Vector2(0f, ClockRow), size, active: false);
         kit.Shadow(banner, "Shadow", Vector2.Zero, size);
         kit.Rounded(banner, "Rim", Vector2.Zero, size + new Vector2(2f * rim, 2f * rim), Palette.Gold, radius: size.Y / 2f + rim);
         kit.Rounded(banner, "Face", Vector2.Zero, size, Palette.BallRed, radius: size.Y / 2f);
@@ -127,14 +130,14 @@ internal static class QuizContentBuilder
     }
 
     /// <summary>A round controller on its own inactive object, with its sound source and its answer-button pool.</summary>
-    private static GameObject Controller(UiKit kit, MainScreenObjects screens, string name, bool answersAsCards,
+    private static GameObject Controller(UiKit kit, GameObject canvas, QuizScreen quiz, Label score, string name, bool answersAsCards,
         out RoundsController controller)
     {
-        var owner = kit.World.CreateObject(name, screens.Canvas, active: false);
+        var owner = kit.World.CreateObject(name, canvas, active: false);
         controller = owner.AddComponent<RoundsController>();
         kit.Sound(owner);
-        controller.SoundImg = screens.SoundIcon;
-        controller.m_ScoreDisplay = screens.WinScore;
+        controller.SoundImg = quiz.SoundIcon;
+        controller.m_ScoreDisplay = score;
         controller.m_LifeSfx = kit.Clip("Sounds/life");
         var pool = kit.World.CreateObject(Names.AnswerPool, owner).AddComponent<SimpleObjectPool>();
         pool.m_Template = answersAsCards ? AnswerTemplates.Card(kit, pool.GameObject) : AnswerTemplates.Text(kit, pool.GameObject);
@@ -143,9 +146,9 @@ internal static class QuizContentBuilder
     }
 
     /// <summary>The widgets a controller plays on, inactive under the quiz panel until its category is chosen.</summary>
-    private static GameObject Content(UiKit kit, MainScreenObjects screens, string name, RoundsController controller, QuizLayout layout)
+    private static GameObject Content(UiKit kit, GameObject quiz, string name, RoundsController controller, QuizLayout layout)
     {
-        var content = kit.Node(screens.Quiz, name, Vector2.Zero, UiSystem.CanvasSize, active: false);
+        var content = kit.Node(quiz, name, Vector2.Zero, UiSystem.CanvasSize, active: false);
         // As wide as the canvas, so that a landscape one has a half for the question and a half for the answers.
         content.AddComponent<CanvasFill>();
         controller.m_RoundName = kit.Label(content, Names.RoundName, string.Empty, new Vector2(0f, TopRow), RoundNameSize,

@@ -14,74 +14,71 @@ namespace Stumpvale.Game.Scenes;
 /// </summary>
 internal static class ResultPanelsBuilder
 {
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    public static ResultScreens Build(UiKit kit, GameObject canvas)
     {
         // Made before the result summary, so on a lost level the record is ended before the summary reads it.
-        screens.Recorder = kit.World.CreateObject(Names.PlayRecord, screens.Canvas).AddComponent<PlayRecorder>();
-        BuildWin(kit, screens);
-        BuildLost(kit, screens);
-        ReviewBuilder.Build(kit, screens);
+        var recorder = kit.World.CreateObject(Names.PlayRecord, canvas).AddComponent<PlayRecorder>();
+        var results = new ResultScreens(recorder, BuildWin(kit, canvas), BuildLost(kit, canvas));
+        ReviewBuilder.Build(kit, canvas, results);
+        return results;
     }
 
-    private static void BuildWin(UiKit kit, MainScreenObjects screens)
+    private static WinScreen BuildWin(UiKit kit, GameObject canvas)
     {
-        var panel = screens.Win = kit.Screen(screens.Canvas, Names.Win, active: false);
+        var panel = kit.Screen(canvas, Names.Win, active: false);
         var win = PanelsBuilder.Slides<WinPanel>(panel, CanvasRoom.SlideBelow);
         kit.CullOffScreen(panel, panel);
         var column = ResultHeading(kit, panel, "Well played!", Palette.Gold, Win.BoardBottom, out var heading);
-        (screens.WinBadge, screens.WinTitle, screens.WinLevel) = heading;
         var emptyStar = kit.Sprite("UI/star-empty");
-        screens.WinStars = new Image[3];
+        var starImages = new Image[3];
         var stars = panel.AddComponent<LayoutGroup>();
         stars.Direction = LayoutDirection.Horizontal;
         stars.Spacing = Win.StarSpacing;
         for (var star = 0; star < 3; star++)
         {
             var middle = star == 1;
-            var image = screens.WinStars[star] = kit.Image(panel, Names.Numbered(Names.Star, star + 1), Vector2.Zero,
+            var image = starImages[star] = kit.Image(panel, Names.Numbered(Names.Star, star + 1), Vector2.Zero,
                 middle ? Win.MiddleStar : Win.SideStar, Color.White, emptyStar);
             // The middle star stands larger and higher than the two beside it.
             if (!middle) image.GameObject.AddComponent<LayoutElement>().Nudge = Win.SideStarsLower;
             stars.Add(image.GameObject);
         }
         var caption = kit.Label(panel, "ScoreCaption", "SCORE", Vector2.Zero, Win.CaptionSize, TextSize.Small, Palette.Gold, FontWeight.Black);
-        screens.WinScore ??= kit.Label(panel, Names.Score, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title, Palette.Ivory, FontWeight.Black);
+        var score = kit.Label(panel, Names.Score, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title, Palette.Ivory, FontWeight.Black);
         // The counter runs up in the score's place while the stars are given, then the score itself shows.
-        screens.WinScoreCounter = kit.Label(panel, Names.ScoreCounter, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title,
-            Palette.Ivory, FontWeight.Black);
-        LayoutElement.Keep(screens.WinScoreCounter.GameObject, screens.WinScore.GameObject);
-        screens.WinScoreCounter.GameObject.SetActive(false);
-        screens.WinBest = kit.Label(panel, Names.Best, string.Empty, Vector2.Zero, Win.BestSize, TextSize.Body, Palette.Gold, FontWeight.Black);
-        screens.WinCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, CountsSize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
+        var counter = kit.Label(panel, Names.ScoreCounter, "0", Vector2.Zero, Win.ScoreSize, TextSize.Title, Palette.Ivory, FontWeight.Black);
+        LayoutElement.Keep(counter.GameObject, score.GameObject);
+        counter.GameObject.SetActive(false);
+        var best = kit.Label(panel, Names.Best, string.Empty, Vector2.Zero, Win.BestSize, TextSize.Body, Palette.Gold, FontWeight.Black);
+        var counts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, CountsSize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
 
-        screens.WinRestartButton = win.m_BtnRestart =
-            kit.Button(panel, Names.Restart, "Play again", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
+        win.m_BtnRestart = kit.Button(panel, Names.Restart, "Play again", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
         win.m_BtnRestart.GameObject.AddComponent<RestartCaption>().m_Caption =
             win.m_BtnRestart.GameObject.Find("Label")!.GetComponent<Label>()!;
-        screens.WinReviewButton =
-            kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
+        var review = kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, Win.PairSize, Palette.Ivory, Palette.Ink);
         // Both lead to the level select; each says why a player would take it.
-        screens.WinMoveOnButton = win.m_BtnMoveOn =
+        win.m_BtnMoveOn =
             kit.Button(panel, Names.MoveOn, "Choose the next level", Vector2.Zero, Win.MoveOnSize, Palette.Gold, Palette.Ink, Win.MoveOnText);
-        screens.WinSubMenuButton = win.m_BtnSubMenu =
+        win.m_BtnSubMenu =
             kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, Win.LevelSelectSize, Palette.Ivory, Palette.Ink, TextSize.Body);
 
         UiKit.After(column, Win.StarsGap, stars);
         UiKit.After(column, Win.CaptionGap, caption.GameObject);
-        UiKit.After(column, Win.ScoreGap, screens.WinScore.GameObject);
-        UiKit.After(column, Win.BestGap, screens.WinBest.GameObject);
-        UiKit.After(column, Win.CountsGap, screens.WinCounts.GameObject);
-        UiKit.After(column, Win.PairGap,
-            UiKit.Row(panel, Win.PairSpacing, screens.WinRestartButton.GameObject, screens.WinReviewButton.GameObject));
-        UiKit.After(column, Win.MoveOnGap, screens.WinMoveOnButton.GameObject);
-        UiKit.After(column, Win.LevelSelectGap, screens.WinSubMenuButton.GameObject);
+        UiKit.After(column, Win.ScoreGap, score.GameObject);
+        UiKit.After(column, Win.BestGap, best.GameObject);
+        UiKit.After(column, Win.CountsGap, counts.GameObject);
+        UiKit.After(column, Win.PairGap, UiKit.Row(panel, Win.PairSpacing, win.m_BtnRestart.GameObject, review.GameObject));
+        UiKit.After(column, Win.MoveOnGap, win.m_BtnMoveOn.GameObject);
+        UiKit.After(column, Win.LevelSelectGap, win.m_BtnSubMenu.GameObject);
         PortraitOnly(panel, column);
 
         BesideTheBoard(panel, new Vector2(-BoardAside, Win.WideBoardDrop),
             (win.m_BtnMoveOn, Win.WideMoveOnY, Win.WideMoveOnSize),
             (win.m_BtnRestart, Win.WideRestartY, ColumnButton),
-            (screens.WinReviewButton, Win.WideReviewY, ColumnButton),
+            (review, Win.WideReviewY, ColumnButton),
             (win.m_BtnSubMenu, Win.WideLevelSelectY, Win.LevelSelectSize));
+        return new WinScreen(panel, heading.Badge, heading.Title, heading.Level, score, counter, best, counts, starImages, win.m_BtnRestart,
+            win.m_BtnMoveOn, review);
     }
 
     /// <summary>
@@ -111,57 +108,55 @@ internal static class ResultPanelsBuilder
         }
     }
 
-    private static void BuildLost(UiKit kit, MainScreenObjects screens)
+    private static LostScreen BuildLost(UiKit kit, GameObject canvas)
     {
-        var panel = screens.Lost = kit.Screen(screens.Canvas, Names.Lost, active: false);
+        var panel = kit.Screen(canvas, Names.Lost, active: false);
         var lost = PanelsBuilder.Slides<LostPanel>(panel, CanvasRoom.SlideBelow);
         kit.CullOffScreen(panel, panel);
         var column = ResultHeading(kit, panel, "Out!", Palette.BallRed, Lost.BoardBottom, out var heading);
-        (screens.LostBadge, screens.LostTitle, screens.LostLevel) = heading;
-        screens.LostReached = kit.Label(panel, Names.Reached, string.Empty, Vector2.Zero, Lost.ReachedSize, Lost.ReachedText, Palette.Gold,
+        var reached = kit.Label(panel, Names.Reached, string.Empty, Vector2.Zero, Lost.ReachedSize, Lost.ReachedText, Palette.Gold,
             FontWeight.Black);
-        screens.LostCounts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, CountsSize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
+        var counts = kit.Label(panel, Names.Counts, string.Empty, Vector2.Zero, CountsSize, TextSize.Small, Palette.Ivory, FontWeight.Bold);
         var verdict = kit.Label(panel, "Verdict", "No lives left this time. Have another go.", Vector2.Zero, Lost.VerdictSize,
             TextSize.Body, Palette.Ivory);
-        screens.LostRestartButton = lost.m_BtnRestart =
-            kit.Button(panel, Names.Restart, "Try again", Vector2.Zero, Lost.RestartSize, Palette.Gold, Palette.Ink, Lost.RestartText);
-        screens.LostReviewButton =
-            kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, ColumnButton, Palette.Ivory, Palette.Ink);
-        screens.LostSubMenuButton = lost.m_BtnSubMenu =
-            kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, ColumnButton, Palette.Ivory, Palette.Ink);
+        lost.m_BtnRestart = kit.Button(panel, Names.Restart, "Try again", Vector2.Zero, Lost.RestartSize, Palette.Gold, Palette.Ink, Lost.RestartText);
+        var review = kit.Button(panel, Names.Review, "Review answers", Vector2.Zero, ColumnButton, Palette.Ivory, Palette.Ink);
+        lost.m_BtnSubMenu = kit.Button(panel, Names.LevelSelect, "Level select", Vector2.Zero, ColumnButton, Palette.Ivory, Palette.Ink);
 
-        UiKit.After(column, Lost.ReachedGap, screens.LostReached.GameObject);
-        UiKit.After(column, Lost.CountsGap, screens.LostCounts.GameObject);
+        UiKit.After(column, Lost.ReachedGap, reached.GameObject);
+        UiKit.After(column, Lost.CountsGap, counts.GameObject);
         UiKit.After(column, Lost.VerdictGap, verdict.GameObject);
-        UiKit.After(column, Lost.RestartGap, screens.LostRestartButton.GameObject);
-        UiKit.After(column, Lost.ButtonGap, screens.LostReviewButton.GameObject);
-        UiKit.After(column, Lost.LevelSelectGap, screens.LostSubMenuButton.GameObject);
+        UiKit.After(column, Lost.RestartGap, lost.m_BtnRestart.GameObject);
+        UiKit.After(column, Lost.ButtonGap, review.GameObject);
+        UiKit.After(column, Lost.LevelSelectGap, lost.m_BtnSubMenu.GameObject);
         PortraitOnly(panel, column);
 
         BesideTheBoard(panel, new Vector2(-BoardAside, Lost.WideBoardDrop),
             (lost.m_BtnRestart, Lost.WideRestartY, Lost.RestartSize),
-            (screens.LostReviewButton, Lost.WideReviewY, ColumnButton),
+            (review, Lost.WideReviewY, ColumnButton),
             (lost.m_BtnSubMenu, Lost.WideLevelSelectY, ColumnButton));
+        return new LostScreen(panel, heading.Badge, heading.Title, heading.Level, reached, counts, review);
     }
 
     /// <summary>
     /// On its own object under the canvas, listening whenever a level ends; made after the results content, so that it
     /// hears the end of a level after the stars are set.
     /// </summary>
-    public static void BuildSummary(UiKit kit, MainScreenObjects screens)
+    public static void BuildSummary(UiKit kit, GameObject canvas, ResultScreens results)
     {
-        var owner = kit.World.CreateObject(Names.ResultSummary, screens.Canvas);
+        var owner = kit.World.CreateObject(Names.ResultSummary, canvas);
         var summary = owner.AddComponent<ResultSummary>();
-        summary.m_Recorder = screens.Recorder;
-        summary.m_WinPanel = screens.Win.Rect;
-        summary.m_WinScore = screens.WinScore;
-        summary.m_WinCounter = screens.WinScoreCounter;
-        summary.m_WinBest = screens.WinBest;
-        summary.m_WinCounts = screens.WinCounts;
-        summary.m_Stars = screens.WinStars;
+        var (win, lost) = (results.Win, results.Lost);
+        summary.m_Recorder = results.Recorder;
+        summary.m_WinPanel = win.Panel.Rect;
+        summary.m_WinScore = win.Score;
+        summary.m_WinCounter = win.ScoreCounter;
+        summary.m_WinBest = win.Best;
+        summary.m_WinCounts = win.Counts;
+        summary.m_Stars = win.Stars;
         summary.m_StarSound = kit.Sound(owner, kit.Clip("Sounds/star"));
-        summary.m_LostReached = screens.LostReached;
-        summary.m_LostCounts = screens.LostCounts;
+        summary.m_LostReached = lost.Reached;
+        summary.m_LostCounts = lost.Counts;
     }
 
     /// <summary>

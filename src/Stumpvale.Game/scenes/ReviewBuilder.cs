@@ -52,12 +52,12 @@ internal static class ReviewBuilder
     private const float WideSummaryHeight = 80f;
     private const float WideBackY = -60f;
 
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    public static void Build(UiKit kit, GameObject canvas, ResultScreens results)
     {
-        var panel = screens.Review = kit.Screen(screens.Canvas, Names.Review, active: false);
+        var panel = kit.Screen(canvas, Names.Review, active: false);
         var review = PanelsBuilder.Slides<ReviewPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
-        review.m_Recorder = screens.Recorder;
+        review.m_Recorder = results.Recorder;
         review.m_EntryPitch = EntryPitch;
         review.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
@@ -97,8 +97,8 @@ internal static class ReviewBuilder
             radius: ThumbCorner);
         review.m_ScrollThumb = thumb.Rect;
 
-        screens.WinReviewButton.AddClickHandler(review.Open);
-        screens.LostReviewButton.AddClickHandler(review.Open);
+        results.Win.Review.AddClickHandler(review.Open);
+        results.Lost.Review.AddClickHandler(review.Open);
     }
 
     /// <summary>

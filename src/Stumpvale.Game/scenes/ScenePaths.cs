@@ -16,6 +16,8 @@ public static class ScenePaths
         public const string AdOverlay = "AdOverlay";
         public const string Notices = "Notices";
         public const string AdManager = "AdManager";
+        public const string ScreenManager = "UIManager";
+        public const string SoundHub = "SFX";
 
         // Screens and panels under the canvas.
         public const string MainMenu = "MainMenu";
@@ -354,6 +356,13 @@ public static class ScenePaths
         public const string Dialog = Path + "/" + Names.Dialog;
         public const string Yes = Dialog + "/" + Names.Yes;
         public const string No = Dialog + "/" + Names.No;
+    }
+
+    /// <summary>The game's own root objects that are no screen.</summary>
+    public static class Systems
+    {
+        public const string ScreenManager = Names.ScreenManager;
+        public const string SoundHub = Names.SoundHub;
     }
 
     public static class Ads

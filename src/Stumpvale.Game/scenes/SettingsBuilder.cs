@@ -100,31 +100,31 @@ internal static class SettingsBuilder
         public const float AnswersGap = 64f;
     }
 
-    public static void Build(UiKit kit, MainScreenObjects screens)
+    public static void Build(UiKit kit, GameObject canvas, GameObject mainMenu, QuizScreen quiz, GameObject pause, GameObject quit)
     {
-        var settings = BuildOwner(kit, screens);
-        var panel = BuildPanel(kit, screens, settings);
-        BuildMainMenuEntry(kit, screens, panel);
-        BuildGuards(kit, screens);
+        var settings = BuildOwner(kit, quiz);
+        var panel = BuildPanel(kit, canvas, mainMenu, settings);
+        BuildMainMenuEntry(kit, mainMenu, panel);
+        BuildGuards(kit, quiz.Panel, pause, quit);
     }
 
-    private static PlayerSettings BuildOwner(UiKit kit, MainScreenObjects screens)
+    private static PlayerSettings BuildOwner(UiKit kit, QuizScreen quizScreen)
     {
-        var quiz = screens.Quiz.GetComponent<QuizPanel>()!;
+        var quiz = quizScreen.Panel.GetComponent<QuizPanel>()!;
         var owner = kit.World.CreateObject("PlayerSettings").AddComponent<PlayerSettings>();
-        owner.m_QuizSound = screens.Quiz.GetComponent<AudioSource>()!;
-        owner.m_SoundIcon = screens.SoundIcon;
+        owner.m_QuizSound = quizScreen.Panel.GetComponent<AudioSource>()!;
+        owner.m_SoundIcon = quizScreen.SoundIcon;
         owner.m_SoundOn = quiz.m_SoundOn;
         owner.m_Silent = quiz.m_Silent;
         return owner;
     }
 
-    private static GameObject BuildPanel(UiKit kit, MainScreenObjects screens, PlayerSettings settings)
+    private static GameObject BuildPanel(UiKit kit, GameObject canvas, GameObject mainMenu, PlayerSettings settings)
     {
-        var panel = kit.Screen(screens.Canvas, Names.Settings, active: false);
+        var panel = kit.Screen(canvas, Names.Settings, active: false);
         var screen = PanelsBuilder.Slides<SettingsPanel>(panel, CanvasRoom.SlideRight);
         kit.CullOffScreen(panel, panel);
-        screen.m_MainMenu = screens.MainMenu.GetComponent<MainMenu>()!;
+        screen.m_MainMenu = mainMenu.GetComponent<MainMenu>()!;
         screen.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
 
         var title = kit.Label(panel, Names.Title, "Settings", Vector2.Zero, TitleSize, TextSize.Title, Palette.Gold, FontWeight.Black);
@@ -160,7 +160,7 @@ internal static class SettingsBuilder
         column.ArrangeNow();
         panel.AddComponent<ShapedLayout>().Portrait.Add(column);
 
-        screen.m_ResetQuestion = BuildResetQuestion(kit, screens);
+        screen.m_ResetQuestion = BuildResetQuestion(kit, canvas);
         return panel;
     }
 
@@ -250,9 +250,9 @@ internal static class SettingsBuilder
         UiKit.Landscape(shadow, landscape with { Position = landscape.Position + offset, Size = shadow.Rect.Size });
     }
 
-    private static GameObject BuildResetQuestion(UiKit kit, MainScreenObjects screens)
+    private static GameObject BuildResetQuestion(UiKit kit, GameObject canvas)
     {
-        var panel = kit.Panel(screens.Canvas, Names.ResetQuestion, active: false, Palette.Scrim);
+        var panel = kit.Panel(canvas, Names.ResetQuestion, active: false, Palette.Scrim);
         var question = PanelsBuilder.Slides<ResetQuestion>(panel, CanvasRoom.SlideBelow);
         question.m_Click = kit.Sound(panel, kit.Clip("Sounds/click"));
         var box = kit.Card(panel, Names.Dialog, Vector2.Zero, Reset.DialogSize, Palette.DeepGreen, rim: true).GameObject;
@@ -267,9 +267,8 @@ internal static class SettingsBuilder
         return panel;
     }
 
-    private static void BuildMainMenuEntry(UiKit kit, MainScreenObjects screens, GameObject settings)
+    private static void BuildMainMenuEntry(UiKit kit, GameObject menu, GameObject settings)
     {
-        var menu = screens.MainMenu;
         var plate = kit.Card(menu, "SettingsPlate", GearPlace, GearSize, Palette.Plate).GameObject;
         // Top right: over the portrait column's corner, or at the canvas's right edge in landscape.
         UiKit.Landscape(plate, new RectPlacement(new Vector2(-UiSystem.CanvasWidth / 2f + GearPlace.X, GearPlace.Y), GearSize, RightEdge));
@@ -288,19 +287,19 @@ internal static class SettingsBuilder
         kit.Label(menu, "Version", $"Version {GameVersion.Number}", VersionPlace, VersionSize, TextSize.Least, Palette.Grey);
     }
 
-    private static void BuildGuards(UiKit kit, MainScreenObjects screens)
+    private static void BuildGuards(UiKit kit, GameObject quizPanel, GameObject pause, GameObject quit)
     {
-        var quiz = screens.Quiz.GetComponent<QuizPanel>()!;
-        var focus = screens.Quiz.AddComponent<FocusPause>();
+        var quiz = quizPanel.GetComponent<QuizPanel>()!;
+        var focus = quizPanel.AddComponent<FocusPause>();
         focus.m_BtnBack = quiz.m_BtnBack;
-        focus.m_Pause = screens.Pause;
+        focus.m_Pause = pause;
 
         var guard = kit.World.CreateObject("CloseGuard").AddComponent<CloseGuard>();
-        guard.m_Quiz = screens.Quiz;
-        guard.m_Pause = screens.Pause;
-        guard.m_Quit = screens.Quit;
+        guard.m_Quiz = quizPanel;
+        guard.m_Pause = pause;
+        guard.m_Quit = quit;
         guard.m_QuizBack = quiz.m_BtnBack;
-        guard.m_QuitNo = screens.Quit.GetComponent<QuitPanel>()!.m_BtnNo;
+        guard.m_QuitNo = quit.GetComponent<QuitPanel>()!.m_BtnNo;
 
         kit.World.CreateObject("Links").AddComponent<LinkNotice>();
     }

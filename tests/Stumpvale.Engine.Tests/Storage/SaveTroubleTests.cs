@@ -76,7 +76,8 @@ public sealed class SaveTroubleTests : StoreFolderTest
 
         using var store = SqlitePreferenceStore.Open(DatabasePath, Log, protection.Options);
         Assert.Equal(4, store.GetInt("NmRoundUp"));
-        Assert.Equal(SaveTrouble.ReadOnly, store.Status.Trouble);
+        Assert.Equal(SaveTrouble.ReadOnlyFile, store.Status.Trouble);
+        Assert.Equal(DatabasePath, store.Status.ReadOnlyFile);
         for (var i = 0; i < 50; i++) store.SetInt("NmRoundUp", 5 + i);
 
         Assert.Equal(54, store.GetInt("NmRoundUp"));

@@ -7,13 +7,12 @@ namespace Stumpvale.Engine.Tests.Support;
 /// Makes a file or folder unwritable for the test process, until disposed. Root ignores permission bits, so as root the
 /// immutable attribute is set instead (chattr +i), which stops root too. Where root may not set it (a container without
 /// that capability), the store is given <see cref="Options"/> that make SQLite fail the way the protected path makes it
-/// fail: a read-only file is opened read-only, a read-only folder refuses the shared-memory file (SQLITE_CANTOPEN).
+/// fail: a read-only file is found read-only at open, a read-only folder refuses the shared-memory file (SQLITE_CANTOPEN).
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class WriteProtection : IDisposable
 {
     private const int CannotOpen = 14;
-    private const int ReadOnly = 8;
 
     private readonly string _path;
     private readonly UnixFileMode _mode;
@@ -41,7 +40,7 @@ internal sealed class WriteProtection : IDisposable
             return new WriteProtection(path, mode, immutable: false, StoreOptions.Default);
         }
         if (Run("chattr", "+i", path) == 0) return new WriteProtection(path, mode, immutable: true, StoreOptions.Default);
-        return new WriteProtection(path, mode, immutable: false, Emulation(Directory.Exists(path)));
+        return new WriteProtection(path, mode, immutable: false, Emulation(path, Directory.Exists(path)));
     }
 
     public void Dispose()
@@ -50,12 +49,12 @@ internal sealed class WriteProtection : IDisposable
         else if (!IsEmulated) File.SetUnixFileMode(_path, _mode);
     }
 
-    private static StoreOptions Emulation(bool folder) => StoreOptions.Default with
+    private static StoreOptions Emulation(string path, bool folder) => StoreOptions.Default with
     {
         AtStep = step =>
         {
             if (folder && step is "open" or "read-only") throw new SqliteException("unable to open database file", CannotOpen);
-            if (!folder && step == "open") throw new SqliteException("attempt to write a readonly database", ReadOnly);
+            if (!folder && step == "open") throw new ReadOnlyFileException(path);
         },
     };
 

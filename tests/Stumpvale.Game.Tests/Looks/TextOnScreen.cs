@@ -8,7 +8,7 @@ namespace Stumpvale.Game.Tests.Looks;
 /// Reads, through the window's own text layout, how large every text of the screen on show reaches a window of a
 /// given size, and notes each one drawn smaller than allowed or clipped because it overflowed its box.
 /// </summary>
-internal sealed class TextOnScreen(GameDriver driver, int windowWidth, int windowHeight, float leastPixels) : IDisposable
+internal sealed class TextOnScreen(GameDriver driver, int windowWidth, int windowHeight, float leastPixels) : IScreenReading
 {
     private readonly TextRecorder _recorder = new(Path.Combine(TestGame.ScenarioResources, "Fonts"), new GameLog(null, echoToStandardError: false, keepEntries: false));
     private readonly Letterbox _letterbox = Letterbox.ForWindow(windowWidth, windowHeight);

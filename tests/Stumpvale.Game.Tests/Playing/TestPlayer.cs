@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
+using Stumpvale.Game.Core;
 using Stumpvale.Game.Platform.Ads;
 using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Progress;
@@ -29,15 +30,6 @@ internal sealed class TestPlayer : IDisposable
     private const float RightAnswerPause = 1.1f;
     private const float PanelLimit = 30f;
     private const int MostQuestions = 20;
-
-    private static readonly Dictionary<string, QuizCategory> Categories = new(StringComparer.Ordinal)
-    {
-        [ScenePaths.Names.PictureQuiz] = QuizCategory.Guess,
-        [ScenePaths.Names.NameQuiz] = QuizCategory.Name,
-        [ScenePaths.Names.Test] = QuizCategory.Test,
-        [ScenePaths.Names.ODI] = QuizCategory.Odi,
-        [ScenePaths.Names.T20] = QuizCategory.T20,
-    };
 
     private readonly ProgressResources? _resources;
     private readonly ScriptedAdService? _ads;
@@ -160,7 +152,7 @@ internal sealed class TestPlayer : IDisposable
     /// <summary>A main-menu card (<see cref="ScenePaths.Names.Test"/> and the like), then waits for the level select to settle.</summary>
     public void ChooseCategory(string category)
     {
-        (_controller, _content) = ControllerAndContent(category);
+        (_controller, _content) = ControllerAndContent(CategoryOfCard(category).Style);
         Driver.Click(ScenePaths.MainMenu.Category(category));
         WaitUntilOnScreen(ScenePaths.LevelSelect.Path);
         Driver.StepFrames(2);
@@ -176,7 +168,7 @@ internal sealed class TestPlayer : IDisposable
     /// <summary>From the main menu into <paramref name="level"/> (1 to 8) of a category, with every level before it opened.</summary>
     public void PlayLevel(string category, int level)
     {
-        var roundUp = Categories[category].RoundUpKey;
+        var roundUp = CategoryOfCard(category).RoundUpKey;
         if (level > 1 && Preferences.GetInt(roundUp) < level - 1) Preferences.SetInt(roundUp, level - 1);
         ChooseCategory(category);
         StartLevel(level);
@@ -295,7 +287,7 @@ internal sealed class TestPlayer : IDisposable
     public string LevelButtons() => string.Concat(Enumerable.Range(1, ProgressKeys.LevelCount)
         .Select(level => Driver.Component<Button>(ScenePaths.LevelSelect.Level(level)).Interactable ? 'o' : 'x'));
 
-    /// <summary>Every level-score and round-up key of the five categories with its stored value.</summary>
+    /// <summary>Every level-score and round-up key of every category with its stored value.</summary>
     public Dictionary<string, int> StoredProgress()
     {
         var values = new Dictionary<string, int>();
@@ -326,10 +318,14 @@ internal sealed class TestPlayer : IDisposable
         _resources?.Dispose();
     }
 
-    private static (string Controller, string Content) ControllerAndContent(string category) => category switch
+    /// <summary>The category whose main-menu card is named <paramref name="card"/>.</summary>
+    public static QuizCategory CategoryOfCard(string card) =>
+        QuizCategory.All.SingleOrDefault(category => category.Card.Name == card) ?? throw new ArgumentException($"No category has the card '{card}'.");
+
+    private static (string Controller, string Content) ControllerAndContent(QuizStyle style) => style switch
     {
-        ScenePaths.Names.PictureQuiz => (ScenePaths.RoundControls.Guess, ScenePaths.Quiz.GuessData),
-        ScenePaths.Names.NameQuiz => (ScenePaths.RoundControls.Name, ScenePaths.Quiz.NameData),
+        QuizStyle.PictureQuestion => (ScenePaths.RoundControls.Guess, ScenePaths.Quiz.GuessData),
+        QuizStyle.CardAnswers => (ScenePaths.RoundControls.Name, ScenePaths.Quiz.NameData),
         _ => (ScenePaths.RoundControls.World, ScenePaths.Quiz.WorldData),
     };
 

@@ -28,12 +28,7 @@ public sealed class SoundHubTests : IDisposable
 
     public static TheoryData<Type, string> ClickEvents => new()
     {
-        { typeof(MainMenu), nameof(MainMenu.OnMainMenuGuessButtonClicked) },
-        { typeof(MainMenu), nameof(MainMenu.OnMainMenuNameButtonClicked) },
         { typeof(MainMenu), nameof(MainMenu.OnMainMenuRateUsButtonClicked) },
-        { typeof(MainMenu), nameof(MainMenu.OnMainMenuT20ButtonClicked) },
-        { typeof(MainMenu), nameof(MainMenu.OnMainMenuODIButtonClicked) },
-        { typeof(MainMenu), nameof(MainMenu.OnMainMenuTestButtonClicked) },
         { typeof(MainMenu), nameof(MainMenu.OnMainMenuEscapeSound) },
         { typeof(SubMenu), nameof(SubMenu.OnSubMenuBackButtonClicked) },
         { typeof(SubMenu), nameof(SubMenu.OnSubMenuClicked) },
@@ -47,6 +42,20 @@ public sealed class SoundHubTests : IDisposable
         { typeof(QuizPanel), nameof(QuizPanel.OnQuizPanelSoundButtonClicked) },
         { typeof(QuitPanel), nameof(QuitPanel.OnQuitPanelButtonClicked) },
     };
+
+    /// <summary>Every category's card, by its main-menu event: each category holds its own.</summary>
+    public static TheoryData<string> CategoryEvents => [.. QuizCategory.All.Select(category => category.Chosen.Name)];
+
+    [Theory]
+    [MemberData(nameof(CategoryEvents))]
+    public void Each_category_card_plays_one_click(string eventName)
+    {
+        var chosen = QuizCategory.All.Single(category => category.Chosen.Name == eventName).Chosen;
+        var handlers = Game.Tests.CategoryEvents.ListOf(eventName)?.GetInvocationList().Where(d => d.Target == _hub).Select(d => d.Method.Name);
+        Assert.Equal([nameof(SFX.PlayClickSound)], handlers);
+        chosen.Raise();
+        Assert.True(Click.IsPlaying);
+    }
 
     [Theory]
     [MemberData(nameof(ClickEvents))]

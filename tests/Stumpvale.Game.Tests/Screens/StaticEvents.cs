@@ -14,8 +14,10 @@ internal static class StaticEvents
 
     private static Delegate? Current(Type publisher, string eventName)
     {
-        var field = publisher.GetField(eventName, BindingFlags.Static | BindingFlags.NonPublic)
-            ?? throw new ArgumentException($"{publisher.Name} has no event {eventName}.");
-        return (Delegate?)field.GetValue(null);
+        if (publisher.GetField(eventName, BindingFlags.Static | BindingFlags.NonPublic) is { } field) return (Delegate?)field.GetValue(null);
+        // A category's main-menu event keeps its list with the category.
+        if (publisher.GetEvent(eventName, BindingFlags.Static | BindingFlags.Public) is null)
+            throw new ArgumentException($"{publisher.Name} has no event {eventName}.");
+        return CategoryEvents.ListOf(eventName);
     }
 }

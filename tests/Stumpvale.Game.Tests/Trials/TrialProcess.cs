@@ -27,14 +27,26 @@ internal sealed class TrialProcess : IDisposable
         _process.BeginOutputReadLine();
     }
 
-    public static TrialProcess Start(params string[] arguments)
+    public static TrialProcess Start(params string[] arguments) => Start(new ProcessStartInfo("dotnet"), arguments);
+
+    /// <summary>
+    /// The child as a user for whom permission bits count: this user, or, for root (whom they do not stop), nobody.
+    /// </summary>
+    public static TrialProcess StartUnprivileged(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        if (!Environment.IsPrivilegedProcess) return Start(arguments);
+        var start = new ProcessStartInfo("setpriv");
+        foreach (var option in (string[])["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet"]) start.ArgumentList.Add(option);
+        start.Environment["HOME"] = Path.GetTempPath();
+        start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
+        return Start(start, arguments);
+    }
+
+    private static TrialProcess Start(ProcessStartInfo start, string[] arguments)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Stumpvale.SaveTrial.dll"));
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         var process = Process.Start(start) ?? throw new InvalidOperationException("the trial child did not start");
@@ -78,6 +90,14 @@ internal sealed class TrialProcess : IDisposable
     }
 
     public void WaitForExit() => _process.WaitForExit();
+
+    /// <summary>True once the child has ended within <paramref name="limit"/>, with every line it wrote read.</summary>
+    public bool WaitForExit(TimeSpan limit)
+    {
+        if (!_process.WaitForExit(limit)) return false;
+        _process.WaitForExit();
+        return true;
+    }
 
     public void Dispose()
     {

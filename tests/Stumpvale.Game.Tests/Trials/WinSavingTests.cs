@@ -20,7 +20,6 @@ public sealed class WinSavingTests(ITestOutputHelper output)
     private const int PauseInsideTheWin = 600;
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
     private static readonly int[] KillDelays = [0, 1, 2, 5];
-    private static readonly QuizCategory[] Quizzes = [QuizCategory.Test, QuizCategory.Odi, QuizCategory.T20];
 
     [Fact]
     public async Task A_kill_inside_or_just_after_a_win_leaves_its_score_and_unlock_together_or_neither()
@@ -93,7 +92,7 @@ public sealed class WinSavingTests(ITestOutputHelper output)
             while (reader.Read()) stored[reader.GetString(0)] = reader.GetInt64(1);
         }
 
-        foreach (var quiz in Quizzes)
+        foreach (var quiz in QuizCategory.All)
         {
             var openedUpTo = stored.GetValueOrDefault(quiz.RoundUpKey);
             for (var level = 1; level <= ProgressKeys.LevelCount; level++)

@@ -10,11 +10,15 @@ internal static class EventLists
 
     private static readonly Assembly Game = typeof(StumpvaleGame).Assembly;
 
-    /// <summary>Every static event of the game assembly, by event name, with its current list.</summary>
-    public static Dictionary<string, Delegate[]> Current() =>
-        Game.GetTypes()
+    /// <summary>Every static event of the game assembly and every category's main-menu event, by event name, with its current list.</summary>
+    public static Dictionary<string, Delegate[]> Current()
+    {
+        var lists = Game.GetTypes()
             .SelectMany(type => type.GetEvents(Statics).Select(e => (Name: e.Name, Field: type.GetField(e.Name, Statics))))
             .ToDictionary(e => e.Name, e => ((Delegate?)e.Field?.GetValue(null))?.GetInvocationList() ?? []);
+        foreach (var (name, list) in CategoryEvents.Lists()) lists[name] = list?.GetInvocationList() ?? [];
+        return lists;
+    }
 
     /// <summary>The game's own handlers of each event, joined in list order; handlers of test code are left out.</summary>
     public static Dictionary<string, string> GameHandlers() =>

@@ -53,12 +53,9 @@ public class DataController : Component
     // a category's bank is named, then loaded, before the screen manager opens the level select on the same click.
     protected override void Subscribe(Subscriptions subscriptions)
     {
+        foreach (var category in QuizCategory.All)
+            subscriptions.WhileActive(category.Chosen.Add, category.Chosen.Remove, category.Selector?.Invoke(this) ?? (() => Choose(category)));
         subscriptions
-            .WhileActive(QuizCategory.Guess.Chosen.Add, QuizCategory.Guess.Chosen.Remove, Guess)
-            .WhileActive(QuizCategory.Name.Chosen.Add, QuizCategory.Name.Chosen.Remove, Name)
-            .WhileActive(QuizCategory.Test.Chosen.Add, QuizCategory.Test.Chosen.Remove, Test)
-            .WhileActive(QuizCategory.Odi.Chosen.Add, QuizCategory.Odi.Chosen.Remove, ODI)
-            .WhileActive(QuizCategory.T20.Chosen.Add, QuizCategory.T20.Chosen.Remove, T20)
             .WhileActive<int>(h => SubMenu.OnSubMenuButtonClicked += h, h => SubMenu.OnSubMenuButtonClicked -= h, SetRoundIndex)
             .WhileActive(h => SubMenu.OnJsonChecking += h, h => SubMenu.OnJsonChecking -= h, JsonCheck)
             .WhileActive(h => RoundsController.OnNextQuizDataLoading += h, h => RoundsController.OnNextQuizDataLoading -= h, NextQuiz)
@@ -99,15 +96,18 @@ public class DataController : Component
 
     private void LoadGameScreen() => Scenes.Load(SceneNames.MainScreen);
 
-    private void Guess() => m_JsonFileName = QuizCategory.Guess.BankFileName;
+    // The selectors of the shipped categories, by the names their events' listener lists give them.
+    internal void Guess() => Choose(QuizCategory.Guess);
 
-    private void Name() => m_JsonFileName = QuizCategory.Name.BankFileName;
+    internal void Name() => Choose(QuizCategory.Name);
 
-    private void Test() => m_JsonFileName = QuizCategory.Test.BankFileName;
+    internal void Test() => Choose(QuizCategory.Test);
 
-    private void ODI() => m_JsonFileName = QuizCategory.Odi.BankFileName;
+    internal void ODI() => Choose(QuizCategory.Odi);
 
-    private void T20() => m_JsonFileName = QuizCategory.T20.BankFileName;
+    internal void T20() => Choose(QuizCategory.T20);
+
+    private void Choose(QuizCategory category) => m_JsonFileName = category.BankFileName;
 
     /// <summary>A missing, empty or unreadable bank keeps the rounds loaded before: the game goes on with them.</summary>
     private void Load()

@@ -34,22 +34,21 @@ public class UIManager : Component
 
     // Created-time handlers: they stay while the manager is inactive and go with its scene. On a category click they run
     // after the data controller's, which subscribed in the first scene, so the chosen bank is in place.
-    protected override void Subscribe(Subscriptions subscriptions) => subscriptions
-        .FromCreation(QuizCategory.Guess.Chosen.Add, QuizCategory.Guess.Chosen.Remove, Guess)
-        .FromCreation(QuizCategory.Name.Chosen.Add, QuizCategory.Name.Chosen.Remove, Name)
-        .FromCreation(QuizCategory.Test.Chosen.Add, QuizCategory.Test.Chosen.Remove, Test)
-        .FromCreation(QuizCategory.Odi.Chosen.Add, QuizCategory.Odi.Chosen.Remove, ODI)
-        .FromCreation(QuizCategory.T20.Chosen.Add, QuizCategory.T20.Chosen.Remove, T20)
-        .FromCreation(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, StartQuiz)
-        .FromCreation(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, GoMainMenu)
-        .FromCreation(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, GoBack)
-        .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, GoBackFromQuiz)
-        .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
-        .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
-        .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
-        .FromCreation(h => RoundsController.TimestoActiveWinPanel += h, h => RoundsController.TimestoActiveWinPanel -= h, GoWinPanel)
-        .FromCreation(h => RoundsController.TimestoActiveLostPanel += h, h => RoundsController.TimestoActiveLostPanel -= h, GoLostPanel)
-        .FromCreation<bool>(h => AdManager.OnConsentChecking += h, h => AdManager.OnConsentChecking -= h, PermissionPanelRender);
+    protected override void Subscribe(Subscriptions subscriptions)
+    {
+        foreach (var category in QuizCategory.All) subscriptions.FromCreation(category.Chosen.Add, category.Chosen.Remove, ChooserOf(category));
+        subscriptions
+            .FromCreation(h => SubMenu.OnSubMenuClicked += h, h => SubMenu.OnSubMenuClicked -= h, StartQuiz)
+            .FromCreation(h => SubMenu.OnSubMenuBackButtonClicked += h, h => SubMenu.OnSubMenuBackButtonClicked -= h, GoMainMenu)
+            .FromCreation(h => QuizPanel.OnQuizPanelBackButtonClicked += h, h => QuizPanel.OnQuizPanelBackButtonClicked -= h, GoBack)
+            .FromCreation(h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelMainMenuButtonClicked -= h, GoBackFromQuiz)
+            .FromCreation(h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked += h, h => GoBackPanel.OnGoBackPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+            .FromCreation(h => WinPanel.OnWinPanelSubMenuButtonClicked += h, h => WinPanel.OnWinPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+            .FromCreation(h => LostPanel.OnLostPanelSubMenuButtonClicked += h, h => LostPanel.OnLostPanelSubMenuButtonClicked -= h, GoBackFromQuiz)
+            .FromCreation(h => RoundsController.TimestoActiveWinPanel += h, h => RoundsController.TimestoActiveWinPanel -= h, GoWinPanel)
+            .FromCreation(h => RoundsController.TimestoActiveLostPanel += h, h => RoundsController.TimestoActiveLostPanel -= h, GoLostPanel)
+            .FromCreation<bool>(h => AdManager.OnConsentChecking += h, h => AdManager.OnConsentChecking -= h, PermissionPanelRender);
+    }
 
     protected override void Created()
     {
@@ -81,6 +80,16 @@ public class UIManager : Component
         panel.SetActive(false);
         panel.SetActive(true);
     }
+
+    // The shipped categories' handlers keep the names their events' listener lists give them; a category added beside
+    // them is chosen by the same step.
+    private Action ChooserOf(QuizCategory category) =>
+        category == QuizCategory.Guess ? Guess
+        : category == QuizCategory.Name ? Name
+        : category == QuizCategory.Test ? Test
+        : category == QuizCategory.Odi ? ODI
+        : category == QuizCategory.T20 ? T20
+        : () => ChooseCategory(category);
 
     private void Guess() => ChooseCategory(QuizCategory.Guess);
 
@@ -127,5 +136,11 @@ public class UIManager : Component
     }
 
     /// <summary>The round controller object and quiz content object of the mode; none for an unknown mode.</summary>
-    private QuizObjects? ObjectsOfMode() => QuizCategory.FromMode(_dataHundler)?.QuizObjectsOf(this);
+    private (GameObject RoundsControl, GameObject Content)? ObjectsOfMode() => QuizCategory.FromMode(_dataHundler)?.Style switch
+    {
+        QuizStyle.PictureQuestion => (m_GuessRoundsControl, m_GuessData),
+        QuizStyle.CardAnswers => (m_NameRoundsControl, m_NameData),
+        QuizStyle.Text => (m_WorldRoundsControl, m_WorldData),
+        _ => null,
+    };
 }

@@ -24,6 +24,6 @@ public sealed class SaveTroubleNotice : Component
         var version = m_Status.Version;
         if (version == _seen) return;
         _seen = version;
-        if (m_Status.Trouble != SaveTrouble.None) m_Notices.Show(SaveTroubleMessage.For(m_Status.Trouble, m_Status.Folder));
+        if (m_Status.Trouble != SaveTrouble.None) m_Notices.Show(SaveTroubleMessage.For(m_Status.Trouble, m_Status.ReadOnlyFile ?? m_Status.Folder));
     }
 }

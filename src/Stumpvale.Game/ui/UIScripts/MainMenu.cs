@@ -1,26 +1,51 @@
 using Stumpvale.Engine;
 using Stumpvale.Game;
+using Stumpvale.Game.UI.Menu;
 using Stumpvale.Game.Platform.Analytics;
 
 namespace Stumpvale.Scripts.UIScripts;
 
-/// <summary>The first screen: five categories and the rate button.</summary>
+/// <summary>The first screen: a card for every category and the rate button.</summary>
 public class MainMenu : Animation
 {
-    public static event Action? OnMainMenuGuessButtonClicked;
-    public static event Action? OnMainMenuNameButtonClicked;
+    // A category's event is its own, so that a listener can subscribe to every category from the one list; these are
+    // the shipped categories' events by their names.
+    public static event Action? OnMainMenuGuessButtonClicked
+    {
+        add => QuizCategory.Guess.Chosen.Add(value);
+        remove => QuizCategory.Guess.Chosen.Remove(value);
+    }
+
+    public static event Action? OnMainMenuNameButtonClicked
+    {
+        add => QuizCategory.Name.Chosen.Add(value);
+        remove => QuizCategory.Name.Chosen.Remove(value);
+    }
+
     public static event Action? OnMainMenuRateUsButtonClicked;
-    public static event Action? OnMainMenuT20ButtonClicked;
-    public static event Action? OnMainMenuODIButtonClicked;
-    public static event Action? OnMainMenuTestButtonClicked;
+    public static event Action? OnMainMenuT20ButtonClicked
+    {
+        add => QuizCategory.T20.Chosen.Add(value);
+        remove => QuizCategory.T20.Chosen.Remove(value);
+    }
+
+    public static event Action? OnMainMenuODIButtonClicked
+    {
+        add => QuizCategory.Odi.Chosen.Add(value);
+        remove => QuizCategory.Odi.Chosen.Remove(value);
+    }
+
+    public static event Action? OnMainMenuTestButtonClicked
+    {
+        add => QuizCategory.Test.Chosen.Add(value);
+        remove => QuizCategory.Test.Chosen.Remove(value);
+    }
+
     public static event Action? OnMainMenuEscapeSound;
 
-    internal Button m_PictureButton = null!;
-    internal Button m_NameButton = null!;
+    /// <summary>The category cards, in the order of <see cref="QuizCategory.All"/>.</summary>
+    internal CategoryCard[] m_CategoryCards = [];
     internal Button m_RateUsButton = null!;
-    internal Button m_T20Button = null!;
-    internal Button m_ODIButton = null!;
-    internal Button m_TestButton = null!;
 
     private RectTransform _panelRect = null!;
 
@@ -31,12 +56,8 @@ public class MainMenu : Animation
     protected override void Created()
     {
         _panelRect = Rect;
-        m_PictureButton.AddClickHandler(OnPictureButtonClicked);
-        m_NameButton.AddClickHandler(OnNameButtonClicked);
+        foreach (var (category, button) in m_CategoryCards) button.AddClickHandler(() => OnCategoryButtonClicked(category));
         m_RateUsButton.AddClickHandler(OnRateUsButtonClicked);
-        m_T20Button.AddClickHandler(OnT20ButtonClicked);
-        m_ODIButton.AddClickHandler(OnODIButtonClicked);
-        m_TestButton.AddClickHandler(OnTestButtonClicked);
     }
 
     protected override void EveryFrame()
@@ -44,33 +65,19 @@ public class MainMenu : Animation
         if (Input.BackReleased && IsOnScreen(_panelRect)) OnMainMenuEscapeSound?.Invoke();
     }
 
-    private void OnPictureButtonClicked()
+    private void OnCategoryButtonClicked(QuizCategory category)
     {
-        OnMainMenuGuessButtonClicked?.Invoke();
-        LogAnalytics("PictureMenuClicked");
+        if (category.Card.RaisedBeforeLogged) category.Chosen.Raise();
+        LogAnalytics(category.Card.AnalyticsEvent);
+        if (!category.Card.RaisedBeforeLogged) category.Chosen.Raise();
         MoveOut(_panelRect);
     }
-
-    private void OnNameButtonClicked() => ChooseCategory("NameMenuClicked", OnMainMenuNameButtonClicked);
-
-    private void OnT20ButtonClicked() => ChooseCategory("T20MenuClicked", OnMainMenuT20ButtonClicked);
-
-    private void OnODIButtonClicked() => ChooseCategory("OneDayMenuClicked", OnMainMenuODIButtonClicked);
-
-    private void OnTestButtonClicked() => ChooseCategory("TestMenuClicked", OnMainMenuTestButtonClicked);
 
     private void OnRateUsButtonClicked()
     {
         OnMainMenuRateUsButtonClicked?.Invoke();
         LogAnalytics("RateUsClicked");
         if (Services.Get<GameSettings>() is { } settings) Shell.OpenUrl(settings.StoreUrl);
-    }
-
-    private void ChooseCategory(string analyticsEvent, Action? chosen)
-    {
-        LogAnalytics(analyticsEvent);
-        chosen?.Invoke();
-        MoveOut(_panelRect);
     }
 
     private void MovetoPosition() => MoveIn(_panelRect);
