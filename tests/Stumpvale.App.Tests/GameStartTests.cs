@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Platform;
 using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.App.Tests;
@@ -34,17 +35,17 @@ public sealed class GameStartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HostileKind.Fifo)]
-    [InlineData(HostileKind.LinkToFile)]
-    [InlineData(HostileKind.Folder)]
+    [InlineData("fifo")]
+    [InlineData("link")]
+    [InlineData("folder")]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void A_start_with_no_plain_file_for_its_log_and_saves_gets_ready_and_keeps_the_saves_in_memory(HostileKind kind)
+    public void A_start_with_no_plain_file_for_its_log_and_saves_gets_ready_and_keeps_the_saves_in_memory(string kind)
     {
-        using var log = new HostileFile(Path.Combine(_folder, DataFolder.LogFileName), kind);
-        using var saves = new HostileFile(Path.Combine(_folder, DataFolder.DatabaseFileName), kind);
+        HostileFile.Make(kind, Path.Combine(_folder, DataFolder.LogFileName));
+        HostileFile.Make(kind, Path.Combine(_folder, DataFolder.DatabaseFileName));
 
         // The end of the start is bounded too: it waits for the work a blocked open would never finish.
-        var (alreadyRunning, trouble, saving) = HostileFile.WithinSeconds(20, () =>
+        var (alreadyRunning, trouble, saving) = Bounded.Within(20, () =>
         {
             using var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false);
             start.WaitUntilReady();
@@ -52,9 +53,9 @@ public sealed class GameStartTests : IDisposable
         });
 
         Assert.False(alreadyRunning);
-        Assert.Equal(SaveTrouble.NotAFile, trouble);
+        Assert.Equal(SaveTrouble.UnusableFile, trouble);
         Assert.False(saving);
-        Assert.True(log.TargetUntouched && saves.TargetUntouched, "a file was written through a link");
+        HostileFile.AssertUntouched(kind, _folder);
     }
 
     [Fact]

@@ -14,20 +14,26 @@ public static class DatabaseFiles
 
     private static readonly string[] CompanionSuffixes = ["-wal", "-shm", "-journal"];
 
-    /// <summary>Why SQLite must not open the database at <paramref name="databasePath"/>, one line naming the file, or null when it may.</summary>
-    public static string? Refusal(string databasePath)
+    /// <summary>
+    /// Why SQLite must not open the database at <paramref name="databasePath"/>, one line naming the file, or null when
+    /// it may; <paramref name="refusedPath"/> is the file refused.
+    /// </summary>
+    public static string? Refusal(string databasePath, out string? refusedPath)
     {
         foreach (var path in CompanionSuffixes.Select(suffix => databasePath + suffix).Prepend(databasePath))
         {
-            if (RefusalOf(path) is { } refusal) return refusal;
+            if (RefusalOf(path) is not { } refusal) continue;
+            refusedPath = path;
+            return refusal;
         }
+        refusedPath = null;
         return null;
     }
 
     /// <summary>Throws SQLite's own cannot-open error, which every reader of the database already handles, when it must not be opened.</summary>
     public static void ThrowIfRefused(string databasePath)
     {
-        if (Refusal(databasePath) is { } refusal) throw new SqliteException(refusal, CannotOpen);
+        if (Refusal(databasePath, out _) is { } refusal) throw new SqliteException(refusal, CannotOpen);
     }
 
     private static string? RefusalOf(string path)

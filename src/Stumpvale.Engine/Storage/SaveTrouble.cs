@@ -17,7 +17,4 @@ public enum SaveTrouble
     /// <summary>A path the game keeps its own file at holds something else (a link, a folder, a pipe, a device).</summary>
     UnusableFile,
     Unknown,
-
-    /// <summary>Something that is not a plain file (a link, a FIFO, a device, a folder) stands where the saves go.</summary>
-    NotAFile,
 }

@@ -8,7 +8,7 @@ internal static class UnfinishedRecoveries
         foreach (var copy in RecoveredCopies.Unfinished(database.Connection, databasePath))
         {
             // Only a plain file was ever put aside; anything else under such a name is left alone.
-            if (DatabaseFiles.Refusal(copy) is { } refusal)
+            if (DatabaseFiles.Refusal(copy, out _) is { } refusal)
             {
                 log.Warning($"{refusal} Nothing is put back from it.");
                 RecoveredCopies.Record(database.Connection, Path.GetFileName(copy));

@@ -1,3 +1,4 @@
+using Stumpvale.Engine.Tests.Platform;
 using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.Engine.Tests.Storage;
@@ -9,53 +10,48 @@ namespace Stumpvale.Engine.Tests.Storage;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class HostileDataFileTests : StoreFolderTest
 {
-    private static readonly HostileKind[] Kinds = Enum.GetValues<HostileKind>();
-
-    public static TheoryData<string, HostileKind> DatabaseFiles()
+    public static TheoryData<string, string> DatabaseFiles()
     {
-        var cases = new TheoryData<string, HostileKind>();
+        var cases = new TheoryData<string, string>();
         foreach (var suffix in (string[])["", "-wal", "-shm", "-journal", DatabaseRecovery.BuildingSuffix])
         {
-            foreach (var kind in Kinds) cases.Add(suffix, kind);
+            foreach (var kind in HostileFile.Kinds) cases.Add(suffix, kind);
         }
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(DatabaseFiles))]
-    public void The_saves_are_kept_in_memory_when_a_file_of_the_database_is_not_a_plain_file(string suffix, HostileKind kind)
+    public void The_saves_are_kept_in_memory_when_a_file_of_the_database_is_not_a_plain_file(string suffix, string kind)
     {
         if (suffix.Length > 0) File.WriteAllBytes(DatabasePath, []);
-        using var hostile = new HostileFile(DatabasePath + suffix, kind);
+        HostileFile.Make(kind, DatabasePath + suffix);
 
-        using var store = HostileFile.WithinSeconds(10, () => SqlitePreferenceStore.Open(DatabasePath, Log));
+        using var store = Bounded.Within(10, () => SqlitePreferenceStore.Open(DatabasePath, Log));
         store.SetInt("TstRoundUp", 3);
         store.WaitForWrites();
 
         Assert.Equal(3, store.GetInt("TstRoundUp"));
         Assert.Null(store.Writer);
-        Assert.Equal(SaveTrouble.NotAFile, store.Status.Trouble);
+        Assert.Equal(SaveTrouble.UnusableFile, store.Status.Trouble);
+        Assert.Equal(DatabasePath + suffix, store.Status.Folder);
         var warning = Assert.Single(Log.Entries);
         Assert.Contains(DatabasePath + suffix, warning.Message);
-        Assert.True(hostile.TargetUntouched, "the saves went through the link");
+        HostileFile.AssertUntouched(kind, Folder.Root);
     }
 
     [Theory]
-    [InlineData(HostileKind.Fifo)]
-    [InlineData(HostileKind.LinkToFile)]
-    [InlineData(HostileKind.LinkToDevZero)]
-    [InlineData(HostileKind.DanglingLink)]
-    [InlineData(HostileKind.Folder)]
-    public void The_log_goes_on_without_a_file_in_its_place_that_is_not_a_plain_file(HostileKind kind)
+    [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
+    public void The_log_goes_on_without_a_file_in_its_place_that_is_not_a_plain_file(string kind)
     {
         var path = Folder.PathOf(DataFolder.LogFileName);
-        using var hostile = new HostileFile(path, kind);
+        HostileFile.Make(kind, path);
         var captured = new StringWriter();
         var original = Console.Error;
         Console.SetError(captured);
         try
         {
-            using var log = HostileFile.WithinSeconds(10, () => new GameLog(path, echoToStandardError: false, keepEntries: true));
+            using var log = Bounded.Within(10, () => new GameLog(path, echoToStandardError: false, keepEntries: true));
             log.Warning("still logging");
             Assert.Single(log.Entries);
         }
@@ -67,7 +63,7 @@ public sealed class HostileDataFileTests : StoreFolderTest
         var line = Assert.Single(captured.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(path, line);
         Assert.Contains("without a log file", line);
-        Assert.True(hostile.TargetUntouched, "the log was written through the link");
+        HostileFile.AssertUntouched(kind, Folder.Root);
     }
 
     [Fact]

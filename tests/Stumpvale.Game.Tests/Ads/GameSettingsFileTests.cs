@@ -1,4 +1,5 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Platform;
 using Stumpvale.Engine.Tests.Support;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Tests.Analytics;
@@ -44,20 +45,16 @@ public sealed class GameSettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HostileKind.Fifo)]
-    [InlineData(HostileKind.LinkToFile)]
-    [InlineData(HostileKind.LinkToDevZero)]
-    [InlineData(HostileKind.DanglingLink)]
-    [InlineData(HostileKind.Folder)]
+    [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void Anything_in_its_place_but_a_plain_file_is_not_read_and_the_defaults_hold_with_one_warning(HostileKind kind)
+    public void Anything_in_its_place_but_a_plain_file_is_not_read_and_the_defaults_hold_with_one_warning(string kind)
     {
         var path = Path.Combine(_folder.Folder, GameSettingsFile.FileName);
-        using var hostile = new HostileFile(path, kind);
+        HostileFile.Make(kind, path);
         // Through a link the game would take this address; it must not.
-        if (kind == HostileKind.LinkToFile) File.WriteAllText(hostile.Target, "{ \"storeUrl\": \"https://elsewhere.example/\" }");
+        if (kind == "link") File.WriteAllText(Path.Combine(_folder.Folder, HostileFile.Target), "{ \"storeUrl\": \"https://elsewhere.example/\" }");
 
-        var settings = HostileFile.WithinSeconds(10, () => GameSettingsFile.Load(_folder.Folder, _folder.Log));
+        var settings = Bounded.Within(10, () => GameSettingsFile.Load(_folder.Folder, _folder.Log));
 
         Assert.Equal(Defaults, settings);
         var warning = Assert.Single(_folder.Log.Entries);
