@@ -21,21 +21,23 @@ public sealed class GameStartTests : IDisposable
             Assert.False(start.UsesScratchFolder);
             Assert.True(File.Exists(Path.Combine(_folder, DataFolder.DatabaseFileName)), "the saves were not opened in the folder");
             Assert.True(File.Exists(Path.Combine(_folder, DataFolder.LogFileName)), "the log was not opened in the folder");
-            Assert.False(InstanceLock.TryTake(_folder, out _), "the folder is not held while the game runs");
+            Assert.True(InstanceLock.Take(_folder).State == LockState.HeldByAnother, "the folder is not held while the game runs");
             Assert.Contains(start.Interface, sprite => sprite.Name == "logo");
             using var pictures = start.TakePictures();
             Assert.Equal(start.Interface.Length, pictures?.Count);
             Assert.Null(start.TakePictures());
         }
-        Assert.True(InstanceLock.TryTake(_folder, out var after), "the folder is still held after the game");
-        after?.Dispose();
+        var after = InstanceLock.Take(_folder);
+        Assert.True(after.State == LockState.Taken, "the folder is still held after the game");
+        after.Lock?.Dispose();
     }
 
     [Fact]
     public void A_start_on_a_folder_another_game_holds_stops_at_the_lock_and_opens_nothing_there()
     {
-        Assert.True(InstanceLock.TryTake(_folder, out var other));
-        using (other)
+        var other = InstanceLock.Take(_folder);
+        Assert.Equal(LockState.Taken, other.State);
+        using (other.Lock)
         using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false))
         {
             start.WaitForSaves();
@@ -64,5 +66,46 @@ public sealed class GameStartTests : IDisposable
         }
         Assert.False(Directory.Exists(folder));
         Assert.Empty(Directory.GetFiles(_folder));
+    }
+
+    [Theory]
+    [InlineData(InstanceLock.FileName)]
+    [InlineData(FrontRequests.FileName)]
+    public void A_start_whose_lock_or_socket_path_is_a_pipe_plays_from_memory_and_names_it(string name)
+    {
+        var path = Path.Combine(_folder, name);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+
+        using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false))
+        {
+            start.WaitUntilReady();
+
+            Assert.False(start.AlreadyRunning);
+            Assert.Null(start.Folder);
+            Assert.Equal(SaveTrouble.UnusableFile, start.Store.Status.Trouble);
+            Assert.Equal(path, start.Store.Status.Folder);
+        }
+        // Nothing of the saves: no database, no log; the lock file, once taken, stays as it always does.
+        Assert.Equal(new[] { InstanceLock.FileName, name }.Distinct().Order(), Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_relative_data_folder_setting_plays_from_memory_and_makes_nothing_where_the_game_started()
+    {
+        var before = Directory.GetFileSystemEntries(Environment.CurrentDirectory);
+        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, "relative-saves");
+        try
+        {
+            using var start = GameStart.Begin(new AppOptions(), scripted: false);
+            start.WaitUntilReady();
+
+            Assert.Null(start.Folder);
+            Assert.Equal(SaveTrouble.FolderSetting, start.Store.Status.Trouble);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
+        }
+        Assert.Equal(before, Directory.GetFileSystemEntries(Environment.CurrentDirectory));
     }
 }
