@@ -10,6 +10,7 @@ internal static class DisplayCheck
     /// <summary>Why the display found cannot show the game, in one line.</summary>
     public static string Explain(DisplayStatus status, Func<string, string?> environment)
     {
+        if (status == DisplayStatus.NotSet) return Missing;
         if (string.IsNullOrEmpty(environment("DISPLAY")) && environment("WAYLAND_DISPLAY") is { Length: > 0 } wayland)
             return $"Stumpvale Cricket Quiz cannot open a window on the Wayland display '{wayland}': it draws through XWayland, " +
                    "and no DISPLAY is set for it.";
@@ -18,7 +19,4 @@ internal static class DisplayCheck
             ? $"Stumpvale Cricket Quiz cannot draw on the display '{display}': it offers no OpenGL (GLX); install Mesa's GL drivers."
             : $"Stumpvale Cricket Quiz cannot open the display '{display}': no X server (or XWayland) answers there.";
     }
-
-    public static bool HasDisplay(Func<string, string?> environment) =>
-        !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 }

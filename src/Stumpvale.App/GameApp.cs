@@ -60,7 +60,7 @@ internal static class GameApp
         // The first scene is built for the window's shape, so its first frame is already arranged for it.
         var world = WorldStart.Boot(
             new WorldServices(log, store, resources, RunRandom.For(options), audio, new DesktopShell(new UrlOpener(log), window)),
-            dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), DataFolder.AppFolderName + "-unsaved"), store,
+            dataFolder ?? start.WantedFolder ?? Path.Combine(Path.GetTempPath(), "stumpvale-unsaved"), store,
             new CanvasShape(window.Letterbox.Canvas), game =>
             {
                 game.Services.Register(renderer.Pictures);

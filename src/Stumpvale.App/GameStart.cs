@@ -22,6 +22,8 @@ internal sealed class GameStart : IDisposable
     private readonly TaskCompletionSource _savesOpen = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Task _work = Task.CompletedTask;
     private DecodedPictures? _pictures;
+    private string? _refusal;
+    private string? _refusedPath;
 
     private GameStart(AppOptions options, bool scripted)
     {
@@ -122,38 +124,67 @@ internal sealed class GameStart : IDisposable
         if (Scratch is not null) (Folder, FolderTrouble, WantedFolder) = (Scratch.Path, SaveTrouble.None, Scratch.Path);
         else (Folder, FolderTrouble, WantedFolder) = ChooseFolder(_options);
 
-        if (Folder is not null)
-        {
-            if (!InstanceLock.TryTake(Folder, out var instance))
-            {
-                AlreadyRunning = true;
-                RaisedOther = FrontRequests.Ask(Folder);
-                return;
-            }
-            Instance = instance;
-            if (Scratch is null) Requests = FrontRequests.Listen(Folder);
-        }
+        if (Folder is not null && !HoldFolder(Folder)) return;
 
         // A player's start keeps the terminal quiet: information goes to the log file only, warnings to both.
         Log = new GameLog(Folder is null ? null : Path.Combine(Folder, DataFolder.LogFileName),
             echoToStandardError: true, keepEntries: false, echoInformation: _scripted);
         Store = Folder is null
-            ? SqlitePreferenceStore.InMemory(Log, FolderTrouble, WantedFolder)
+            ? SqlitePreferenceStore.InMemory(Log, FolderTrouble, _refusedPath ?? WantedFolder)
             : SqlitePreferenceStore.Open(Path.Combine(Folder, DataFolder.DatabaseFileName), Log);
         if (Folder is null)
-            Log.Warning(WantedFolder is null
+            Log.Warning(_refusal is not null ? $"{_refusal} This run saves nothing." : WantedFolder is null
                 ? $"There is no home folder to keep saves in (set {DataFolder.OverrideVariable} or use --data-dir); this run saves nothing."
                 : $"The data folder '{WantedFolder}' cannot be created; this run saves nothing.");
     }
 
-    /// <summary>The player's data folder, created; or null with why not and, when there was one, the folder that could not be made.</summary>
-    private static (string? Folder, SaveTrouble Trouble, string? Wanted) ChooseFolder(AppOptions options)
+    /// <summary>
+    /// Takes the folder's lock and, for a player's folder, listens for a second start; false when another game holds
+    /// it. A lock or socket path that holds something else leaves the folder alone: the run saves nothing.
+    /// </summary>
+    private bool HoldFolder(string folder)
     {
-        var wanted = DataFolder.Locate(options.DataFolder);
-        if (wanted is null) return (null, SaveTrouble.NoDataFolder, null);
+        var attempt = InstanceLock.Take(folder);
+        if (attempt.State == LockState.HeldByAnother)
+        {
+            AlreadyRunning = true;
+            RaisedOther = FrontRequests.Ask(folder);
+            return false;
+        }
+        if (attempt.State == LockState.Refused)
+        {
+            LeaveFolder(attempt.Refusal!, Path.Combine(folder, InstanceLock.FileName));
+            return true;
+        }
+        Instance = attempt.Lock;
+        if (Scratch is not null) return true;
+        Requests = FrontRequests.Listen(Platforms.Current.FrontChannel(folder), TimeProvider.System, out var refusal);
+        if (refusal is null) return true;
+        Instance?.Dispose();
+        Instance = null;
+        LeaveFolder(refusal, Path.Combine(folder, FrontRequests.FileName));
+        return true;
+    }
+
+    private void LeaveFolder(string refusal, string path)
+    {
+        (Folder, FolderTrouble, WantedFolder) = (null, SaveTrouble.UnusableFile, null);
+        (_refusal, _refusedPath) = (refusal, path);
+    }
+
+    /// <summary>The player's data folder, created; or null with why not and, when there was one, the folder that could not be made.</summary>
+    private (string? Folder, SaveTrouble Trouble, string? Wanted) ChooseFolder(AppOptions options)
+    {
+        var choice = DataFolder.Locate(options.DataFolder);
+        if (choice.Refusal is { } refusal)
+        {
+            _refusal = refusal;
+            return (null, SaveTrouble.FolderSetting, null);
+        }
+        if (choice.Folder is not { } wanted) return (null, SaveTrouble.NoDataFolder, null);
         try
         {
-            Directory.CreateDirectory(wanted);
+            DataFolder.Create(wanted);
             return (wanted, SaveTrouble.None, wanted);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -26,19 +26,20 @@ if (options.Uninstall) return DesktopCommands.Uninstall(Console.Out, Console.Err
 if (options.PrintAnalytics || options.ClearAnalytics)
 {
     // Both together print what was recorded, then delete it.
-    string? folder;
+    DataFolderChoice choice;
     try
     {
-        folder = DataFolder.Locate(options.DataFolder);
+        choice = DataFolder.Locate(options.DataFolder);
     }
     catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or System.Security.SecurityException)
     {
         Console.Error.WriteLine($"The data folder cannot be found: {exception.Message}");
         return ExitCodes.Failure;
     }
-    if (folder is null)
+    if (choice.Folder is not { } folder)
     {
-        Console.Error.WriteLine($"There is no home folder, so there is no analytics queue; use --data-dir or set {DataFolder.OverrideVariable}.");
+        Console.Error.WriteLine(choice.Refusal ??
+            $"There is no home folder, so there is no analytics queue; use --data-dir or set {DataFolder.OverrideVariable}.");
         return ExitCodes.Failure;
     }
     var database = new DataLocation(folder).DatabasePath;
@@ -46,11 +47,6 @@ if (options.PrintAnalytics || options.ClearAnalytics)
     if (exitCode == ExitCodes.Success && options.ClearAnalytics)
         exitCode = AnalyticsQueueCommands.Clear(database, Console.Out, Console.Error);
     return exitCode;
-}
-if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
-{
-    Console.Error.WriteLine(DisplayCheck.Missing);
-    return ExitCodes.NoDisplay;
 }
 if (NativeWindow.ProbeDisplay() is var display and not DisplayStatus.Ready)
 {

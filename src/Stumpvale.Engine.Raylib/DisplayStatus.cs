@@ -1,3 +1,3 @@
 namespace Stumpvale.Engine.Raylib;
 
-public enum DisplayStatus { Ready, NoServer, NoOpenGl }
+public enum DisplayStatus { Ready, NotSet, NoServer, NoOpenGl }

@@ -134,7 +134,7 @@ public sealed class FrameLoop
         if (!_collectAtRest) return;
         _collectAtRest = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        MallocTuning.HandBackFreePages();
+        NativeSystem.Current.HandBackMemory();
     }
 
     /// <summary>A frame that changed nothing is still shown when a driver asks, when the focus came or went, and now and then.</summary>

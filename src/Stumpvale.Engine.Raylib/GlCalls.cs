@@ -3,19 +3,31 @@ using System.Runtime.InteropServices;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// The few OpenGL calls Raylib makes no way to: from the GL library the window's context came from. A caller whose
-/// call is missing (<see cref="DllNotFoundException"/>, <see cref="EntryPointNotFoundException"/>) does without it.
+/// The few OpenGL calls Raylib makes no way to, taken from the system's OpenGL library
+/// (<see cref="NativeSystem.GlLibrary"/>). A caller whose call is missing (<see cref="EntryPointNotFoundException"/>)
+/// does without it.
 /// </summary>
-internal static partial class GlCalls
+internal static unsafe class GlCalls
 {
     public const int Texture2D = 0x0DE1;
     public const int ColourBufferBit = 0x4000;
 
-    private const string Gl = "libGL.so.1";
+    private static nint _library;
+    private static bool _looked;
 
-    [LibraryImport(Gl, EntryPoint = "glTexParameteri")]
-    public static partial void TexParameter(int target, int parameter, int value);
+    public static void TexParameter(int target, int parameter, int value) =>
+        ((delegate* unmanaged<int, int, int, void>)Function("glTexParameteri"))(target, parameter, value);
 
-    [LibraryImport(Gl, EntryPoint = "glClear")]
-    public static partial void Clear(uint mask);
+    public static void Clear(uint mask) => ((delegate* unmanaged<uint, void>)Function("glClear"))(mask);
+
+    private static nint Function(string name)
+    {
+        if (!_looked)
+        {
+            _looked = true;
+            _ = NativeLibrary.TryLoad(NativeSystem.Current.GlLibrary, out _library);
+        }
+        if (_library != 0 && NativeLibrary.TryGetExport(_library, name, out var function)) return function;
+        throw new EntryPointNotFoundException($"{name} is not in {NativeSystem.Current.GlLibrary}.");
+    }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Stumpvale.Engine.Raylib;
 
 /// <summary>
-/// Makes the C allocator hand freed memory back to the system. Textures and font atlases are large blocks that come
+/// Makes glibc's allocator hand freed memory back to the system (the Linux native system's part). Textures and font atlases are large blocks that come
 /// and go with the screens; by default glibc raises its mapping threshold after the first such block is freed and
 /// then keeps later ones on its heap for good, so the resident size only grows. Fixed thresholds keep blocks of
 /// 128 KiB and more in mappings of their own, returned when freed, and trim the heap's free top. Free pages inside
@@ -20,7 +20,6 @@ internal static partial class MallocTuning
     /// <summary>Call before the window opens, so the graphics driver's allocations follow the same rules.</summary>
     public static void ReturnFreedMemory()
     {
-        if (!OperatingSystem.IsLinux()) return;
         try
         {
             // A threshold glibc refuses stays at its default, which costs memory and nothing else.
@@ -39,7 +38,7 @@ internal static partial class MallocTuning
     /// </summary>
     public static void HandBackFreePages()
     {
-        if (!OperatingSystem.IsLinux() || _trimMissing) return;
+        if (_trimMissing) return;
         try
         {
             _ = malloc_trim(0);

@@ -6,7 +6,7 @@ namespace Stumpvale.Engine.Raylib;
 /// <summary>
 /// Counts presses of the left mouse button as the window system delivers them. Raylib keeps only whether a button is
 /// down, so a click whose press and release arrive between two frames (a touchpad tap does that) never shows there.
-/// Raylib-cs does not bind the window library it links in, so the button hook is found by <see cref="LinkedGlfw"/>;
+/// Raylib-cs does not bind the window library it links in, so the button hook is found through <see cref="NativeSystem"/>;
 /// where it cannot be found, nothing is counted and clicks work as before.
 /// </summary>
 internal static unsafe class MouseButtonTap
@@ -25,7 +25,7 @@ internal static unsafe class MouseButtonTap
     {
         if (_tried) return;
         _tried = true;
-        var address = LinkedGlfw.Find(LinkedGlfw.SetMouseButtonCallback);
+        var address = NativeSystem.Current.WindowLibraryFunction(LinkedGlfw.SetMouseButtonCallback);
         if (address == 0) return;
         var set = (delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, delegate* unmanaged<nint, int, int, int, void>>)address;
         var window = (nint)Rl.GetWindowHandle();

@@ -39,7 +39,7 @@ public sealed class NativeWindow : IDisposable
     public PixelRect WindowedPlacement { get; private set; }
 
     /// <summary>Whether the window library can reach a display server with OpenGL (on Linux it speaks X11, XWayland included).</summary>
-    public static DisplayStatus ProbeDisplay() => OperatingSystem.IsLinux() ? X11Display.Probe() : DisplayStatus.Ready;
+    public static DisplayStatus ProbeDisplay() => NativeSystem.Current.ProbeDisplay(Environment.GetEnvironmentVariable);
 
     /// <summary>
     /// Opens the window where <paramref name="saved"/> says, or centred at <paramref name="size"/> or the default size,
@@ -52,7 +52,7 @@ public sealed class NativeWindow : IDisposable
         // Hidden until it stands in its place; running on while minimised, so the game sees the focus go.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (DefaultWidth, DefaultHeight);
-        var screen = OperatingSystem.IsLinux() ? X11Display.ScreenSize() : null;
+        var screen = NativeSystem.Current.ScreenSize();
         (width, height) = WindowPlacement.OpeningSize(width, height, screen, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
         var opening = WindowPlacement.OpeningSize(saved?.Width ?? width, saved?.Height ?? height, screen, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
         Rl.InitWindow(opening.Width, opening.Height, Title);
@@ -63,7 +63,7 @@ public sealed class NativeWindow : IDisposable
             (width, height) = WindowPlacement.OpeningSize(DefaultWidth, DefaultHeight, screen, CanvasShape.SmallestWindowWidth, CanvasShape.SmallestWindowHeight);
             Rl.InitWindow(width, height, Title);
         }
-        if (OperatingSystem.IsLinux()) X11Display.ReleaseHeld();
+        NativeSystem.Current.WindowOpened();
         if (!Rl.IsWindowReady()) return null;
 
         // Escape is the game's back key, not a way out of the program.
@@ -87,7 +87,7 @@ public sealed class NativeWindow : IDisposable
     /// </summary>
     public static void PrepareProcess()
     {
-        MallocTuning.ReturnFreedMemory();
+        NativeSystem.Current.PrepareAllocator();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
     }
 
@@ -142,23 +142,15 @@ public sealed class NativeWindow : IDisposable
 
     /// <summary>
     /// Waits until the window has an event (input, an expose, a resize, a <see cref="Wake"/>) or
-    /// <paramref name="seconds"/> have passed, and takes in the events that came; sleeps them out where the window
-    /// library's wait cannot be found.
+    /// <paramref name="seconds"/> have passed, the system's way (<see cref="NativeSystem.WaitForEvents"/>).
     /// </summary>
-    public unsafe void WaitForEvents(double seconds)
+    public void WaitForEvents(double seconds)
     {
-        if (seconds <= 0) return;
-        var wait = (delegate* unmanaged<double, void>)LinkedGlfw.Find(LinkedGlfw.WaitEventsTimeout);
-        if (wait != null) wait(seconds);
-        else Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        if (seconds > 0) NativeSystem.Current.WaitForEvents(seconds);
     }
 
     /// <summary>Ends a <see cref="WaitForEvents"/> under way at once; safe from any thread.</summary>
-    public unsafe void Wake()
-    {
-        var post = (delegate* unmanaged<void>)LinkedGlfw.Find(LinkedGlfw.PostEmptyEvent);
-        if (post != null) post();
-    }
+    public void Wake() => NativeSystem.Current.Wake();
 
     /// <summary>Restores the window from the task bar and asks the desktop to give it the focus.</summary>
     public void BringToFront()

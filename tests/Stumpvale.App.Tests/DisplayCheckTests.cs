@@ -5,6 +5,7 @@ namespace Stumpvale.App.Tests;
 public sealed class DisplayCheckTests
 {
     [Theory]
+    [InlineData(null, null, DisplayStatus.NotSet, "no DISPLAY or WAYLAND_DISPLAY is set")]
     [InlineData(null, "wayland-0", DisplayStatus.NoServer, "the Wayland display 'wayland-0'")]
     [InlineData(":1", "wayland-0", DisplayStatus.NoServer, "the display ':1'")]
     [InlineData(":1", null, DisplayStatus.NoOpenGl, "on the display ':1': it offers no OpenGL")]

@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Platform;
+using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.App.Tests;
 
@@ -21,21 +23,47 @@ public sealed class GameStartTests : IDisposable
             Assert.False(start.UsesScratchFolder);
             Assert.True(File.Exists(Path.Combine(_folder, DataFolder.DatabaseFileName)), "the saves were not opened in the folder");
             Assert.True(File.Exists(Path.Combine(_folder, DataFolder.LogFileName)), "the log was not opened in the folder");
-            Assert.False(InstanceLock.TryTake(_folder, out _), "the folder is not held while the game runs");
+            Assert.True(InstanceLock.Take(_folder).State == LockState.HeldByAnother, "the folder is not held while the game runs");
             Assert.Contains(start.Interface, sprite => sprite.Name == "logo");
             using var pictures = start.TakePictures();
             Assert.Equal(start.Interface.Length, pictures?.Count);
             Assert.Null(start.TakePictures());
         }
-        Assert.True(InstanceLock.TryTake(_folder, out var after), "the folder is still held after the game");
-        after?.Dispose();
+        var after = InstanceLock.Take(_folder);
+        Assert.True(after.State == LockState.Taken, "the folder is still held after the game");
+        after.Lock?.Dispose();
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("link")]
+    [InlineData("folder")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_start_with_no_plain_file_for_its_log_and_saves_gets_ready_and_keeps_the_saves_in_memory(string kind)
+    {
+        HostileFile.Make(kind, Path.Combine(_folder, DataFolder.LogFileName));
+        HostileFile.Make(kind, Path.Combine(_folder, DataFolder.DatabaseFileName));
+
+        // The end of the start is bounded too: it waits for the work a blocked open would never finish.
+        var (alreadyRunning, trouble, saving) = Bounded.Within(20, () =>
+        {
+            using var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false);
+            start.WaitUntilReady();
+            return (start.AlreadyRunning, start.Store.Status.Trouble, start.Store.Writer is not null);
+        });
+
+        Assert.False(alreadyRunning);
+        Assert.Equal(SaveTrouble.UnusableFile, trouble);
+        Assert.False(saving);
+        HostileFile.AssertUntouched(kind, _folder);
     }
 
     [Fact]
     public void A_start_on_a_folder_another_game_holds_stops_at_the_lock_and_opens_nothing_there()
     {
-        Assert.True(InstanceLock.TryTake(_folder, out var other));
-        using (other)
+        var other = InstanceLock.Take(_folder);
+        Assert.Equal(LockState.Taken, other.State);
+        using (other.Lock)
         using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false))
         {
             start.WaitForSaves();
@@ -77,5 +105,46 @@ public sealed class GameStartTests : IDisposable
             Assert.False(InstanceLock.TryTake(_folder, out _), "the folder is not held while the game runs");
         }
         Assert.True(File.Exists(Path.Combine(_folder, DataFolder.DatabaseFileName)), "the saves did not stay in the folder");
+    }
+
+    [Theory]
+    [InlineData(InstanceLock.FileName)]
+    [InlineData(FrontRequests.FileName)]
+    public void A_start_whose_lock_or_socket_path_is_a_pipe_plays_from_memory_and_names_it(string name)
+    {
+        var path = Path.Combine(_folder, name);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+
+        using (var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false))
+        {
+            start.WaitUntilReady();
+
+            Assert.False(start.AlreadyRunning);
+            Assert.Null(start.Folder);
+            Assert.Equal(SaveTrouble.UnusableFile, start.Store.Status.Trouble);
+            Assert.Equal(path, start.Store.Status.Folder);
+        }
+        // Nothing of the saves: no database, no log; the lock file, once taken, stays as it always does.
+        Assert.Equal(new[] { InstanceLock.FileName, name }.Distinct().Order(), Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_relative_data_folder_setting_plays_from_memory_and_makes_nothing_where_the_game_started()
+    {
+        var before = Directory.GetFileSystemEntries(Environment.CurrentDirectory);
+        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, "relative-saves");
+        try
+        {
+            using var start = GameStart.Begin(new AppOptions(), scripted: false);
+            start.WaitUntilReady();
+
+            Assert.Null(start.Folder);
+            Assert.Equal(SaveTrouble.FolderSetting, start.Store.Status.Trouble);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
+        }
+        Assert.Equal(before, Directory.GetFileSystemEntries(Environment.CurrentDirectory));
     }
 }

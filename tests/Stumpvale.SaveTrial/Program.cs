@@ -28,8 +28,9 @@ switch (args)
         StoreRun.Peek(folder, Console.Out);
         return 0;
     case ["hold", var folder]:
-        if (!InstanceLock.TryTake(folder, out var held)) { Console.WriteLine("refused"); return 3; }
-        using (held)
+        var attempt = InstanceLock.Take(folder);
+        if (attempt.State == LockState.HeldByAnother) { Console.WriteLine("refused"); return 3; }
+        using (attempt.Lock)
         using (var requests = FrontRequests.Listen(folder))
         {
             Console.WriteLine("held");

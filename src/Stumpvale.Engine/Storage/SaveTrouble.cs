@@ -10,5 +10,11 @@ public enum SaveTrouble
     Locked,
     DiskError,
     NoDataFolder,
+
+    /// <summary>STUMPVALE_DATA_DIR names a folder by a relative path, which would move with the working folder.</summary>
+    FolderSetting,
+
+    /// <summary>A path the game keeps its own file at holds something else (a link, a folder, a pipe, a device).</summary>
+    UnusableFile,
     Unknown,
 }

@@ -2,6 +2,7 @@ using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.Engine.Tests.Storage;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -23,8 +24,10 @@ public sealed class DataFolderTests : IDisposable
             ["STUMPVALE_DATA_DIR"] = Absolute(dataDir),
             ["XDG_DATA_HOME"] = xdgDataHome == "relative/xdg" ? xdgDataHome : Absolute(xdgDataHome),
         };
+        var linux = new LinuxPlatform(() => Absolute("home")!);
 
-        var resolved = DataFolder.Resolve(Absolute(overridePath), name => environment.GetValueOrDefault(name), Absolute("home")!);
+        var resolved = DataFolder.Locate(Absolute(overridePath), name => environment.GetValueOrDefault(name), linux).Folder!;
+        linux.CreatePrivateFolder(resolved);
 
         Assert.Equal(Absolute(expected), resolved);
         Assert.True(Directory.Exists(resolved));
@@ -35,7 +38,8 @@ public sealed class DataFolderTests : IDisposable
     {
         var relative = Path.GetRelativePath(Environment.CurrentDirectory, Path.Combine(_folder.Root, "saves"));
 
-        var resolved = DataFolder.Resolve(relative);
+        var resolved = DataFolder.Locate(relative).Folder!;
+        DataFolder.Create(resolved);
 
         Assert.Equal(Path.Combine(_folder.Root, "saves"), resolved);
         Assert.True(Directory.Exists(resolved));
@@ -48,12 +52,49 @@ public sealed class DataFolderTests : IDisposable
     public void Without_a_usable_home_or_setting_there_is_no_folder_and_nothing_is_made_where_the_game_started(string home)
     {
         var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = "relative/xdg" };
+        var linux = new LinuxPlatform(() => home);
         var before = Directory.GetFileSystemEntries(Environment.CurrentDirectory);
 
-        Assert.Null(DataFolder.Locate(null, name => environment.GetValueOrDefault(name), home));
-        Assert.Throws<DirectoryNotFoundException>(() => DataFolder.Resolve(null, name => environment.GetValueOrDefault(name), home));
+        var choice = DataFolder.Locate(null, name => environment.GetValueOrDefault(name), linux);
+
+        Assert.Null(choice.Folder);
+        Assert.Null(choice.Refusal);
         Assert.Equal(before, Directory.GetFileSystemEntries(Environment.CurrentDirectory));
-        Assert.Equal(Absolute("env"), DataFolder.Locate(null, name => name == "STUMPVALE_DATA_DIR" ? Absolute("env") : null, home));
+        Assert.Equal(Absolute("env"), DataFolder.Locate(null, name => name == "STUMPVALE_DATA_DIR" ? Absolute("env") : null, linux).Folder);
+    }
+
+    [Theory]
+    [InlineData(false, "saves")]
+    [InlineData(false, "./saves")]
+    [InlineData(false, "~/saves")]
+    [InlineData(true, "saves")]
+    [InlineData(true, @"C:saves")]
+    [InlineData(true, @"\saves")]
+    [InlineData(true, "/home/player/saves")]
+    [InlineData(true, @"D:\games\CON")]
+    [InlineData(true, @"D:\games\lpt1.saves")]
+    public void A_data_folder_setting_that_is_not_a_full_path_is_refused_and_names_the_setting(bool windows, string setting)
+    {
+        var platform = Platforms.For(windows);
+        var before = Directory.GetFileSystemEntries(Environment.CurrentDirectory);
+
+        var choice = DataFolder.Locate(null, name => name == "STUMPVALE_DATA_DIR" ? setting : null, platform);
+
+        Assert.Null(choice.Folder);
+        Assert.Contains($"STUMPVALE_DATA_DIR is '{setting}'", choice.Refusal);
+        Assert.Equal(before, Directory.GetFileSystemEntries(Environment.CurrentDirectory));
+    }
+
+    [Theory]
+    [InlineData(false, "/srv/saves")]
+    [InlineData(true, @"D:\Games\Stumpvale saves")]
+    [InlineData(true, "D:/Games/saves")]
+    [InlineData(true, @"\\server\share\saves")]
+    public void A_full_path_in_the_setting_is_taken_as_it_stands(bool windows, string setting)
+    {
+        var choice = DataFolder.Locate(null, name => name == "STUMPVALE_DATA_DIR" ? setting : null, Platforms.For(windows));
+
+        Assert.Equal(new DataFolderChoice(setting), choice);
     }
 
     private string? Absolute(string? relative) => string.IsNullOrEmpty(relative) ? relative : Path.Combine(_folder.Root, relative);

@@ -18,8 +18,9 @@ public sealed class SingleInstanceTests : IDisposable
         using var first = TrialProcess.Start("hold", _folder);
         Assert.True(first.WaitForLine("held", Limit));
 
-        Assert.False(InstanceLock.TryTake(_folder, out var second));
-        Assert.Null(second);
+        var second = InstanceLock.Take(_folder);
+        Assert.Equal(LockState.HeldByAnother, second.State);
+        Assert.Null(second.Lock);
         using (var secondProcess = TrialProcess.Start("hold", _folder))
         {
             secondProcess.WaitForExit();
@@ -40,10 +41,11 @@ public sealed class SingleInstanceTests : IDisposable
             first.Kill();
         }
 
-        Assert.True(InstanceLock.TryTake(_folder, out var next));
-        using (next)
+        var next = InstanceLock.Take(_folder);
+        Assert.Equal(LockState.Taken, next.State);
+        using (next.Lock)
         {
-            Assert.NotNull(next);
+            Assert.NotNull(next.Lock);
             // Its stale socket no longer answers, and the new holder can listen again.
             Assert.False(FrontRequests.Ask(_folder));
             using var requests = FrontRequests.Listen(_folder);

@@ -15,13 +15,22 @@ public static class SaveTroubleMessage
         SaveTrouble.DiskError => "The disk would not take your saves, so your progress can't be saved this time. Restart the game to try again.",
         SaveTrouble.NoDataFolder => "There is no home folder to keep saves in, so your progress can't be saved this time. " +
                                     "Set STUMPVALE_DATA_DIR to a folder to keep them.",
+        SaveTrouble.FolderSetting => "STUMPVALE_DATA_DIR is not a full path, so your progress can't be saved this time. " +
+                                     "Set it to a full path and restart the game.",
+        SaveTrouble.UnusableFile => $"Your progress can't be saved this time: {place ?? "a file in the save folder"} is not a file the game can use. " +
+                                    "Move it out of the way and restart the game.",
         _ => "Something stopped the game from saving, so your progress can't be saved this time. Restart the game to try again.",
     };
 
-    /// <summary>What the player is told when the save file they had was kept aside and a rebuilt one took its place.</summary>
-    public static string For(DatabaseKeptAside keptAside) => keptAside.Foreign
-        ? $"Your save file was in a form this game can't use. It was kept as {keptAside.Path}, and your progress goes on " +
-          "in a new file with everything that could be read from it."
-        : $"Your save file was damaged. It was kept as {keptAside.Path}, and your progress goes on in a new file with " +
-          "everything that could be read from it.";
+    /// <summary>
+    /// What the player is told when the save file they had was kept aside and a rebuilt one took its place; the old
+    /// file stays in the save folder, under the name given (the log has its whole path).
+    /// </summary>
+    public static string For(DatabaseKeptAside keptAside)
+    {
+        var name = Path.GetFileName(keptAside.Path);
+        return keptAside.Foreign
+            ? $"Your save file was in a form this game can't use. It was kept as {name}; a new one holds all that could be read."
+            : $"Your save file was damaged. It was kept as {name}; a new one holds all that could be read.";
+    }
 }

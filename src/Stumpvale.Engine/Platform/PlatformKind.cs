@@ -1,0 +1,8 @@
+namespace Stumpvale.Engine;
+
+/// <summary>The desktop systems the game runs on.</summary>
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+}
