@@ -102,7 +102,7 @@ public sealed class GameStartTests : IDisposable
             start.WaitUntilReady();
             Assert.False(start.UsesScratchFolder);
             Assert.Equal(_folder, start.Folder);
-            Assert.False(InstanceLock.TryTake(_folder, out _), "the folder is not held while the game runs");
+            Assert.True(InstanceLock.Take(_folder).State == LockState.HeldByAnother, "the folder is not held while the game runs");
         }
         Assert.True(File.Exists(Path.Combine(_folder, DataFolder.DatabaseFileName)), "the saves did not stay in the folder");
     }
