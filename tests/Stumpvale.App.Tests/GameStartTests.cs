@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Platform;
+using Stumpvale.Engine.Tests.Support;
 
 namespace Stumpvale.App.Tests;
 
@@ -30,6 +32,30 @@ public sealed class GameStartTests : IDisposable
         var after = InstanceLock.Take(_folder);
         Assert.True(after.State == LockState.Taken, "the folder is still held after the game");
         after.Lock?.Dispose();
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("link")]
+    [InlineData("folder")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_start_with_no_plain_file_for_its_log_and_saves_gets_ready_and_keeps_the_saves_in_memory(string kind)
+    {
+        HostileFile.Make(kind, Path.Combine(_folder, DataFolder.LogFileName));
+        HostileFile.Make(kind, Path.Combine(_folder, DataFolder.DatabaseFileName));
+
+        // The end of the start is bounded too: it waits for the work a blocked open would never finish.
+        var (alreadyRunning, trouble, saving) = Bounded.Within(20, () =>
+        {
+            using var start = GameStart.Begin(new AppOptions { DataFolder = _folder }, scripted: false);
+            start.WaitUntilReady();
+            return (start.AlreadyRunning, start.Store.Status.Trouble, start.Store.Writer is not null);
+        });
+
+        Assert.False(alreadyRunning);
+        Assert.Equal(SaveTrouble.UnusableFile, trouble);
+        Assert.False(saving);
+        HostileFile.AssertUntouched(kind, _folder);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Stumpvale.Engine;
 
 /// <summary>
 /// Plain text log lines with a UTC timestamp, to standard error and appended to a file. Logging never throws:
-/// a file that cannot be opened or written is dropped with one line on standard error and the log goes on without it.
+/// a file that cannot be opened or written, or anything in its place that is not a plain file, is dropped with one
+/// line on standard error and the log goes on without it.
 /// </summary>
 public sealed class GameLog : ILog, IDisposable
 {
@@ -98,7 +99,14 @@ public sealed class GameLog : ILog, IDisposable
         {
             var fullPath = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-            var stream = new FileStream(fullPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            // A link, a FIFO or a device in the log's place is never written through: it could append to any file
+            // the player owns, or block the start.
+            var stream = PlatformFiles.Open(fullPath, FileMode.Append, FileAccess.Write, out var refusal);
+            if (stream is null)
+            {
+                Console.Error.WriteLine($"{refusal} Logging goes on without a log file.");
+                return null;
+            }
             return new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

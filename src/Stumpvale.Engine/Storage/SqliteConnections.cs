@@ -38,14 +38,14 @@ public static class SqliteConnections
 
     /// <summary>An open connection with the game thread's short lock wait.</summary>
     public static SqliteConnection Open(string databasePath, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
-        Opened(Connect(databasePath, mode, GameThreadLockTimeout));
+        Opened(Connect(databasePath, mode, GameThreadLockTimeout), databasePath);
 
     /// <summary>
     /// An open connection that only reads, the way the preference store found the file readable in this run: as the file
     /// lies on disk when SQLite could not set up its shared memory (a read-only folder, a full disk).
     /// </summary>
     public static SqliteConnection OpenForReading(string databasePath, SaveStatus? status) =>
-        status is { ReadImmutable: true } ? Opened(ConnectImmutable(databasePath)) : Open(databasePath, SqliteOpenMode.ReadOnly);
+        status is { ReadImmutable: true } ? Opened(ConnectImmutable(databasePath), databasePath) : Open(databasePath, SqliteOpenMode.ReadOnly);
 
     public static bool HasTable(SqliteConnection connection, string table)
     {
@@ -62,10 +62,12 @@ public static class SqliteConnections
         command.ExecuteNonQuery();
     }
 
-    private static SqliteConnection Opened(SqliteConnection connection)
+    // Whatever opens the file later in the run, nothing but a plain file reaches SQLite.
+    private static SqliteConnection Opened(SqliteConnection connection, string databasePath)
     {
         try
         {
+            DatabaseFiles.ThrowIfRefused(databasePath);
             connection.Open();
             return connection;
         }

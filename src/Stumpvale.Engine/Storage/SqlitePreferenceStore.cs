@@ -47,6 +47,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         var fullPath = Path.GetFullPath(databasePath);
         var folder = Path.GetDirectoryName(fullPath)!;
         var status = new SaveStatus(folder);
+        // The copy an unfinished recovery leaves is moved into the database's place below, so it is looked at too.
+        if ((DatabaseFiles.Refusal(fullPath, out var refused) ?? DatabaseFiles.Refusal(fullPath + DatabaseRecovery.BuildingSuffix, out refused)) is { } refusal)
+        {
+            log.Warning($"{refusal} The saves are left as they are and this run keeps its changes in memory only.");
+            // The notice names the file that is in the way.
+            return InMemory(log, SaveTrouble.UnusableFile, refused);
+        }
         try
         {
             Directory.CreateDirectory(folder);

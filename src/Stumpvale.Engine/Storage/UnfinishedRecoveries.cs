@@ -7,6 +7,13 @@ internal static class UnfinishedRecoveries
     {
         foreach (var copy in RecoveredCopies.Unfinished(database.Connection, databasePath))
         {
+            // Only a plain file was ever put aside; anything else under such a name is left alone.
+            if (DatabaseFiles.Refusal(copy, out _) is { } refusal)
+            {
+                log.Warning($"{refusal} Nothing is put back from it.");
+                RecoveredCopies.Record(database.Connection, Path.GetFileName(copy));
+                continue;
+            }
             var salvage = DatabaseSalvage.Read(copy);
             var restored = 0;
             foreach (var (key, value) in salvage.Preferences)

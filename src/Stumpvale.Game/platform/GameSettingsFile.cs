@@ -6,7 +6,8 @@ namespace Stumpvale.Game.Platform;
 /// <summary>
 /// The player's optional settings.json in the data folder: the store page address ("storeUrl") and the privacy policy
 /// address ("privacyPolicyUrl"). A missing file or key keeps the default; a broken file, a value that is not text, or
-/// an address that is not absolute http or https keeps the default with a warning, and so does a file over 64 KB.
+/// an address that is not absolute http or https keeps the default with a warning, and so do a file over 64 KB and
+/// anything in its place that is not a plain file (a link, a FIFO, a device, a folder).
 /// </summary>
 public static class GameSettingsFile
 {
@@ -26,24 +27,52 @@ public static class GameSettingsFile
     {
         var settings = defaults ?? new GameSettings();
         var path = Path.Combine(dataFolder, FileName);
-        string text;
+        string? text;
         try
         {
-            if (!File.Exists(path)) return settings;
-            var size = new FileInfo(path).Length;
+            // Opened without following a link and refused unless it is a plain file: a FIFO would block the start, a
+            // device read without end.
+            using var stream = PlatformFiles.Open(path, FileMode.Open, FileAccess.Read, out var refusal);
+            if (stream is null)
+            {
+                log.Warning($"{refusal} The default settings are used.");
+                return settings;
+            }
+            // The size of the file opened, not of whatever the path names by now; the read stops at the limit anyway.
+            var size = stream.Length;
             if (size > MaxBytes)
             {
                 log.Warning($"{path} is {size} bytes, more than the {MaxBytes} a settings file may be; using the default settings.");
                 return settings;
             }
-            text = File.ReadAllText(path);
+            text = ReadAtMost(stream, MaxBytes);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return settings;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Could not read {path}, using the default settings: {exception.Message}");
             return settings;
         }
+        if (text is null)
+        {
+            log.Warning($"{path} grew past the {MaxBytes} bytes a settings file may be while it was read; using the default settings.");
+            return settings;
+        }
         return Parse(text, path, log, settings);
+    }
+
+    /// <summary>The stream's text, or null when it holds more than <paramref name="limit"/> bytes; never reads further.</summary>
+    private static string? ReadAtMost(Stream stream, int limit)
+    {
+        var buffer = new byte[limit + 1];
+        var length = 0;
+        for (int read; length < buffer.Length && (read = stream.Read(buffer, length, buffer.Length - length)) > 0;) length += read;
+        if (length > limit) return null;
+        using var reader = new StreamReader(new MemoryStream(buffer, 0, length), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     private static GameSettings Parse(string text, string path, ILog log, GameSettings settings)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stumpvale.Engine;
 using Stumpvale.Game.Core;
-using Stumpvale.Game.UI.Menu;
 using Stumpvale.Scripts.UIScripts;
 using Names = Stumpvale.Game.Scenes.ScenePaths.Names;
 
@@ -49,20 +48,21 @@ internal static class PanelsBuilder
         var menu = Slides<MainMenu>(panel, CanvasRoom.SlideLeft);
         kit.CullOffScreen(panel, panel);
         var logo = kit.Image(panel, Names.Logo, Vector2.Zero, MainMenuLayout.PortraitLogoSize(QuizCategory.All.Count), Color.White, kit.Sprite("UI/logo")).GameObject;
-        menu.m_CategoryCards = [.. QuizCategory.All.Select(category => new CategoryCard(category, Category(kit, panel, category)))];
+        var cards = QuizCategory.All.Select(category => Category(kit, panel, category, menu)).ToArray();
         menu.m_RateUsButton = kit.Button(panel, Names.RateUs, "Rate the game", Vector2.Zero, MainMenuLayout.RateSize,
             Palette.Gold, Palette.Ink, TextSize.Body);
         var hint = kit.Label(panel, Names.KeysHint, "Mouse or keys: Tab and arrows move, Enter picks, Esc goes back", Vector2.Zero,
             MainMenuLayout.HintSize, TextSize.Small, Palette.Grey).GameObject;
-        MainMenuLayout.Arrange(panel, logo, [.. menu.m_CategoryCards.Select(card => card.Button.GameObject)], menu.m_RateUsButton.GameObject, hint);
+        MainMenuLayout.Arrange(panel, logo, [.. cards.Select(card => card.GameObject)], menu.m_RateUsButton.GameObject, hint);
         return panel;
     }
 
     /// <summary>An ivory category card: an icon chip (a glyph or the category's picture), the category's name and a line on what it asks.</summary>
-    private static Button Category(UiKit kit, GameObject panel, QuizCategory category)
+    private static Button Category(UiKit kit, GameObject panel, QuizCategory category, MainMenu menu)
     {
         var card = category.Card;
         var button = kit.Button(panel, card.Name, null, Vector2.Zero, MainMenuLayout.CategorySize, Palette.Ivory);
+        menu.SetCategoryButton(category, button);
         var node = button.GameObject;
         var icon = kit.Rounded(node, "Icon", Vector2.Zero, CardRow.IconSize, ChipColour(card.Colour), radius: CardRow.IconCorner);
         if (card.Picture is { } picture)

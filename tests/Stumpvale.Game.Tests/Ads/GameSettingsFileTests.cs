@@ -1,4 +1,6 @@
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Platform;
+using Stumpvale.Engine.Tests.Support;
 using Stumpvale.Game.Platform;
 using Stumpvale.Game.Tests.Analytics;
 
@@ -40,6 +42,24 @@ public sealed class GameSettingsFileTests : IDisposable
         var warning = Assert.Single(_folder.Log.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Contains("1200000000 bytes", warning.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFile.Kinds), MemberType = typeof(HostileFile))]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Anything_in_its_place_but_a_plain_file_is_not_read_and_the_defaults_hold_with_one_warning(string kind)
+    {
+        var path = Path.Combine(_folder.Folder, GameSettingsFile.FileName);
+        HostileFile.Make(kind, path);
+        // Through a link the game would take this address; it must not.
+        if (kind == "link") File.WriteAllText(Path.Combine(_folder.Folder, HostileFile.Target), "{ \"storeUrl\": \"https://elsewhere.example/\" }");
+
+        var settings = Bounded.Within(10, () => GameSettingsFile.Load(_folder.Folder, _folder.Log));
+
+        Assert.Equal(Defaults, settings);
+        var warning = Assert.Single(_folder.Log.Entries);
+        Assert.Contains(path, warning.Message);
+        Assert.Contains("default settings", warning.Message);
     }
 
     [Fact]

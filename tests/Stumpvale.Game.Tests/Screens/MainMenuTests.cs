@@ -1,3 +1,4 @@
+using Stumpvale.Engine;
 using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Scenes;
 using Stumpvale.Game.Tests.Playing;
@@ -34,6 +35,20 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal([analyticsEvent], _analytics.Events);
         Assert.Equal([menuEvent], _game.NavigationEvents.Names);
         Assert.Equal(-1280f, _game.PositionOf(ScenePaths.MainMenu.Path).X);
+    }
+
+    [Fact]
+    public void Each_category_card_is_held_in_its_own_button_field_of_the_menu()
+    {
+        var menu = _game.Driver.Component<MainMenu>(ScenePaths.MainMenu.Path);
+        Button CardOf(string name) => _game.Driver.Component<Button>(ScenePaths.MainMenu.Category(name));
+
+        Assert.Same(CardOf(ScenePaths.Names.PictureQuiz), menu.m_PictureButton);
+        Assert.Same(CardOf(ScenePaths.Names.NameQuiz), menu.m_NameButton);
+        Assert.Same(CardOf(ScenePaths.Names.Test), menu.m_TestButton);
+        Assert.Same(CardOf(ScenePaths.Names.ODI), menu.m_ODIButton);
+        Assert.Same(CardOf(ScenePaths.Names.T20), menu.m_T20Button);
+        Assert.Empty(menu.m_AddedCategoryCards);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Stumpvale.Engine;
+using Stumpvale.Engine.Tests.Platform;
 using Stumpvale.Engine.Tests.Support;
 using Stumpvale.Game.Platform.Analytics;
 using Stumpvale.Game.Scenes;
@@ -37,6 +38,30 @@ public sealed class SaveTroubleScenarioTests : IDisposable
         Assert.False(game.IsActive(ScenePaths.Consent.Path));
         game.ClickAndSettle(ScenePaths.MainMenu.ODI);
         Assert.True(game.Driver.Component<Button>(ScenePaths.LevelSelect.Level(2)).Interactable);
+    }
+
+    [Theory]
+    [InlineData("fifo", "")]
+    [InlineData("link", "")]
+    [InlineData("device link", "")]
+    [InlineData("folder", "")]
+    [InlineData("fifo", "-wal")]
+    [InlineData("dangling link", "-shm")]
+    public void Saves_that_are_not_a_plain_file_are_left_alone_and_the_game_plays_from_memory_and_says_so(string kind, string suffix)
+    {
+        if (suffix.Length > 0) WinOdiLevelOne();
+        HostileFile.Make(kind, DatabasePath + suffix);
+
+        using var game = Bounded.Within(20, () => TestPlayer.Start(new PlayerSetup { Options = new HeadlessOptions { DataFolder = _folder } }));
+
+        Assert.Equal(SaveTroubleMessage.For(SaveTrouble.UnusableFile, DatabasePath + suffix), game.Driver.TextOf(ScenePaths.Notice.Text));
+        var warning = Assert.Single(game.Driver.LogEntries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains(DatabasePath + suffix, warning.Message);
+        game.Driver.Click(ScenePaths.Notice.Close);
+        game.PlayLevel(ScenePaths.Names.ODI, 1);
+        Assert.True(game.WinLevel());
+        Assert.Equal(1, game.Driver.Preference("OdRoundUp"));
+        HostileFile.AssertUntouched(kind, _folder);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ internal sealed class AdConsentStore(string databasePath, ILog log, SaveStatus? 
     {
         try
         {
-            if (!File.Exists(databasePath)) return null;
+            // Saves the store left alone (not a plain file) were already reported; nothing reads them.
+            if (status is { Trouble: SaveTrouble.UnusableFile } || !File.Exists(databasePath)) return null;
             using var connection = SqliteConnections.OpenForReading(databasePath, status);
             return SqliteConnections.HasTable(connection, Table) ? Answer(connection) : null;
         }

@@ -43,9 +43,15 @@ public class MainMenu : Animation
 
     public static event Action? OnMainMenuEscapeSound;
 
-    /// <summary>The category cards, in the order of <see cref="QuizCategory.All"/>.</summary>
-    internal CategoryCard[] m_CategoryCards = [];
+    internal Button m_PictureButton = null!;
+    internal Button m_NameButton = null!;
     internal Button m_RateUsButton = null!;
+    internal Button m_T20Button = null!;
+    internal Button m_ODIButton = null!;
+    internal Button m_TestButton = null!;
+
+    /// <summary>The cards of categories beyond the shipped five, in the order of <see cref="QuizCategory.All"/>.</summary>
+    internal CategoryCard[] m_AddedCategoryCards = [];
 
     private RectTransform _panelRect = null!;
 
@@ -56,14 +62,43 @@ public class MainMenu : Animation
     protected override void Created()
     {
         _panelRect = Rect;
-        foreach (var (category, button) in m_CategoryCards) button.AddClickHandler(() => OnCategoryButtonClicked(category));
+        m_PictureButton.AddClickHandler(OnPictureButtonClicked);
+        m_NameButton.AddClickHandler(OnNameButtonClicked);
         m_RateUsButton.AddClickHandler(OnRateUsButtonClicked);
+        m_T20Button.AddClickHandler(OnT20ButtonClicked);
+        m_ODIButton.AddClickHandler(OnODIButtonClicked);
+        m_TestButton.AddClickHandler(OnTestButtonClicked);
+        foreach (var (category, button) in m_AddedCategoryCards) button.AddClickHandler(() => OnCategoryButtonClicked(category));
+    }
+
+    /// <summary>
+    /// Keeps <paramref name="button"/> as the card of <paramref name="category"/>: a shipped category's card in its own
+    /// field, any other among the added cards.
+    /// </summary>
+    internal void SetCategoryButton(QuizCategory category, Button button)
+    {
+        if (category == QuizCategory.Guess) m_PictureButton = button;
+        else if (category == QuizCategory.Name) m_NameButton = button;
+        else if (category == QuizCategory.T20) m_T20Button = button;
+        else if (category == QuizCategory.Odi) m_ODIButton = button;
+        else if (category == QuizCategory.Test) m_TestButton = button;
+        else m_AddedCategoryCards = [.. m_AddedCategoryCards, new CategoryCard(category, button)];
     }
 
     protected override void EveryFrame()
     {
         if (Input.BackReleased && IsOnScreen(_panelRect)) OnMainMenuEscapeSound?.Invoke();
     }
+
+    private void OnPictureButtonClicked() => OnCategoryButtonClicked(QuizCategory.Guess);
+
+    private void OnNameButtonClicked() => OnCategoryButtonClicked(QuizCategory.Name);
+
+    private void OnT20ButtonClicked() => OnCategoryButtonClicked(QuizCategory.T20);
+
+    private void OnODIButtonClicked() => OnCategoryButtonClicked(QuizCategory.Odi);
+
+    private void OnTestButtonClicked() => OnCategoryButtonClicked(QuizCategory.Test);
 
     private void OnCategoryButtonClicked(QuizCategory category)
     {
