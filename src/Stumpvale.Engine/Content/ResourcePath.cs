@@ -56,8 +56,8 @@ internal static class ResourcePath
     internal static string? RealPath(string path)
     {
         const int MaxLinks = 40;
-        var pending = new Stack<string>(Path.GetFullPath(path).Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries).Reverse());
-        var current = Path.GetPathRoot(Path.GetFullPath(path)) ?? "/";
+        var pending = new Stack<string>();
+        var current = PushParts(Path.GetFullPath(path), pending);
         for (var links = 0; pending.Count > 0;)
         {
             var next = Path.Join(current, pending.Pop());
@@ -68,11 +68,20 @@ internal static class ResourcePath
                 continue;
             }
             if (++links > MaxLinks) return null;
-            var resolved = Path.GetFullPath(target, current);
-            foreach (var part in resolved.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries).Reverse()) pending.Push(part);
-            current = Path.GetPathRoot(resolved) ?? "/";
+            current = PushParts(Path.GetFullPath(target, current), pending);
         }
         return Path.TrimEndingDirectorySeparator(current);
+    }
+
+    /// <summary>
+    /// Puts the parts of a full path after its root (<c>/</c>, a drive such as <c>C:\</c>, a share) on
+    /// <paramref name="pending"/>, first part on top, and returns the root: a drive is no folder to look for links in.
+    /// </summary>
+    private static string PushParts(string fullPath, Stack<string> pending)
+    {
+        var root = Path.GetPathRoot(fullPath) ?? "/";
+        foreach (var part in fullPath[root.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries).Reverse()) pending.Push(part);
+        return root;
     }
 
     /// <summary>The resource path of a file found below the root: relative, '/'-separated, extension dropped.</summary>
