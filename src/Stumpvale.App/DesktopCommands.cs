@@ -1,3 +1,5 @@
+using Stumpvale.Engine;
+
 namespace Stumpvale.App;
 
 /// <summary>The install, uninstall and version options: they print what they did and exit without a window.</summary>
@@ -6,8 +8,18 @@ internal static class DesktopCommands
     /// <summary>Set by ./play to itself, so the menu starts the game the way the player does; else this program.</summary>
     public const string LauncherVariable = "STUMPVALE_LAUNCHER";
 
-    public static int Install(TextWriter output, TextWriter error)
+    /// <summary>What a player on a system without a freedesktop menu is told in place of an install.</summary>
+    public const string NoDesktopMenu =
+        "--install and --uninstall put the game in a Linux desktop's menu. On Windows, pin Stumpvale.exe to Start or the taskbar instead.";
+
+    public static int Install(TextWriter output, TextWriter error) => Install(output, error, Platforms.Current.Kind);
+
+    public static int Uninstall(TextWriter output, TextWriter error) => Uninstall(output, error, Platforms.Current.Kind);
+
+    /// <summary>Puts the desktop entry and icons in place; only a Linux desktop reads them.</summary>
+    internal static int Install(TextWriter output, TextWriter error, PlatformKind platform)
     {
+        if (platform != PlatformKind.Linux) return Refuse(error);
         var install = DesktopInstall.ForUser(Environment.GetEnvironmentVariable);
         var command = Environment.GetEnvironmentVariable(LauncherVariable) is { Length: > 0 } launcher
             ? Path.GetFullPath(launcher)
@@ -27,8 +39,9 @@ internal static class DesktopCommands
         }
     }
 
-    public static int Uninstall(TextWriter output, TextWriter error)
+    internal static int Uninstall(TextWriter output, TextWriter error, PlatformKind platform)
     {
+        if (platform != PlatformKind.Linux) return Refuse(error);
         var install = DesktopInstall.ForUser(Environment.GetEnvironmentVariable);
         try
         {
@@ -43,5 +56,11 @@ internal static class DesktopCommands
             error.WriteLine($"The desktop entry could not be removed: {exception.Message}");
             return ExitCodes.Failure;
         }
+    }
+
+    private static int Refuse(TextWriter error)
+    {
+        error.WriteLine(DesktopCommands.NoDesktopMenu);
+        return ExitCodes.Failure;
     }
 }

@@ -1,3 +1,5 @@
+using Stumpvale.Engine;
+
 namespace Stumpvale.App.Tests;
 
 /// <summary>The desktop entry and icons go into the user's XDG data folder, and uninstall takes exactly those away.</summary>
@@ -9,6 +11,23 @@ public sealed class DesktopInstallTests : IDisposable
     public void Dispose()
     {
         if (Directory.Exists(_dataHome)) Directory.Delete(_dataHome, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_Windows_install_and_uninstall_refuse_and_say_what_to_do_instead(bool installing)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        var code = installing
+            ? DesktopCommands.Install(output, error, PlatformKind.Windows)
+            : DesktopCommands.Uninstall(output, error, PlatformKind.Windows);
+
+        Assert.Equal(ExitCodes.Failure, code);
+        Assert.Equal(DesktopCommands.NoDesktopMenu + Environment.NewLine, error.ToString());
+        Assert.Empty(output.ToString());
     }
 
     [Fact]
