@@ -30,6 +30,9 @@ internal static partial class SignalledPlayer
                     report.Flush();
                     _ = kill(Environment.ProcessId, signal);
                     sent = true;
+                    // The runtime hands a signal to its handler on a thread of its own; a play that ended before then
+                    // would close without it, and the signal would then meet the default action.
+                    SpinWait.SpinUntil(() => signals.Received, TimeSpan.FromSeconds(30));
                 }
                 return !signals.Received;
             }
