@@ -1,4 +1,5 @@
 using Stumpvale.Game.Scenes;
+using Stumpvale.Game.UI.Common;
 using Stumpvale.Game.Tests.Playing;
 using Stumpvale.Scripts.UIScripts;
 
@@ -126,6 +127,25 @@ public sealed class BackKeyTests : IDisposable
         Assert.False(_game.IsActive(ScenePaths.Pause.Path));
         Assert.Equal(1f, _game.TimeScale);
         Assert.True(_game.IsShown(ScenePaths.Quiz.Path));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Back_in_a_level_started_again_after_leaving_through_the_pause_panel_pauses_it(int reducedMotion)
+    {
+        _game.Driver.World.Preferences.SetInt(ReducedMotion.Key, reducedMotion);
+        _game.PlayLevel(ScenePaths.Names.Test, 1);
+        _game.BackAndSettle();
+        _game.ClickAndSettle(ScenePaths.Pause.LevelSelect);
+        _game.ClickAndSettle(ScenePaths.LevelSelect.Level(1));
+        _game.NavigationEvents.Clear();
+
+        _game.BackAndSettle();
+
+        Assert.Equal([nameof(QuizPanel.OnQuizPanelBackButtonClicked)], _game.NavigationEvents.Names);
+        Assert.True(_game.IsShown(ScenePaths.Pause.Path));
+        Assert.Equal(0f, _game.TimeScale);
     }
 
     [Fact]

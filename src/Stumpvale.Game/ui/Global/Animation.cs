@@ -20,6 +20,8 @@ public abstract class Animation : Component
     /// <summary>True from <see cref="MoveOutAndDeactivate"/> until the panel moves in again.</summary>
     protected bool IsLeaving { get; private set; }
 
+    private long _movedInFrame = -1;
+
     public virtual void MoveIn(RectTransform rect) => MoveBack(rect);
 
     public virtual void MoveOut(RectTransform rect) => Move(rect, m_OutGoingPosition);
@@ -30,6 +32,12 @@ public abstract class Animation : Component
 
     /// <summary>True while the panel rests where a shown panel rests.</summary>
     protected static bool IsOnScreen(RectTransform rect) => rect.LocalPosition.X == 0f;
+
+    /// <summary>
+    /// On screen, and not sent in during this frame: with reduced motion a panel lands in the frame that opened it,
+    /// and the key release that opened it must not also press something on it.
+    /// </summary>
+    protected bool IsOnScreenSinceAnEarlierFrame(RectTransform rect) => IsOnScreen(rect) && _movedInFrame != Time.FrameCount;
 
     /// <summary>
     /// Moves the panel out and deactivates it when the move ends, unless it has moved in again by then: a panel opened
@@ -54,6 +62,7 @@ public abstract class Animation : Component
     private Tween MoveBack(RectTransform rect)
     {
         IsLeaving = false;
+        _movedInFrame = Time.FrameCount;
         return Move(rect, m_InComingPosition);
     }
 

@@ -30,7 +30,7 @@ public class GoBackPanel : Animation
 
     protected override void EveryFrame()
     {
-        if (Input.BackReleased && IsOnScreen(_panelRect)) OnContinueClicked();
+        if (Input.BackReleased && IsOnScreenSinceAnEarlierFrame(_panelRect)) OnContinueClicked();
     }
 
     private void OnContinueClicked() => Leave(OnGoBackPanelContinueButtonClicked);
